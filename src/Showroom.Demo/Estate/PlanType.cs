@@ -1,0 +1,28 @@
+namespace Showroom.Demo.Estate;
+
+/// <summary>What all units of one kind share. Areas are square metres; a model of one storey is Width by Depth metres.</summary>
+public sealed record PlanType(
+    PlanKind Kind, LocalName Name, int Rooms, int Bathrooms, int Area, int Balcony, int Garden, int Storeys,
+    float Width, float Depth)
+{
+    public static IReadOnlyList<PlanType> All { get; } =
+    [
+        new(PlanKind.Studio, new("Studio", "סטודיו"), 0, 1, 42, 8, 0, 1, 6, 7),
+        new(PlanKind.TwoRooms, new("Type A", "דגם א"), 2, 1, 56, 10, 0, 1, 8, 7),
+        new(PlanKind.ThreeRooms, new("Type B", "דגם ב"), 3, 2, 88, 14, 0, 1, 8, 11),
+        new(PlanKind.FourRooms, new("Type C", "דגם ג"), 4, 2, 99, 18, 0, 1, 9, 11),
+        new(PlanKind.FiveRooms, new("Type D", "דגם ד"), 5, 2, 143, 24, 0, 1, 11, 13),
+        new(PlanKind.Garden, new("Garden", "דירת גן"), 3, 2, 90, 0, 45, 1, 9, 10),
+        new(PlanKind.Penthouse, new("Penthouse", "פנטהאוז"), 6, 3, 240, 40, 0, 2, 10, 12),
+        new(PlanKind.Lobby, new("Lobby", "לובי"), 0, 1, 99, 0, 0, 1, 9, 11),
+        new(PlanKind.Roof, new("Roof", "גג"), 0, 1, 192, 0, 0, 1, 12, 16),
+        new(PlanKind.Spa, new("Spa", "ספא"), 0, 2, 88, 0, 0, 1, 8, 11),
+    ];
+
+    /// <summary>A lower-case word for file names and links.</summary>
+    public string Id => Kind.ToString().ToLowerInvariant();
+
+    public bool IsAmenity => Kind is PlanKind.Lobby or PlanKind.Roof or PlanKind.Spa;
+
+    public static PlanType Of(PlanKind kind) => All.First(plan => plan.Kind == kind);
+}

@@ -1,0 +1,1 @@
+global using Showroom.Demo.Estate;
