@@ -1,0 +1,86 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Showroom.App.Projects;
+
+/// <summary>Reads the files of a project folder, filling in each <c>${NAME}</c> from the given variables or the environment.</summary>
+internal sealed partial class ProjectFiles(string folder, IReadOnlyDictionary<string, string>? variables)
+{
+    private static readonly JsonDocumentOptions HandWritten = new()
+    {
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    public string PathOf(string file) => Path.GetFullPath(Path.Combine(folder, file));
+
+    public string? Find(string file) => File.Exists(PathOf(file)) ? PathOf(file) : null;
+
+    public JsonField Document(string file) => Read(file, stream =>
+    {
+        var root = new JsonField(file, "", JsonNode.Parse(stream, documentOptions: HandWritten));
+        FillIn(root);
+        return root.IsPresent ? root : throw root.Wrong("is empty");
+    });
+
+    /// <summary>The node names of a glTF binary, read from its opening JSON chunk without loading any geometry.</summary>
+    public HashSet<string> NodeNames(string file) => Read(file, stream =>
+    {
+        Span<byte> header = stackalloc byte[20];
+        if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length
+            || !header.StartsWith("glTF"u8)
+            || BitConverter.ToUInt32(header[8..]) != stream.Length
+            || BitConverter.ToUInt32(header[12..]) > stream.Length)
+            throw new ProjectFolderException(file, "", "is not a whole glTF binary");
+
+        var chunk = new byte[BitConverter.ToUInt32(header[12..])];
+        stream.ReadExactly(chunk);
+        return new JsonField(file, "", JsonNode.Parse(chunk))["nodes"].Items().Select(n => n["name"].TextOr("")).ToHashSet();
+    });
+
+    private T Read<T>(string file, Func<Stream, T> read)
+    {
+        try
+        {
+            using var stream = File.OpenRead(PathOf(file));
+            return read(stream);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new ProjectFolderException(file, "", $"is missing from {Path.GetFullPath(folder)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ProjectFolderException(file, "", $"cannot be read ({e.Message})");
+        }
+        catch (JsonException e)
+        {
+            var place = e.LineNumber is { } line ? $"line {line + 1}" : e.Message;
+            throw new ProjectFolderException(file, "", $"is not valid JSON ({place})");
+        }
+    }
+
+    private void FillIn(JsonField field)
+    {
+        if (field.Node is JsonObject or JsonArray)
+        {
+            var children = field.Node is JsonObject members ? members.Select(member => field[member.Key]) : field.Items();
+            foreach (var child in children.ToList())
+                FillIn(child);
+        }
+        else if (field.Node is JsonValue value && value.TryGetValue(out string? text) && Variable().IsMatch(text))
+        {
+            value.ReplaceWith(Variable().Replace(text, match => ValueOf(match.Groups[1].Value, field)));
+        }
+    }
+
+    private string ValueOf(string name, JsonField field) =>
+        variables?.GetValueOrDefault(name)
+        ?? System.Environment.GetEnvironmentVariable(name)
+        ?? throw field.Wrong($"needs the environment variable {name}");
+
+    [GeneratedRegex(@"\$\{(\w+)\}")]
+    private static partial Regex Variable();
+}

@@ -1,0 +1,8 @@
+namespace Showroom.App.Projects;
+
+/// <summary>The remote-event channel's connection. What is null keeps the module's default.</summary>
+public sealed record ProjectServiceBus(string Key, string? KeyName, string? Namespace, string? Topic, string? Queue)
+{
+    /// <summary>Leaves the key out, so that it cannot reach a log by accident.</summary>
+    public override string ToString() => $"{Namespace}/{Queue}/{Topic}";
+}
