@@ -1,0 +1,21 @@
+namespace Showroom.Platform.Text;
+
+/// <summary>Everything but the text and the room that decides a layout.</summary>
+public readonly record struct TextStyle(Font Font, float Size)
+{
+    public TextOrder Order { get; init; }
+
+    public TextOverflow Overflow { get; init; }
+
+    /// <summary>Shows tags as they are written.</summary>
+    public bool Plain { get; init; }
+
+    /// <summary>The height of a line, in font sizes.</summary>
+    public float LineHeight { get; init; } = 1.35f;
+
+    /// <summary>Points for each unit of a size tag.</summary>
+    public float TagScale { get; init; } = 1;
+
+    /// <summary>Where short lines stand beside the longest: 0 left, 1 right.</summary>
+    public float Justify { get; init; }
+}
