@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Showroom.Desktop.Windowing;
+
+/// <summary>Tunes the C library's allocator for a software rasteriser.</summary>
+internal static partial class NativeHeap
+{
+    private const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// The rasteriser allocates and frees megabytes of triangle lists in every frame. By default glibc hands them back to the
+    /// system each time and faults them in again, which nearly triples the cost of a triangle.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            SetOption(TrimThreshold, 48 * Megabyte);
+            SetOption(TopPad, 16 * Megabyte);
+            SetOption(MapThreshold, 2 * Megabyte);
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library, with habits of its own.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
