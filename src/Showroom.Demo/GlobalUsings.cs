@@ -1,1 +1,2 @@
 global using Showroom.Demo.Estate;
+global using Showroom.Demo.Modelling;
