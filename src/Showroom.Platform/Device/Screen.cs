@@ -1,0 +1,20 @@
+namespace Showroom.Platform.Device;
+
+/// <summary>The window as components see it: measured in points, from the bottom-left corner.</summary>
+public static class Screen
+{
+    public static Vector2 Size { get; private set; }
+    public static float Width => Size.X;
+    public static float Height => Size.Y;
+
+    /// <summary>Pixels to a point.</summary>
+    public static float Scale { get; private set; }
+
+    public static ScreenOrientation Orientation => Height > Width ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft;
+
+    /// <summary>For the host, whenever its window changes.</summary>
+    public static void Resize(int pixelWidth, int pixelHeight, float scale = 1) =>
+        (Size, Scale) = (new Vector2(Math.Max(pixelWidth, 1), Math.Max(pixelHeight, 1)) / scale, scale);
+
+    internal static void Reset() => Resize(1280, 720);
+}

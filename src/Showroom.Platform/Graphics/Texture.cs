@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Showroom.Platform.Graphics;
+
+/// <summary>A decoded picture, for materials and widgets alike.</summary>
+public sealed class Texture(SKImage image, string name = "") : IDisposable
+{
+    const long MostPixels = 64_000_000;
+
+    public string Name { get; } = name;
+    public SKImage Image { get; } = image;
+    public int Width { get; } = image.Width;
+    public int Height { get; } = image.Height;
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Decodes a whole PNG, JPEG or WebP file; nothing when it is damaged or cut short.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file, string name = "")
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = file.IsEmpty ? null : SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+            return null;
+
+        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return new(SKImage.FromBitmap(bitmap), name);
+    }
+
+    public byte[] Encode(SKEncodedImageFormat format, int quality = 100)
+    {
+        using var data = Image.Encode(format, quality);
+        return data.ToArray();
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        Image.Dispose();
+    }
+}

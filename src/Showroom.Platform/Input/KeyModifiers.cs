@@ -1,0 +1,4 @@
+namespace Showroom.Platform.Input;
+
+[Flags]
+public enum KeyModifiers { None = 0, Shift = 1, Control = 2, Alt = 4 }

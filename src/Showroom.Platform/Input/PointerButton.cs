@@ -1,0 +1,3 @@
+namespace Showroom.Platform.Input;
+
+public enum PointerButton { Left, Right, Middle }

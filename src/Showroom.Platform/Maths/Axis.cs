@@ -1,0 +1,9 @@
+namespace Showroom.Platform.Maths;
+
+/// <summary>The directions of our left-handed space: +x east, +y up, +z north.</summary>
+public static class Axis
+{
+    public static Vector3 Right => Vector3.UnitX;
+    public static Vector3 Up => Vector3.UnitY;
+    public static Vector3 Forward => Vector3.UnitZ;
+}
