@@ -18,6 +18,9 @@ public sealed class Tower(string id, LocalName name, Vector2 centre, int floors,
     public TowerStyle Style => style;
     public int TopFloor => floors - 1;
 
+    /// <summary>The name of its node in the site file.</summary>
+    public string NodeName => $"Building_{id}";
+
     /// <summary>Apartments and amenities together, from the ground up.</summary>
     public IReadOnlyList<Unit> Units { get; } = FloorLayouts.Stack(floors);
 

@@ -30,7 +30,10 @@ public static class Outline
     public static Vector2[] Grown(this IReadOnlyList<Vector2> outline, float margin) =>
     [
         .. outline.Select((point, i) =>
-            point + (outline[(i + 1) % outline.Count] - outline[(i + outline.Count - 1) % outline.Count]).Rightward() * margin),
+        {
+            var (before, after) = (outline[(i + outline.Count - 1) % outline.Count], outline[(i + 1) % outline.Count]);
+            return point + Vector2.Normalize((point - before).Rightward() + (after - point).Rightward()) * margin;
+        }),
     ];
 
     /// <summary>A smooth closed curve through the points.</summary>

@@ -1,0 +1,62 @@
+namespace Showroom.Demo.Site;
+
+/// <summary>The bay south of the estate: sea, beach, promenade and the park behind it.</summary>
+internal static class Seaside
+{
+    public const float SeaLevel = -0.5f;
+
+    private const float Horizon = 900;
+    private const float Beach = 19;
+    private const float Promenade = Beach + 6;
+    private const float GroundLevel = -2 * Landscape.Layer;
+
+    /// <summary>Where the shore is sampled: closely in the bay, sparsely in the haze.</summary>
+    private static readonly float[] Stations =
+        [.. Enumerable.Range(-26, 53).Select(i => 30 + i * 7 + MathF.Pow(i / 26f, 5) * (Horizon - 182))];
+
+    /// <summary>The north coordinate of the waterline.</summary>
+    public static float Shore(float x) => -132 - 0.0013f * (x - 30) * (x - 30) + 2.2f * MathF.Sin(x / 21);
+
+    public static bool IsInland(Vector2 point) => point.Y > Shore(point.X) + Promenade + 12;
+
+    public static void Build(Landscape land)
+    {
+        Strip(land.Ground.Glossy, (-Horizon, SeaLevel, 0x2F8DBE), (-260, SeaLevel, 0x2B8FC0), (-90, SeaLevel, 0x2CA3C8),
+            (-30, SeaLevel, 0x48C2D2), (-7, SeaLevel, 0x96E0DC), (-2.4f, SeaLevel, 0xC4EDE4));
+        Strip(land.Ground.Matte, (-2.4f, SeaLevel, 0xE6F7F2), (-0.6f, SeaLevel, 0xFFFFFF), (0, SeaLevel, 0xDCCBA0),
+            (5, -0.3f, Palette.Sand), (Beach, GroundLevel, Palette.Sand));
+        Strip(land.Ground.Matte, (Beach, GroundLevel, Palette.Decking), (Promenade, GroundLevel, Palette.Decking));
+        Strip(land.Ground.Matte, (Promenade, GroundLevel, Palette.Lawn), (Promenade + 60, GroundLevel, Palette.Meadow),
+            (300, -1, Palette.Meadow), (2400, -3, Palette.Pavement));
+
+        var kerb = StreetGrid.Home.South - StreetGrid.HalfRoad;
+        land.Ground.Matte.Floor(new Plot(-142, kerb - 3, 222, kerb), 0, Palette.Pavement);
+        foreach (var x in new[] { -68, -12, 40, 112 })
+            land.Path(Outline.Curve(3, new(x, kerb - 3), new(x + 4, kerb - 22), new(x - 2, Shore(x - 2) + Promenade - 1)), 3.5f);
+
+        foreach (var spot in new Vector2[] { new(20, -190), new(95, -215), new(-25, -250), new(150, -270), new(60, -300) })
+            Vehicles.Yacht(land.Built, spot.At(SeaLevel), land.Dice.Between(40, 110), underSail: true);
+    }
+
+    /// <summary>Plants the promenade and the park, around whatever has been built there.</summary>
+    public static void Plant(Landscape land)
+    {
+        for (var x = -130; x < 200; x += 11)
+        {
+            var spot = new Vector2(x, Shore(x) + Promenade + 1.5f);
+            if (land.IsFree(spot))
+                land.Green.Palm(spot.At(GroundLevel), land.Dice);
+        }
+
+        foreach (var spot in land.Scatter(new Plot(-140, -100, 215, -70), 44, 8))
+            land.Green.Tree(spot, land.Dice);
+    }
+
+    /// <summary>Ground that follows the shore, through lines given by their distance north of it.</summary>
+    private static void Strip(MeshBuilder mesh, params (float North, float Y, Paint Paint)[] lines) =>
+        mesh.Surface(Stations.Length - 1, lines.Length - 1, (station, line) =>
+        {
+            var (x, (north, y, paint)) = (Stations[station], lines[line]);
+            return new(new(x, y, Shore(x) + north), Vector3.UnitY, paint);
+        });
+}

@@ -1,0 +1,43 @@
+namespace Showroom.Demo.Site.Towers;
+
+/// <summary>One tower: its detailed floors, and a shell built from the same parts so that swapping them shows no jump.</summary>
+internal sealed class TowerModel(Tower tower)
+{
+    private readonly Facade facade = new(tower);
+
+    public ModelNode Build()
+    {
+        var crown = new MeshSet();
+        RoofTerrace.Crown(crown, tower);
+        var detailed = new ModelNode("Detailed", [.. Enumerable.Range(0, tower.Floors).Select(Floor), crown.ToNode("Roof")]);
+        var marker = new ModelNode("Marker") { Position = Vector3.UnitY * (Tower.Level(tower.Floors + 1) + 7) };
+        return new ModelNode(tower.NodeName, Shell(), marker, new ModelNode("Holder", detailed)) { Position = tower.Centre.At(0) };
+    }
+
+    private ModelNode Shell()
+    {
+        var shell = new MeshSet();
+        for (var floor = 0; floor < tower.Floors; floor++)
+        {
+            using var _ = shell.At(Vector3.UnitY * Tower.Level(floor));
+            facade.Build(shell, floor, detailed: false);
+            foreach (var unit in UnitsOn(floor))
+                UnitVolume.Panes(shell[UnitVolume.Glazing], unit);
+        }
+
+        RoofTerrace.Crown(shell, tower);
+        return shell.ToNode("Shell");
+    }
+
+    private ModelNode Floor(int floor)
+    {
+        var slab = new MeshSet();
+        facade.Build(slab, floor, detailed: true);
+        return new ModelNode($"F_{floor}", [slab.ToNode("Slab"), FloorPlan.Build(UnitsOn(floor)), .. UnitsOn(floor).Select(UnitVolume.Build)])
+        {
+            Position = Vector3.UnitY * Tower.Level(floor),
+        };
+    }
+
+    private IEnumerable<Unit> UnitsOn(int floor) => tower.Units.Where(unit => unit.Floor == floor);
+}

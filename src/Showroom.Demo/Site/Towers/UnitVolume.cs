@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Showroom.Demo.Site.Towers;
+
+/// <summary>The glazed volume of an apartment or amenity: what is tapped and highlighted.</summary>
+internal static class UnitVolume
+{
+    /// <summary>How much of each storey the slab above it takes.</summary>
+    public const float SlabDepth = 0.4f;
+
+    private const float PaneWidth = 2;
+
+    private static readonly (MeshBuilder, Finish) TourBadge = CreateTourBadge();
+
+    public static Finish Glazing { get; } = new("Glazing") { Tint = Palette.Window, Roughness = 0.2f };
+
+    /// <summary>The height of a unit's ceiling above its floor.</summary>
+    public static float Height(Unit unit) => Tower.Level(unit.Floor + unit.Plan.Storeys) - Tower.Level(unit.Floor) - SlabDepth;
+
+    /// <summary>The part of a unit that is indoors.</summary>
+    public static Plot Enclosure(Unit unit) => unit.Plan.Kind == PlanKind.Roof ? RoofTerrace.Lounge : unit.Footprint;
+
+    public static ModelNode Build(Unit unit)
+    {
+        var mesh = new MeshBuilder();
+        Panes(mesh, unit);
+        mesh.Floor(Enclosure(unit), Height(unit), Paint.White);
+        // Just under the decking, so that a tap anywhere on the terrace finds it.
+        if (unit.Plan.Kind == PlanKind.Roof)
+            mesh.Floor(unit.Footprint, 0, Paint.White);
+
+        var (from, to) = Windows(unit).MaxBy(side => Vector2.Distance(side.From, side.To));
+        var outward = (to - from).Rightward();
+        var tour = new ModelNode("Tour")
+        {
+            Mesh = TourBadge,
+            Position = (Vector2.Lerp(from, to, 0.3f) + outward * 0.7f).At(1.9f),
+            Yaw = float.RadiansToDegrees(MathF.Atan2(outward.X, outward.Y)),
+            CastsShadow = false,
+        };
+        return new ModelNode(unit.NodeName, tour) { Mesh = (mesh, Glazing) };
+    }
+
+    /// <summary>Window panes, each catching the light a little differently.</summary>
+    public static void Panes(MeshBuilder mesh, Unit unit)
+    {
+        var dice = new Random(unit.Number * 31 + unit.Floor);
+        foreach (var (left, right) in PaneEdges(unit))
+        {
+            var light = dice.Between(0.72f, 1);
+            mesh.Wall(left, right, 0, Height(unit), Paint.White * light, Paint.White * (light * 0.8f));
+        }
+    }
+
+    public static IEnumerable<(Vector2 Left, Vector2 Right)> PaneEdges(Unit unit) => Windows(unit).SelectMany(side =>
+    {
+        var joints = Landscape.Row(side.From, side.To, (int)MathF.Round(Vector2.Distance(side.From, side.To) / PaneWidth) + 1);
+        return joints.Zip(joints.Skip(1));
+    });
+
+    private static IEnumerable<(Vector2 From, Vector2 To)> Windows(Unit unit) => Enclosure(unit).Corners.Edges().Where(side =>
+        unit.Plan.Kind is PlanKind.Roof or PlanKind.Penthouse || !Tower.Footprint.Grown(-0.1f).Contains((side.From + side.To) / 2));
+
+    /// <summary>A round badge with an arrow that circles an eye.</summary>
+    private static (MeshBuilder, Finish) CreateTourBadge()
+    {
+        var picture = Finish.Draw(64, 64, canvas =>
+        {
+            using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            canvas.DrawCircle(32, 32, 30, ink);
+            ink.Color = new SKColor(0xFF0B7A75);
+            canvas.DrawCircle(32, 22, 7, ink);
+            using var head = SKPath.ParseSvgPathData("M26 36 L37 45 L26 54 Z");
+            canvas.DrawPath(head, ink);
+            (ink.Style, ink.StrokeWidth, ink.StrokeCap) = (SKPaintStyle.Stroke, 5, SKStrokeCap.Round);
+            canvas.DrawArc(new SKRect(11, 25, 53, 45), 100, 115, false, ink);
+            canvas.DrawArc(new SKRect(11, 25, 53, 45), -35, 90, false, ink);
+        });
+        var quad = new MeshBuilder();
+        quad.Picture(new(0.7f, -0.7f, 0), new(-1.4f, 0, 0), new(0, 1.4f, 0), Paint.White);
+        return (quad, new Finish("TourBadge") { Texture = picture, SeeThrough = true, Unlit = true });
+    }
+}

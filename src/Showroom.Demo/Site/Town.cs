@@ -1,0 +1,69 @@
+namespace Showroom.Demo.Site;
+
+/// <summary>The pale neighbourhood: houses near the estate, taller blocks further out, fading into the haze.</summary>
+internal static class Town
+{
+    private static readonly Paint[] Renders = [0xF6F3EC, 0xF1EADC, 0xF7F6F3, 0xECE6DD, 0xF3E6D6, 0xE9EBEA];
+    private static readonly Paint[] Tiles = [0xD9A084, 0xDDB197, 0xCF9479];
+
+    public static void Build(Landscape land)
+    {
+        foreach (var cell in StreetGrid.Cells.Where(cell => cell != StreetGrid.Home))
+        {
+            var block = cell.Grown(-StreetGrid.Verge);
+            var distance = block.Centre.Length();
+            foreach (var lot in Lots(block, distance < 330 ? 22 : 30))
+            {
+                if (land.IsFree(lot.Centre, 7) && land.Dice.Chance(0.9f))
+                    Building(land, lot);
+            }
+
+            foreach (var spot in land.Scatter(block.Grown(1), distance < 150 ? 15 : distance < 240 ? 7 : distance < 340 ? 3 : 0, 4))
+                land.Green.Tree(spot, land.Dice);
+        }
+    }
+
+    private static IEnumerable<Plot> Lots(Plot block, float size)
+    {
+        var (columns, rows) = ((int)MathF.Round(block.Width / size), (int)MathF.Round(block.Depth / size));
+        var lot = new Vector2(block.Width / columns, block.Depth / rows);
+        return from column in Enumerable.Range(0, columns)
+               from row in Enumerable.Range(0, rows)
+               select Plot.Around(block.Corners[0] + lot * new Vector2(column + 0.5f, row + 0.5f), lot.X, lot.Y);
+    }
+
+    private static void Building(Landscape land, Plot lot)
+    {
+        var (dice, set) = (land.Dice, land.Built);
+        var plot = Plot.Around(dice.Within(Plot.Around(lot.Centre, 2, 3)), lot.Width * dice.Between(0.6f, 0.76f), lot.Depth * dice.Between(0.55f, 0.74f));
+        var distance = plot.Corners.Min(corner => corner.Length());
+        var paint = dice.Pick(Renders);
+        land.Take(plot);
+        if (distance < 142 || (distance < 300 && dice.Chance(0.3f)))
+        {
+            House(set, plot, distance < 142 ? 4.7f : 3.1f * dice.Next(2, 4), paint, dice.Pick(Tiles));
+            return;
+        }
+
+        var storeys = distance < 212 ? dice.Next(3, 6) : dice.Chance(0.08f) ? dice.Next(9, 13) : dice.Next(3, 8);
+        var (top, finish) = (storeys * 3.1f, dice.Chance(0.5f) ? Patterns.Windows : Patterns.Loggias);
+        set.Storeys(finish, plot, 0, top, paint);
+        set.Lay(Patterns.FlatRoof, plot, top, paint);
+        if (distance > 300)
+            return;
+
+        var attic = plot.Grown(-2) with { West = plot.Centre.X, South = plot.Centre.Y - dice.Between(0, 4) };
+        set.Storeys(Patterns.Windows, attic, top, top + 2.8f, paint);
+        set.Matte.Floor(attic, top + 2.8f, paint);
+    }
+
+    /// <summary>A house under a hipped, tiled roof.</summary>
+    public static void House(MeshSet set, Plot plot, float height, Paint walls, Paint tiles)
+    {
+        var eaves = plot.Grown(0.6f);
+        set.Storeys(Patterns.Windows, plot, 0, height, walls);
+        var span = MathF.Min(eaves.Width, eaves.Depth);
+        var ridge = Plot.Around(eaves.Centre, eaves.Width - span, eaves.Depth - span);
+        set.Matte.Band(eaves.Corners, height, ridge.Corners, height + 2.2f, tiles);
+    }
+}

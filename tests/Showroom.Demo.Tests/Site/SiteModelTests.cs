@@ -1,0 +1,67 @@
+using SharpGLTF.Schema2;
+using Showroom.Demo.Estate;
+using Showroom.Demo.Site;
+
+namespace Showroom.Demo.Tests.Site;
+
+public class SiteModelTests
+{
+    private static readonly byte[] Bytes = SiteModel.Build(EstatePlan.Demo);
+    private static readonly ModelRoot Model = ModelRoot.ParseGLB(Bytes);
+
+    [Fact]
+    public void The_same_estate_gives_the_same_file() => Assert.Equal(Bytes, SiteModel.Build(EstatePlan.Demo));
+
+    [Fact]
+    public void Every_unit_is_a_mesh_on_its_floor_where_the_estate_puts_it()
+    {
+        foreach (var tower in EstatePlan.Demo.Towers)
+        {
+            var detailed = Child(Child(Named(tower.NodeName), "Holder"), "Detailed");
+            Assert.Equal(
+                [.. Enumerable.Range(0, tower.Floors).Select(floor => $"F_{floor}"), "Roof"],
+                detailed.VisualChildren.Select(node => node.Name));
+
+            foreach (var unit in tower.Units)
+            {
+                var node = Child(Child(detailed, $"F_{unit.Floor}"), unit.NodeName);
+                Assert.Equal("Tour", node.VisualChildren.First().Name);
+                Assert.Equal(Tower.Level(unit.Floor), Points(node).Min(point => point.Y), 0.01f);
+                Assert.All(Points(node), point =>
+                    Assert.True(unit.Footprint.Grown(0.01f).Contains(new Vector2(point.X, -point.Z) - tower.Centre)));
+            }
+        }
+    }
+
+    [Fact]
+    public void Faces_are_wound_the_way_their_normals_point()
+    {
+        foreach (var primitive in Model.LogicalMeshes.SelectMany(mesh => mesh.Primitives))
+        {
+            var points = primitive.GetVertexAccessor("POSITION").AsVector3Array();
+            var normals = primitive.GetVertexAccessor("NORMAL").AsVector3Array();
+            Assert.DoesNotContain(primitive.GetTriangleIndices(), face => 0 > Vector3.Dot(
+                Vector3.Cross(points[face.B] - points[face.A], points[face.C] - points[face.A]),
+                normals[face.A] + normals[face.B] + normals[face.C]));
+        }
+    }
+
+    [Theory]
+    [InlineData(140, 7)]
+    [InlineData(210, 24)]
+    public void Scenery_stays_below_the_camera(float radius, float height)
+    {
+        var scenery = Node.Flatten(Named("Environment")).Where(node => node.Mesh is not null).SelectMany(Points);
+        Assert.DoesNotContain(scenery, point => point.Y > height && new Vector2(point.X, point.Z).Length() < radius);
+    }
+
+    private static Node Named(string name) => Model.LogicalNodes.Single(node => node.Name == name);
+
+    private static Node Child(Node parent, string name) => parent.VisualChildren.Single(node => node.Name == name);
+
+    private static IEnumerable<Vector3> Points(Node node)
+    {
+        var world = node.WorldMatrix;
+        return node.Mesh.Primitives[0].GetVertexAccessor("POSITION").AsVector3Array().Select(point => Vector3.Transform(point, world));
+    }
+}
