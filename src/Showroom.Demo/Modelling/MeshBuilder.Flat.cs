@@ -13,6 +13,10 @@ public sealed partial class MeshBuilder
 
     public void Ceiling(IReadOnlyList<Vector2> outline, float y, Paint paint) => Level(outline, y, paint, up: false);
 
+    /// <summary>A rectangle that slopes from one height at its south edge to another at its north edge.</summary>
+    public void Slope(Plot plot, float south, float north, Paint paint) =>
+        Face(paint, [.. plot.Corners.Select((corner, i) => corner.At(i < 2 ? south : north))]);
+
     /// <summary>An upright face, seen with <paramref name="left"/> on the left.</summary>
     public void Wall(Vector2 left, Vector2 right, float bottom, float top, Paint low, Paint? high = null) =>
         Quad(left.At(bottom), right.At(bottom), right.At(top), left.At(top), low, high ?? low);
@@ -24,8 +28,9 @@ public sealed partial class MeshBuilder
             Wall(from, to, bottom, top, low, high);
     }
 
-    /// <summary>The faces joining two closed outlines of as many points: outer to inner faces up, lower to upper faces out.</summary>
-    public void Band(IReadOnlyList<Vector2> from, float fromY, IReadOnlyList<Vector2> to, float toY, Paint near, Paint? far = null)
+    /// <summary>Joins two outlines point by point: from outer to inner it faces up, from lower to upper outward.</summary>
+    public void Band(
+        IReadOnlyList<Vector2> from, float fromY, IReadOnlyList<Vector2> to, float toY, Paint near, Paint? far = null)
     {
         for (var i = 0; i < from.Count; i++)
         {

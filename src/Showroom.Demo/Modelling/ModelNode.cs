@@ -1,6 +1,6 @@
 namespace Showroom.Demo.Modelling;
 
-/// <summary>A named node of a model, with an optional mesh. Nodes that hold the same builder share one mesh in the file.</summary>
+/// <summary>A named node of a model. Nodes that hold the same builder share one mesh in the file.</summary>
 public sealed class ModelNode(string name, params IEnumerable<ModelNode> children)
 {
     public string Name => name;

@@ -40,7 +40,7 @@ internal static class Gardens
         foreach (var post in Plot.Around(new(-2, 2), 1.6f, 1.6f).Corners)
             set.Matte.Rod(post.At(1.5f), post.At(2.9f), 0.07f, Palette.White, 3);
         set.Matte.Cylinder(new(-2, 2.9f, 2), 1.5f, 1.2f, Palette.Navy, 6, 0);
-        set.Sheet.Face(Palette.Sunflower, new(-2.5f, 1.5f, 2.9f), new(-1.5f, 1.5f, 2.9f), new(-1.5f, 0.2f, 5.8f), new(-2.5f, 0.2f, 5.8f));
+        set.Sheet.Slope(new(-2.5f, 2.9f, -1.5f, 5.8f), 1.5f, 0.2f, Palette.Sunflower);
 
         set.Matte.Rod(new(1, 2.4f, -4), new(5, 2.4f, -4), 0.09f, Palette.Coral);
         foreach (var foot in new Plot(1, -5, 5, -3).Corners)
@@ -103,7 +103,8 @@ internal static class Gardens
 
     private static void Lagoon(Landscape land, Vector2 centre)
     {
-        var water = Outline.Loop(4, new(-12, -2), new(-6, -6.5f), new(1, -4), new(9, -7), new(13, -1), new(8, 5), new(0, 4), new(-8, 5));
+        var water = Outline.Loop(
+            4, new(-12, -2), new(-6, -6.5f), new(1, -4), new(9, -7), new(13, -1), new(8, 5), new(0, 4), new(-8, 5));
         var set = land.Built;
         land.Take(Plot.Around(centre, 33, 23));
         using var ground = land.Ground.At(centre);
@@ -118,7 +119,8 @@ internal static class Gardens
             set.Parasol(new(x, OnPaving, 9.6f), x % 8 == 0 ? Palette.White : Palette.Coral);
         }
 
-        foreach (var spot in new Vector2[] { new(-15, 6), new(-14, -7), new(15, 7), new(16, -5), new(1, -8), new(13, 11), new(-13, 11) })
+        Vector2[] palms = [new(-15, 6), new(-14, -7), new(15, 7), new(16, -5), new(1, -8), new(13, 11), new(-13, 11)];
+        foreach (var spot in palms)
             land.Green.Palm(spot.At(0), land.Dice);
         set.Person(new(-3, OnPaving, 5.8f), land.Dice);
         set.Person(new(12, OnPaving, 4.5f), land.Dice);
@@ -160,7 +162,8 @@ internal static class Gardens
         {
             var paint = dice.Chance(0.45f) ? dice.Pick(Palette.Blossoms) : Palette.Hedge;
             land.Green.Shrub(spot.At(0), dice.Between(1, 1.5f), paint, dice);
-            land.Green.Shrub((spot + Outline.Spoke(dice.Between(0, MathF.Tau)) * 1.4f).At(0), 0.9f, dice.Pick(Palette.Leaves), dice);
+            var beside = spot + Outline.Spoke(dice.Between(0, MathF.Tau)) * 1.4f;
+            land.Green.Shrub(beside.At(0), 0.9f, dice.Pick(Palette.Leaves), dice);
         }
     }
 }

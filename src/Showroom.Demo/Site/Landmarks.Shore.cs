@@ -30,8 +30,9 @@ internal sealed partial class Landmarks
             for (var berth = 0; berth < 8; berth++)
             {
                 var side = berth % 2 * 2 - 1;
+                var mooring = new Vector3(x + side * 5.2f, Seaside.SeaLevel, -30 - berth / 2 * 6.5f);
                 if (Dice.Chance(0.7f))
-                    Vehicles.Yacht(Set, new(x + side * 5.2f, Seaside.SeaLevel, -30 - berth / 2 * 6.5f), side * 90, underSail: false);
+                    Vehicles.Yacht(Set, mooring, side * 90, underSail: false);
             }
         }
 
@@ -48,7 +49,8 @@ internal sealed partial class Landmarks
         for (var band = 0; band < 4; band++)
         {
             var (foot, radius) = (spot.At(1.1f + band * 2.8f), 2 - band * 0.2f);
-            Set.Matte.Rod(foot, foot + Vector3.UnitY * 2.8f, radius, band % 2 == 0 ? Palette.White : Palette.Coral, 8, radius - 0.2f);
+            var paint = band % 2 == 0 ? Palette.White : Palette.Coral;
+            Set.Matte.Rod(foot, foot + Vector3.UnitY * 2.8f, radius, paint, 8, radius - 0.2f);
         }
 
         Set.Matte.Cylinder(spot.At(12.3f), 1.8f, 0.3f, Palette.White, 8);

@@ -40,7 +40,8 @@ internal sealed partial class Landmarks
     private void Park()
     {
         var lawn = Plot.Around(position + new Vector2(0, 3), 116, 50);
-        var pond = Outline.Loop(4, new(-19, -3), new(-9, -9), new(2, -5), new(14, -9), new(21, 0), new(12, 8), new(-2, 6), new(-13, 7));
+        var pond = Outline.Loop(
+            4, new(-19, -3), new(-9, -9), new(2, -5), new(14, -9), new(21, 0), new(12, 8), new(-2, 6), new(-13, 7));
         Vector2[] walk = [.. pond.Grown(5).Select(point => point + position)];
         land.Path([.. walk, walk[0], walk[1]], 2.6f);
         land.Path(Outline.Curve(4, walk[4], position + new Vector2(-13, -19), position + new Vector2(-14.4f, -23.5f)), 3);

@@ -31,7 +31,7 @@ internal sealed partial class Landmarks(Landscape land, Vector2 position)
         build();
     }
 
-    /// <summary>Takes a plot round the landmark, paves it if asked, and builds from the landmark's position until disposed.</summary>
+    /// <summary>Takes the landmark's grounds; until disposed, shapes are built around its position.</summary>
     private Placement.Scope Open(Plot grounds, bool paved = true)
     {
         var plot = Plot.Around(position + grounds.Centre, grounds.Width, grounds.Depth);
@@ -56,8 +56,7 @@ internal sealed partial class Landmarks(Landscape land, Vector2 position)
         for (var i = 0; i < stripes; i++)
         {
             var (west, east) = (plot.West + plot.Width * i / stripes, plot.West + plot.Width * (i + 1) / stripes);
-            var paint = i % 2 == 0 ? stripe : Palette.White;
-            Set.Sheet.Face(paint, new(west, high, plot.South), new(east, high, plot.South), new(east, low, plot.North), new(west, low, plot.North));
+            Set.Sheet.Slope(plot with { West = west, East = east }, high, low, i % 2 == 0 ? stripe : Palette.White);
         }
     }
 

@@ -18,7 +18,7 @@ internal static class Outdoors
     {
         using var _ = set.At(foot, yaw);
         set.Matte.Box(new Plot(-0.36f, -0.4f, 0.36f, 1), 0, 0.32f, Palette.Timber, Palette.White);
-        set.Sheet.Face(Palette.White, new(-0.36f, 0.75f, -1), new(0.36f, 0.75f, -1), new(0.36f, 0.32f, -0.4f), new(-0.36f, 0.32f, -0.4f));
+        set.Sheet.Slope(new(-0.36f, -1, 0.36f, -0.4f), 0.75f, 0.32f, Palette.White);
     }
 
     /// <summary>A round table for two under a parasol.</summary>
@@ -76,10 +76,7 @@ internal static class Outdoors
     public static void SolarPanels(this MeshSet set, Plot plot, float roof)
     {
         for (var z = plot.South; z + 1.5f <= plot.North; z += 2.1f)
-        {
-            Vector3 west = new(plot.West, roof + 0.15f, z), east = west with { X = plot.East }, rise = new(0, 0.35f, 1.5f);
-            set.Glossy.Quad(west, east, east + rise, west + rise, Palette.Solar, Palette.Solar * 1.5f);
-        }
+            set.Glossy.Slope(plot with { South = z, North = z + 1.5f }, roof + 0.15f, roof + 0.45f, Palette.Solar);
     }
 
     /// <summary>A shade sail stretched between three posts.</summary>

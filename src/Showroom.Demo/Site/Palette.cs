@@ -1,6 +1,6 @@
 namespace Showroom.Demo.Site;
 
-/// <summary>The colours of the site: a sunny architectural model, kept clear of the teal and amber that mark apartments.</summary>
+/// <summary>The colours of the site, kept clear of the teal and amber that mark apartments.</summary>
 internal static class Palette
 {
     public static readonly Paint White = 0xF7F5F0;

@@ -63,9 +63,7 @@ internal static class Patterns
     {
         Fill(canvas, 0x6FA37E, 0, 0, 128, 256);
         Fill(canvas, 0x5586B8, 20, 32, 108, 224);
-        using var line = new SKPaint { Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f };
-        using var lines = SKPath.ParseSvgPathData("M20 32H108V224H20Z M31 32V224 M97 32V224 M31 76H97 M31 180H97 M64 76V180 M14 128H114");
-        canvas.DrawPath(lines, line);
+        Chalk(canvas, "M20 32H108V224H20Z M31 32V224 M97 32V224 M31 76H97 M31 180H97 M64 76V180 M14 128H114");
     });
 
     /// <summary>A football pitch, the goals at the top and the bottom.</summary>
@@ -73,10 +71,7 @@ internal static class Patterns
     {
         for (var stripe = 0; stripe < 8; stripe++)
             Fill(canvas, stripe % 2 == 0 ? 0x6DAA55u : 0x7DB762u, 0, stripe * 32, 128, stripe * 32 + 32);
-        using var line = new SKPaint { Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, IsAntialias = true };
-        using var lines = SKPath.ParseSvgPathData("M6 8H122V248H6Z M6 128H122 M34 8V44H94V8 M34 248V212H94V248");
-        canvas.DrawPath(lines, line);
-        canvas.DrawOval(64, 128, 18, 22, line);
+        Chalk(canvas, "M6 8H122V248H6Z M6 128H122 M34 8V44H94V8 M34 248V212H94V248 M46 128a18 26 0 0 0 36 0a18 26 0 0 0-36 0");
     });
 
     /// <summary>The soft shade under something that moves and so casts no shadow.</summary>
@@ -93,7 +88,8 @@ internal static class Patterns
     };
 
     /// <summary>Lays a finish's picture on a plot, north at its top.</summary>
-    public static void Lay(this MeshSet set, Finish finish, Plot plot, float y, Paint? paint = null, float columns = 1, float rows = 1) =>
+    public static void Lay(
+        this MeshSet set, Finish finish, Plot plot, float y, Paint? paint = null, float columns = 1, float rows = 1) =>
         set[finish].Picture(
             new(plot.West, y, plot.South), new(plot.Width, 0, 0), new(0, 0, plot.Depth), paint ?? Paint.White, columns, rows);
 
@@ -116,6 +112,13 @@ internal static class Patterns
             draw(canvas);
         }),
     };
+
+    private static void Chalk(SKCanvas canvas, string svgPath)
+    {
+        using var chalk = new SKPaint { Color = SKColors.White, IsStroke = true, StrokeWidth = 2.5f, IsAntialias = true };
+        using var lines = SKPath.ParseSvgPathData(svgPath);
+        canvas.DrawPath(lines, chalk);
+    }
 
     private static void Fill(SKCanvas canvas, uint rgb, float left, float top, float right, float bottom)
     {

@@ -8,10 +8,11 @@ public static class SiteModel
     [
         .. estate.Towers.Select(tower => new TowerModel(tower).Build()),
         Environment(estate),
-        new ModelNode(
-            "Streets",
-            estate.Streets.Select(street => new ModelNode(street.NodeName) { Position = street.Position.At(0), Yaw = street.Heading })),
+        new ModelNode("Streets", estate.Streets.Select(NameAnchor)),
     ]);
+
+    private static ModelNode NameAnchor(Street street) =>
+        new(street.NodeName) { Position = street.Position.At(0), Yaw = street.Heading };
 
     private static ModelNode Environment(EstatePlan estate)
     {

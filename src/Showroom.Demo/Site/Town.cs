@@ -18,7 +18,8 @@ internal static class Town
                     Building(land, lot);
             }
 
-            foreach (var spot in land.Scatter(block.Grown(1), distance < 150 ? 15 : distance < 240 ? 7 : distance < 340 ? 3 : 0, 4))
+            var trees = distance switch { < 150 => 15, < 240 => 7, < 340 => 3, _ => 0 };
+            foreach (var spot in land.Scatter(block.Grown(1), trees, 4))
                 land.Green.Tree(spot, land.Dice);
         }
     }
@@ -35,7 +36,8 @@ internal static class Town
     private static void Building(Landscape land, Plot lot)
     {
         var (dice, set) = (land.Dice, land.Built);
-        var plot = Plot.Around(dice.Within(Plot.Around(lot.Centre, 2, 3)), lot.Width * dice.Between(0.6f, 0.76f), lot.Depth * dice.Between(0.55f, 0.74f));
+        var centre = dice.Within(Plot.Around(lot.Centre, 2, 3));
+        var plot = Plot.Around(centre, lot.Width * dice.Between(0.6f, 0.76f), lot.Depth * dice.Between(0.55f, 0.74f));
         var distance = plot.Corners.Min(corner => corner.Length());
         var paint = dice.Pick(Renders);
         land.Take(plot);

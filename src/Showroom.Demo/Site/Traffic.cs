@@ -28,7 +28,8 @@ internal static class Traffic
         return set.ToNode("Airplane", new(330, Altitude, -130), yaw: 275, castsShadow: false);
     }
 
-    public static ModelNode FlightVolume() => new("FlightVolume") { Position = new(0, Altitude, -60), Scale = new(900, 60, 1000) };
+    public static ModelNode FlightVolume() =>
+        new("FlightVolume") { Position = new(0, Altitude, -60), Scale = new(900, 60, 1000) };
 
     private static ModelNode Route(int index, Plot cell, int vehicles, Random dice)
     {

@@ -54,7 +54,8 @@ internal static class Vehicles
         set.Matte.Blob(new(0, 0.5f, 2.5f), new(0.62f, 0.5f, 1.1f), Glass, 8, 4);
         Vector2[] wing = [new(-6.5f, 0.6f), new(0, 0.1f), new(6.5f, 0.6f), new(6.5f, 1.7f), new(0, 2.1f), new(-6.5f, 1.7f)];
         set.Matte.Slab(wing, 0.8f, 0.98f, Palette.Coral, Palette.White, Palette.White);
-        set.Matte.Slab([new(-2.2f, -5.7f), new(2.2f, -5.7f), new(2.2f, -5.1f), new(0, -4.4f), new(-2.2f, -5.1f)], 0.4f, 0.5f, Palette.Coral);
+        Vector2[] tail = [new(-2.2f, -5.7f), new(2.2f, -5.7f), new(2.2f, -5.1f), new(0, -4.4f), new(-2.2f, -5.1f)];
+        set.Matte.Slab(tail, 0.4f, 0.5f, Palette.Coral);
         set.Sheet.Face(Palette.Coral, new(0, 0.5f, -3.9f), new(0, 2.4f, -5.3f), new(0, 2.4f, -5.9f), new(0, 0.5f, -5.6f));
     }
 

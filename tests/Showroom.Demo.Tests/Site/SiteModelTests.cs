@@ -62,6 +62,7 @@ public class SiteModelTests
     private static IEnumerable<Vector3> Points(Node node)
     {
         var world = node.WorldMatrix;
-        return node.Mesh.Primitives[0].GetVertexAccessor("POSITION").AsVector3Array().Select(point => Vector3.Transform(point, world));
+        var points = node.Mesh.Primitives[0].GetVertexAccessor("POSITION").AsVector3Array();
+        return points.Select(point => Vector3.Transform(point, world));
     }
 }

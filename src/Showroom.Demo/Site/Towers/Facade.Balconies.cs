@@ -70,7 +70,7 @@ internal sealed partial class Facade
             }
 
             using (set.At(Vector3.Zero, yaw + 90))
-                SquareBalcony(set, isOdd ? new Plot(3.2f, 11.4f, 8.2f, 12.9f) : new Plot(-8.2f, 11.4f, -3.2f, 12.9f), dice, detailed);
+                SquareBalcony(set, Plot.Around(new(isOdd ? 5.7f : -5.7f, 12.15f), 5, 1.5f), dice, detailed);
         }
     }
 
@@ -96,5 +96,6 @@ internal sealed partial class Facade
         set.Shrub(foot + Vector3.UnitY * 0.35f, radius * dice.Between(0.9f, 1.25f), paint, dice);
     }
 
-    private static void Seat(MeshSet set, Vector3 foot) => set.Matte.Box(foot, new(0.9f, 0.45f, 0.9f), Palette.Timber, Palette.White);
+    private static void Seat(MeshSet set, Vector3 foot) =>
+        set.Matte.Box(foot, new(0.9f, 0.45f, 0.9f), Palette.Timber, Palette.White);
 }

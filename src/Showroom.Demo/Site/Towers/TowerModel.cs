@@ -11,7 +11,7 @@ internal sealed class TowerModel(Tower tower)
         RoofTerrace.Crown(crown, tower);
         var detailed = new ModelNode("Detailed", [.. Enumerable.Range(0, tower.Floors).Select(Floor), crown.ToNode("Roof")]);
         var marker = new ModelNode("Marker") { Position = Vector3.UnitY * (Tower.Level(tower.Floors + 1) + 7) };
-        return new ModelNode(tower.NodeName, Shell(), marker, new ModelNode("Holder", detailed)) { Position = tower.Centre.At(0) };
+        return new(tower.NodeName, Shell(), marker, new ModelNode("Holder", detailed)) { Position = tower.Centre.At(0) };
     }
 
     private ModelNode Shell()
@@ -33,7 +33,8 @@ internal sealed class TowerModel(Tower tower)
     {
         var slab = new MeshSet();
         facade.Build(slab, floor, detailed: true);
-        return new ModelNode($"F_{floor}", [slab.ToNode("Slab"), FloorPlan.Build(UnitsOn(floor)), .. UnitsOn(floor).Select(UnitVolume.Build)])
+        var units = UnitsOn(floor).ToList();
+        return new($"F_{floor}", [slab.ToNode("Slab"), FloorPlan.Build(units), .. units.Select(UnitVolume.Build)])
         {
             Position = Vector3.UnitY * Tower.Level(floor),
         };

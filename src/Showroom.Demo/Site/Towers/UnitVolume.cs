@@ -59,7 +59,8 @@ internal static class UnitVolume
     });
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Windows(Unit unit) => Enclosure(unit).Corners.Edges().Where(side =>
-        unit.Plan.Kind is PlanKind.Roof or PlanKind.Penthouse || !Tower.Footprint.Grown(-0.1f).Contains((side.From + side.To) / 2));
+        unit.Plan.Kind is PlanKind.Roof or PlanKind.Penthouse
+        || !Tower.Footprint.Grown(-0.1f).Contains((side.From + side.To) / 2));
 
     /// <summary>A round badge with an arrow that circles an eye.</summary>
     private static (MeshBuilder, Finish) CreateTourBadge()
