@@ -17,6 +17,8 @@ public readonly record struct Finger(int Id, TouchStage Stage, Vector2 Position)
     /// <summary>Whether a widget lies under it; never in the frame it ends.</summary>
     public bool OverUi { get; init; }
 
+    public bool BeganOverUi { get; init; }
+
     /// <summary>Half of the pinch or twist that the wheel and the right button stand in for. Widgets ignore these.</summary>
     public bool Emulated { get; init; }
 

@@ -63,7 +63,11 @@ sealed class FingerTracker
     public void MarkThoseOver(IUiLayer? ui)
     {
         for (var i = 0; i < All.Count; i++)
-            All[i] = All[i] with { OverUi = All[i] is { IsLifted: false, Emulated: false } && ui?.Covers(All[i].Position) == true };
+        {
+            var finger = All[i];
+            var over = finger is { IsLifted: false, Emulated: false } && ui?.Covers(finger.Position) == true;
+            All[i] = finger with { OverUi = over, BeganOverUi = finger.Stage == TouchStage.Began ? over : finger.BeganOverUi };
+        }
     }
 
     int IndexOf(int id)

@@ -13,6 +13,7 @@ sealed class InputReader
     public InputReader() => twoFingers = new(Fingers);
 
     public FingerTracker Fingers { get; } = new();
+    public List<Recogniser> Recognisers { get; } = [];
     public Switches<PointerButton> Buttons { get; } = new();
     public Switches<Key> Keys { get; } = new();
     public List<KeyStroke> Strokes { get; } = [];
@@ -34,6 +35,8 @@ sealed class InputReader
 
         twoFingers.Play(Pointer);
         Fingers.MarkThoseOver(ui);
+        foreach (var recogniser in Recognisers)
+            recogniser.Read(Touches.All);
     }
 
     /// <returns>False when the report, and all behind it, must wait for the next frame.</returns>

@@ -6,11 +6,11 @@ sealed class TwoFingerMouse(FingerTracker fingers)
     const int First = -2;
     const int Second = -3;
     const float StartRadius = 160;
-    const float SpreadPerNotch = 0.12f;
+    const float SpreadPerNotch = 0.2f;
     const float RadiansPerPoint = 0.006f;
 
-    /// <summary>A notch is played out over some frames, at this rate a second, so that zooming glides.</summary>
-    const float Glide = 16;
+    /// <summary>Notches are played out evenly, at least this many a second, so that zooming glides at any frame rate.</summary>
+    const float Glide = 8;
 
     Vector2 centre;
     float radius;
@@ -31,19 +31,19 @@ sealed class TwoFingerMouse(FingerTracker fingers)
 
     public void Play(Vector2 cursor)
     {
-        var wanted = Twisting || turnLeft != 0 || MathF.Abs(notchesLeft) > 0.02f;
+        var wanted = Twisting || turnLeft != 0 || notchesLeft != 0;
         if (!IsActive)
         {
             if (wanted && fingers.All.Count == 0)
                 Begin(cursor);
         }
-        else if (wanted)
+        else if (wanted && radius is > StartRadius / 50 and < StartRadius * 50)
         {
             Continue();
         }
         else
         {
-            notchesLeft = 0;
+            // Fingers that have run out of room lift too, and come down afresh for what is left.
             fingers.Lift(First);
             fingers.Lift(Second);
         }
@@ -60,7 +60,7 @@ sealed class TwoFingerMouse(FingerTracker fingers)
 
     void Continue()
     {
-        var notches = notchesLeft * (1 - MathF.Exp(-Glide * Clock.RealDelta));
+        var notches = Blend.Step(0, notchesLeft, Glide * MathF.Max(1, MathF.Abs(notchesLeft)) * Clock.RealDelta);
         notchesLeft -= notches;
         radius *= MathF.Exp(notches * SpreadPerNotch);
         angle += turnLeft;
