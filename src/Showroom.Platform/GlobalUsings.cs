@@ -4,6 +4,8 @@ global using Showroom.Platform.Graphics;
 global using Showroom.Platform.Input;
 global using Showroom.Platform.Input.Gestures;
 global using Showroom.Platform.Maths;
+global using Showroom.Platform.Net;
 global using Showroom.Platform.Physics;
 global using Showroom.Platform.Routines;
 global using Showroom.Platform.Scenes;
+global using Showroom.Platform.Storage;

@@ -1,0 +1,67 @@
+namespace Showroom.App.Net.Bus;
+
+/// <summary>Keeps one receive pending on the remote-event channel, and holds the last message.</summary>
+public sealed class PushMessageModule : Component
+{
+    private ServiceBusListener? _listener;
+
+    public bool ListenForMessages { get; set; }
+
+    public string SharedAccesKeyName { get; set; } = "quorvel";
+
+    public required string SharedAccessKey { get; set; }
+
+    public string ServiceNamespace { get; set; } = "kavous";
+
+    /// <summary>The subscription's name.</summary>
+    public string Topic { get; set; } = "quorvel";
+
+    /// <summary>The topic's path.</summary>
+    public string Queue { get; set; } = "quorvel";
+
+    /// <summary>The last message that could be read. It is written on a worker thread.</summary>
+    public Message messageData { get; private set; }
+
+    public void InitListener()
+    {
+        var channel = CommonConfiguration.Instance;
+        channel.BackboneConfiguration.SharedAccesKeyName = SharedAccesKeyName;
+        channel.BackboneConfiguration.SharedAccessKey = SharedAccessKey;
+        channel.BackboneConfiguration.ServiceNamespace = ServiceNamespace;
+        (channel.Topic, channel.Queue) = (Topic, Queue);
+        _listener = new();
+        StartListening();
+    }
+
+    public void StartListening() => ListenForMessages = true;
+
+    protected override void OnEnabled()
+    {
+        ServiceBusListener.OnMessageReceived += ServiceBusListener_OnMessageReceived;
+        ServiceBusListener.OnListenError += ServiceBusListener_OnListenError;
+    }
+
+    protected override void OnStart() => InitListener();
+
+    protected override void OnFrame()
+    {
+        if (ListenForMessages)
+            _listener?.ListenForMessages();
+    }
+
+    protected override void OnDisabled()
+    {
+        ServiceBusListener.OnMessageReceived -= ServiceBusListener_OnMessageReceived;
+        ServiceBusListener.OnListenError -= ServiceBusListener_OnListenError;
+    }
+
+    /// <summary>A text that is not a message throws here, and comes back as a listen error.</summary>
+    private void ServiceBusListener_OnMessageReceived(object? sender, MessageEventArgs message)
+    {
+        Log.Info($"Packet messge received -> {message.message}");
+        messageData = Json.ReadStrict<Message>(message.message);
+        Log.Warning("~~~~~~~~~~ message recieved!~~~~~~~~~~~~~~~~");
+    }
+
+    private void ServiceBusListener_OnListenError(object? sender, ErrorEventArgs e) => Log.Error($"Error:{e.GetException().Message}");
+}

@@ -1,0 +1,103 @@
+namespace Showroom.App.Net.Bus;
+
+/// <summary>Takes messages from the subscription, one long poll at a time. Its events come on worker threads.</summary>
+public sealed class ServiceBusListener
+{
+    private static readonly TimeSpan TokenLifetime = TimeSpan.FromHours(1);
+
+    private static TokenProvider? _sasProvider;
+
+    private readonly HttpTransport transport = HttpTransport.Current;
+
+    /// <summary>Completes with the answer's headers, so the next poll can start while a body is still being read.</summary>
+    private Task? _isRunning;
+
+    public static event EventHandler<MessageEventArgs>? OnMessageReceived;
+
+    public static event EventHandler<GamePacketArgs>? OnGameEventReceived;
+
+    public static event EventHandler<ErrorEventArgs>? OnListenError;
+
+    public static void HandleMessage(string? message)
+    {
+        if (message is not null)
+            OnMessageReceived?.Invoke(null, new(message));
+    }
+
+    public static void HandlePacket(string? message)
+    {
+        if (DatacontractSerializerHelper.Deserialize<GamePacket>(message) is { } packet)
+            OnGameEventReceived?.Invoke(null, new(packet));
+    }
+
+    /// <summary>Starts a receive unless one is pending.</summary>
+    /// <exception cref="UriFormatException">The configuration does not make an address.</exception>
+    public void ListenForMessages()
+    {
+        if (_isRunning is { IsCompleted: false })
+            return;
+
+        var channel = CommonConfiguration.Instance;
+        var address = new Uri(channel.BackboneConfiguration.GetServiceSubscriptionsAddress(channel.Queue, channel.Topic));
+        try
+        {
+            Begin(new RequestState(Authorised(address, channel.BackboneConfiguration)));
+        }
+        catch (ArgumentException failure)
+        {
+            OnListenError?.Invoke(this, new(failure));
+        }
+    }
+
+    private static HttpRequestMessage Authorised(Uri address, BackboneConfiguration bus)
+    {
+        _sasProvider ??= new SharedAccessSignatureTokenProvider(bus.SharedAccesKeyName, bus.SharedAccessKey, TokenLifetime);
+        var request = new HttpRequestMessage(HttpMethod.Delete, address);
+        request.Headers.TryAddWithoutValidation("Authorization", _sasProvider.GetToken(bus.GetRealm(), "POST", TokenLifetime).Token);
+        return request;
+    }
+
+    private void Begin(RequestState state)
+    {
+        var answer = Task.Run(() => transport.Begin(state.Request, transport.Closing));
+        _isRunning = answer;
+        Task.Run(() => Receive(answer, state));
+    }
+
+    private async Task Receive(Task<HttpResponseMessage> answer, RequestState state)
+    {
+        try
+        {
+            using var response = await answer;
+            if (!response.IsSuccessStatusCode)
+            {
+                throw new HttpRequestException(
+                    $"The remote server returned an error: ({(int)response.StatusCode}) {response.ReasonPhrase}.",
+                    null,
+                    response.StatusCode);
+            }
+
+            await ReadBody(await response.Content.ReadAsStreamAsync(transport.Closing), state);
+            if (state.RequestData.Length > 0)
+                HandleMessage(state.RequestData.ToString());
+        }
+        catch (Exception failure)
+        {
+            // A poll cut short by quitting is no error.
+            if (!transport.Closing.IsCancellationRequested)
+                OnListenError?.Invoke(null, new(failure));
+        }
+    }
+
+    private async Task ReadBody(Stream body, RequestState state)
+    {
+        var first = body.ReadAsync(state.BufferRead, transport.Closing);
+        if (!first.IsCompleted)
+            Log.Warning("ServiceBusListener.RespCallback() invalid read.");
+
+        for (var count = await first; count > 0; count = await body.ReadAsync(state.BufferRead, transport.Closing))
+            state.Append(count);
+
+        state.Append(0);
+    }
+}

@@ -1,0 +1,163 @@
+namespace Showroom.App.Net;
+
+// One builder for each kind of request.
+public sealed partial class RESTModule
+{
+    /// <summary>Set once an apartment list has been taken from the saved copy.</summary>
+    public bool IsSaveProps { get; set; }
+
+    public void SignUp(SignUpEntity pUserDetails)
+    {
+        if (!HasToken("Sign up failed - No access token, "
+            + "Please sign in anonymously or with user name & password to preform this action"))
+            return;
+
+        Log.Info($"Signing up...\nUsern name - {pUserDetails.email}");
+        Post(eRequestType.SignUp, "/api/orvane/sign-up", pUserDetails);
+    }
+
+    public void RegisterUser() =>
+        Post(eRequestType.RegisterUser, "/api/orvane/register-user", new RegUserEntity { deviceId = _deviceId });
+
+    public void ForgotPassword(string pEmail)
+    {
+        if (HasToken("Forgot password failed - No access token, Please sign in anonymously preform this action"))
+            Post(eRequestType.ForgotPassword, "/api/orvane/forget-password", new ForgotPasswordEntity { email = pEmail });
+    }
+
+    /// <summary>Registers the device given to <see cref="Loginanonymous"/>, whatever the arguments say.</summary>
+    public void RegisterApp(string pDeviceId, string pDeviceType, string? messagingToken) => Post(
+        eRequestType.RegisterApp,
+        "/api/orvane/register-app",
+        new RegisterAppEntity { deviceId = _deviceId, deviceType = _deviceType });
+
+    public void AddToWishList(int pPropId) => PostToWishList(new WishListEntity { kavoPropId = pPropId });
+
+    public void AddToWishList(int pPropId, string message) =>
+        PostToWishList(new WishListMessageEntity { kavoPropId = pPropId, message = message });
+
+    public void RemoveFromWishList(int pPropid)
+    {
+        if (!HasUser(eRequestType.RemoveFromWishList))
+            return;
+
+        var call = HttpCall.Delete(Address($"/api/orvane/remove-from-wish-list?kavoPropId={pPropid}"));
+        call.DiscardsAnswer = true;
+        buildGetWebRequest(call);
+        SendRequestValidete(call, eRequestType.RemoveFromWishList);
+    }
+
+    public void GetWishList()
+    {
+        if (!HasUser(eRequestType.GetWishList))
+            return;
+
+        Log.Info("Get wish list");
+        Fetch(eRequestType.GetWishList, "/api/orvane/wish-list");
+    }
+
+    public void GetProps(string buildingEngineId)
+    {
+        if (_useLocalProps)
+            ServeLocalProps(buildingEngineId);
+        else
+            Fetch(eRequestType.GetProps, "/api/orvanev2/props?buildingEngineId=" + Uri.EscapeDataString(buildingEngineId));
+    }
+
+    public void AddToLog(string pAction, LogEntityContent? pData)
+    {
+        if (!_useLog || !HasToken("Add to log failed - No access token, Please sign in anonymously"))
+            return;
+
+        Log.Info($"Adding to log: action: {pAction}, actionData: {pData}");
+        Post(eRequestType.AddToLog, "/api/orvane/add-to-log", new LogEntity { action = pAction, actionData = pData });
+    }
+
+    public void GetAnonymousData() => GetContacts();
+
+    public void GetContacts()
+    {
+        if (!IsLogedInAnonymously)
+            Log.Error("User has to be loged in anonymously to get anonymous data");
+        else if (_useLocalContacts)
+            Run(GetAdditionalContactsIE());
+        else
+            Fetch(eRequestType.Contacts, "/api/orvane/contacts");
+    }
+
+    /// <summary>Sends nothing: the back end has no route for a version check.</summary>
+    public void checkVersion()
+    {
+    }
+
+    /// <summary>Sends nothing: the back end has no route for the project's settings.</summary>
+    public void GetSettings()
+    {
+    }
+
+    private static void buildPostWebRequest(HttpCall pWebRequest, RequestBodyWrapperEntity pBody) =>
+        pWebRequest.PostJson(Json.Write(pBody));
+
+    private static void buildGetWebRequest(HttpCall pWebRequest) => pWebRequest.Headers["Content-Type"] = "application/json";
+
+    private static void HandleNotLoggedInError(eRequestType pRequestType) =>
+        Log.Info($"{pRequestType} cannot be preformed!\nUser is not logged in");
+
+    private static void ShowError(string text) =>
+        UIManagerMobile.Instance.popUpMessageManager.ShowPopUp(PopUpMessageManager.IconType.Error, text);
+
+    private bool HasToken(string otherwiseShown)
+    {
+        if (_tokenVO is null)
+            ShowError(otherwiseShown);
+
+        return _tokenVO is not null;
+    }
+
+    private bool HasUser(eRequestType kind)
+    {
+        if (!IsLogedIn)
+            HandleNotLoggedInError(kind);
+
+        return IsLogedIn;
+    }
+
+    private string Address(string route) => _configData.SERVER_END_POINT.TrimEnd('/') + route;
+
+    private void Fetch(eRequestType kind, string route)
+    {
+        var call = HttpCall.Get(Address(route));
+        buildGetWebRequest(call);
+        SendRequestValidete(call, kind);
+    }
+
+    private void Post(eRequestType kind, string route, RequestBodyWrapperEntity body)
+    {
+        var call = new HttpCall(Address(route));
+        buildPostWebRequest(call, body);
+        SendRequestValidete(call, kind);
+    }
+
+    private void PostToWishList(RequestBodyWrapperEntity body)
+    {
+        if (HasUser(eRequestType.AddToWishList))
+            Post(eRequestType.AddToWishList, "/api/orvane/add-to-wish-list", body);
+    }
+
+    /// <summary>Answers from the building's saved copy, or else its packaged list, just as the back end would.</summary>
+    private void ServeLocalProps(string buildingId)
+    {
+        var list = Preferences.Current.GetText(buildingId);
+        if (list.Length > 0)
+        {
+            IsSaveProps = true;
+        }
+        else
+        {
+            Log.Info("No saved props");
+            list = localDBAssets.buildingRecords.Find(record => record.buildingId == buildingId)?.localAsset ?? "";
+        }
+
+        Announce(false, 200, eRequestType.GetProps, TryRead(eRequestType.GetProps, () => StoreProps(buildingId, list)));
+    }
+}

@@ -1,0 +1,211 @@
+using System.Text.Json;
+
+namespace Showroom.App.Net;
+
+// What each answer changes. An answer is read whole before anything is stored, so a bad one loses nothing.
+public sealed partial class RESTModule
+{
+    /// <summary>Raised at the end of every answer, be it a success or a failure.</summary>
+    public static event HttpRequestResultDelegate<eRequestType>? HttpRequestResultEvent;
+
+    public static event Action<int>? OnAddToWishList;
+
+    public static event Action<int>? OnRemoveFromWishList;
+
+    public static event Action<List<int>>? OnGetToWishList;
+
+    public static event Action? OnLoginSucees;
+
+    public void HandleRequestResult(HttpCall? pWebRequest, eRequestType pRequestType, RequestErrorEntity pError)
+    {
+        if (pWebRequest is null)
+            return;
+
+        if (pError.IsFailure)
+        {
+            Log.Info($"{pRequestType} {pWebRequest.Error}\n{pError}");
+            Announce(pWebRequest.IsNetworkError, pWebRequest.StatusCode, pRequestType, pError);
+            return;
+        }
+
+        if (pWebRequest.Text.Length == 0)
+        {
+            Log.Info($"Request {pRequestType} done, but data is Null or empty");
+            if (pRequestType is eRequestType.GetWishList)
+                OnGetToWishList?.Invoke([]);
+
+            if (pRequestType is eRequestType.GetWishList or eRequestType.Contacts or eRequestType.PoitOfInterest)
+            {
+                Log.Error($"Request {pRequestType} is empty");
+                return;
+            }
+        }
+
+        var outcome = TryRead(pRequestType, () => Accept(pWebRequest, pRequestType));
+        Announce(pWebRequest.IsNetworkError, pWebRequest.StatusCode, pRequestType, outcome);
+    }
+
+    private static void Announce(bool isNetworkError, long code, eRequestType kind, RequestErrorEntity outcome)
+    {
+        // Also after a failure, or the loader would spin for ever.
+        if (kind == eRequestType.GetProps)
+            UIManagerMobile.Instance.HideLoaderProps();
+
+        HttpRequestResultEvent?.Invoke(isNetworkError, code, kind, outcome);
+    }
+
+    private static RequestErrorEntity TryRead(eRequestType kind, Action accept)
+    {
+        try
+        {
+            accept();
+            return new();
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"Request {kind} is unreadable: {failure.Message}");
+            return new() { error = "The server's answer could not be read", error_description = kind.ToString() };
+        }
+    }
+
+    private void Accept(HttpCall call, eRequestType kind)
+    {
+        var answer = call.Text;
+        switch (kind)
+        {
+            case eRequestType.Loginanonymous:
+                AcceptAnonymousToken(ReadToken(answer));
+                break;
+            case eRequestType.LoginUserNamePassword:
+                LogIn(ReadToken(answer));
+                UIManagerMobile.Instance.popUpMessageManager.ShowPopUp(
+                    PopUpMessageManager.IconType.Success, LanguageManager.fields["loginSuccessful"]);
+                break;
+            case eRequestType.Autologin:
+                LogIn(ReadRenewedToken(answer));
+                break;
+            case eRequestType.UpdateToken:
+                AcceptUserToken(ReadRenewedToken(answer));
+                break;
+            case eRequestType.RegisterApp:
+                Globals.AppReguistrationResult = answer.Length == 0 ? null : Json.ReadStrict<RegistrationResultEntity>(answer);
+                AutoLogin();
+                RenewOnExpiry();
+                break;
+            case eRequestType.RegisterUser:
+                GetWishList();
+                RenewOnExpiry();
+                break;
+            case eRequestType.AddToWishList:
+                var added = Json.ReadLenient<WishListItem>(answer).kavoPropId;
+                LogSelectedFlat("added to");
+                OnAddToWishList?.Invoke(added);
+                break;
+            case eRequestType.RemoveFromWishList:
+                LogSelectedFlat("was removed from");
+                OnRemoveFromWishList?.Invoke(int.Parse(QueryValue(call)));
+                break;
+            case eRequestType.GetWishList:
+                Log.Info("Received wishlist");
+                var ids = ReadList<int>(answer);
+                OnGetToWishList?.Invoke(ids);
+                break;
+            case eRequestType.GetProps:
+                StoreProps(QueryValue(call), answer);
+                Preferences.Current.Set(QueryValue(call), answer);
+                break;
+            case eRequestType.CheckVersion:
+                Globals.checkVerisonResults = Json.ReadStrict<checkVerisonResults>(answer);
+                break;
+            case eRequestType.Contacts:
+                StoreContacts(answer);
+                break;
+            case eRequestType.PoitOfInterest:
+                Globals.PointOfInterest = [];
+                Globals.PointOfInterestOffset = [];
+                CanvasManagerMobile.instance.initIPModule();
+                break;
+            case eRequestType.GetSetting:
+                Globals.SettingEntity = Json.ReadLenient<SettingEntity>(answer);
+                WorldGlobals.instance.settingEntity = Json.ReadLenient<SettingEntity>(answer);
+                break;
+        }
+    }
+
+    private static TokenEntity ReadToken(string answer) =>
+        Json.ReadStrict<TokenEntity>(answer) is { access_token.Length: > 0 } token
+            ? token
+            : throw new JsonException("The answer holds no access token.");
+
+    /// <summary>A server that does not rotate refresh tokens leaves them out of its answers, and the old one stays good.</summary>
+    private TokenEntity ReadRenewedToken(string answer)
+    {
+        var token = ReadToken(answer);
+        if (string.IsNullOrEmpty(token.refresh_token))
+            token.refresh_token = _tokenVO?.refresh_token;
+
+        return token;
+    }
+
+    private void AcceptAnonymousToken(TokenEntity token)
+    {
+        _tokenVO = token;
+        _credentialsToken = token.access_token!;
+        _anonimLoginTime = GetTimeStamp();
+        IsLogedInAnonymously = true;
+        RegisterApp(_deviceId, _deviceType, null);
+        GetAnonymousData();
+    }
+
+    private void AcceptUserToken(TokenEntity token)
+    {
+        _tokenVO = token;
+        _idLoginTime = GetTimeStamp();
+        if (!string.IsNullOrEmpty(token.refresh_token))
+            SaveRefreshToken(token.refresh_token);
+    }
+
+    private void LogIn(TokenEntity token)
+    {
+        AcceptUserToken(token);
+        (IsLogedIn, IsLogedInAnonymously) = (true, false);
+        OnLoginSucees?.Invoke();
+        RegisterUser();
+    }
+
+    private static void StoreProps(string buildingId, string answer)
+    {
+        var apartments = Whole(Json.ReadLenient<List<AptEntity>>(answer));
+        apartments.ForEach(apt => apt.buildingEngineID = buildingId);
+        Globals.Props[buildingId] = new AptEntityList(apartments);
+    }
+
+    private static void StoreContacts(string answer)
+    {
+        WorldGlobals.instance.Test = ReadList<ContactsEntity>(answer);
+        Globals.Contacts = ReadList<ContactsEntity>(answer);
+        Log.Info(answer);
+        if (LanguageManager.IsRightToLeft && Globals.Contacts is [var first, ..])
+        {
+            first.fname = Globals.ReverseOnlyHebrew(first.fname);
+            first.adress = Globals.ReverseOnlyHebrew(first.adress);
+            first.lname = Globals.ReverseOnlyHebrew(first.lname);
+        }
+    }
+
+    private static List<T> ReadList<T>(string answer) => Whole(JsonHelper.getJson<T>(answer)?.ToList());
+
+    private static List<T> Whole<T>(List<T>? list) =>
+        list is not null && list.TrueForAll(entry => entry is not null)
+            ? list
+            : throw new JsonException("The answer holds null instead of a list or one of its entries.");
+
+    /// <summary>The value of the address's one query parameter. Being escaped, it holds no equals sign of its own.</summary>
+    private static string QueryValue(HttpCall call) => Uri.UnescapeDataString(call.Url[(call.Url.LastIndexOf('=') + 1)..]);
+
+    private static void LogSelectedFlat(string change)
+    {
+        if (WorldGlobals.instance.curAptVO is { } flat)
+            Log.Error($"Flat {flat.propNum} {change} your favorites list.");
+    }
+}

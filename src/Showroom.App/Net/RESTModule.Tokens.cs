@@ -1,0 +1,142 @@
+namespace Showroom.App.Net;
+
+// The OAuth grants, and keeping their tokens fresh.
+public sealed partial class RESTModule
+{
+    private const string _refreshTokenKey = "refreshToken";
+
+    /// <summary>A token is renewed this many seconds before it expires.</summary>
+    private const long _expireTimeOffset = 600;
+
+    private TokenEntity? _tokenVO;
+    private string _credentialsToken = "";
+    private string _deviceId = "";
+    private string _deviceType = "";
+    private long _anonimLoginTime;
+    private long _idLoginTime;
+
+    public bool IsLogedIn { get; private set; }
+
+    public bool IsLogedInAnonymously { get; private set; }
+
+    /// <summary>Whole seconds since 1970 in UTC.</summary>
+    public long GetTimeStamp() => DeviceInfo.Current.Time.GetUtcNow().ToUnixTimeSeconds();
+
+    public void Loginanonymous(string pDeviceId, string pDeviceType)
+    {
+        (_deviceId, _deviceType) = (pDeviceId, pDeviceType);
+        Run(AnonymousGrant());
+    }
+
+    public void LoginUserNamePassword(string pUserName, string pPassword) =>
+        Run(UserGrant(eRequestType.LoginUserNamePassword, "password", ("username", pUserName), ("password", pPassword)));
+
+    public void UpdateAccessToken() => Run(RefreshGrant(eRequestType.UpdateToken));
+
+    /// <summary>Logs the user of the last run in again, if there was one.</summary>
+    public void AutoLogin()
+    {
+        if (SecretStore.Current.Get(_refreshTokenKey) is not { Length: > 0 } refreshToken)
+            return;
+
+        (_tokenVO ??= new()).refresh_token = refreshToken;
+        Run(RefreshGrant(eRequestType.Autologin));
+    }
+
+    public void SaveRefreshToken(string refreshToken) => SecretStore.Current.Set(_refreshTokenKey, refreshToken);
+
+    public void Logout()
+    {
+        if (!IsLogedIn)
+        {
+            ShowError("You have to be loged in in order to logout!");
+            return;
+        }
+
+        (IsLogedIn, IsLogedInAnonymously) = (false, true);
+        WorldGlobals.instance.SettWishlistIds([]);
+        SecretStore.Current.Remove(_refreshTokenKey);
+    }
+
+    /// <summary>The token for the next call. A stale one is returned all the same, and renewed for the calls after it.</summary>
+    public string GetValidToken()
+    {
+        if (IsLogedInAnonymously)
+        {
+            if (IsStale(_anonimLoginTime))
+                Run(AnonymousGrant());
+        }
+        else if (IsLogedIn)
+        {
+            if (IsStale(_idLoginTime))
+                UpdateAccessToken();
+
+            return _tokenVO?.access_token ?? "";
+        }
+
+        return _credentialsToken;
+    }
+
+    /// <summary>Renews whichever token is stale, and waits for it.</summary>
+    public IEnumerable<Wait> UpdateValidToken()
+    {
+        if (IsLogedInAnonymously && IsStale(_anonimLoginTime))
+        {
+            yield return Wait.For(AnonymousGrant());
+            yield return Wait.Seconds(1);
+        }
+
+        if (IsLogedIn && IsStale(_idLoginTime))
+        {
+            yield return Wait.For(RefreshGrant(eRequestType.UpdateToken));
+            yield return Wait.Seconds(1);
+        }
+
+        Log.Info("UpdateAccessToken");
+    }
+
+    public void AutoUpdValidToken() => Run(UpdateValidToken());
+
+    /// <summary>The road of every authorised call. Before any grant it goes out with no token, for the server to refuse.</summary>
+    public IEnumerable<Wait> ValidateTokenAndSendIE(HttpCall pWebRequest, eRequestType pRequestType)
+    {
+        Log.Info("Validate token");
+        yield return Wait.For(UpdateValidToken());
+        Log.Info("Set Header");
+        pWebRequest.Headers["Authorization"] = "Bearer " + GetValidToken();
+        yield return Wait.For(Send(pWebRequest, pRequestType));
+    }
+
+    public void SendRequestValidete(HttpCall pWebRequest, eRequestType pRequestType) =>
+        Run(ValidateTokenAndSendIE(pWebRequest, pRequestType));
+
+    private bool IsStale(long loginTime) =>
+        _tokenVO is not null && GetTimeStamp() - loginTime > _tokenVO.expires_in - _expireTimeOffset;
+
+    private void RenewOnExpiry() => After(Wait.Seconds(_tokenVO?.expires_in ?? 0), AutoUpdValidToken);
+
+    private IEnumerable<Wait> AnonymousGrant() => Grant(
+        eRequestType.Loginanonymous,
+        ("client_id", _configData.CREDENTIALS_CLIENT_ID),
+        ("client_secret", _configData.CREDENTIALS_CLIENT_SECRET),
+        ("grant_type", "client_credentials"),
+        ("scope", "quoltAPI.orvane.write"));
+
+    private IEnumerable<Wait> RefreshGrant(eRequestType kind) =>
+        UserGrant(kind, "refresh_token", ("scope", "quoltAPI.kavohood.write"), ("refresh_token", _tokenVO?.refresh_token));
+
+    private IEnumerable<Wait> UserGrant(eRequestType kind, string grantType, params (string, string?)[] fields) => Grant(
+        kind,
+        [
+            ("client_id", _configData.RESOURCE_CLIENT_ID),
+            ("client_secret", _configData.RESOURCE_CLIENT_SECRET),
+            ("grant_type", grantType),
+            .. fields,
+        ]);
+
+    private IEnumerable<Wait> Grant(eRequestType kind, params (string, string?)[] fields) =>
+        Send(HttpCall.PostForm(_tokenServer + "/connect/token", fields), kind);
+
+    private IEnumerable<Wait> Send(HttpCall call, eRequestType kind) =>
+        WebRequestSender.send(call, kind, RestRequestsDictionary, HandleRequestResult);
+}

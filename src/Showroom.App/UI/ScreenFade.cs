@@ -1,0 +1,27 @@
+namespace Showroom.App.UI;
+
+/// <summary>The fade between full screens: 34 steps of 0.03, each <c>fadeTimeSec</c> / 255 real seconds long.</summary>
+public static class ScreenFade
+{
+    private const int Steps = 34;
+    private const float AlphaStep = 0.03f;
+
+    /// <summary>From 1 down to 0.01, telling <paramref name="atStep"/> each alpha as it is set.</summary>
+    public static IEnumerable<Wait> Out(Group screen, float fadeTimeSec, Action<float>? atStep = null) =>
+        Fade(screen, fadeTimeSec, 1, -AlphaStep, atStep);
+
+    /// <summary>From 0 up to 0.99.</summary>
+    public static IEnumerable<Wait> In(Group screen, float fadeTimeSec) => Fade(screen, fadeTimeSec, 0, AlphaStep, null);
+
+    public static Wait OneStep(float fadeTimeSec) => Wait.RealSeconds(fadeTimeSec / 255);
+
+    private static IEnumerable<Wait> Fade(Group screen, float fadeTimeSec, float from, float change, Action<float>? atStep)
+    {
+        for (var step = 0; step < Steps; step++)
+        {
+            screen.Alpha = from + (step * change);
+            atStep?.Invoke(screen.Alpha);
+            yield return OneStep(fadeTimeSec);
+        }
+    }
+}

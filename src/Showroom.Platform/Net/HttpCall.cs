@@ -1,0 +1,138 @@
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace Showroom.Platform.Net;
+
+/// <summary>
+/// One HTTP request and its answer, made for routines: <c>yield return Wait.For(call.Send());</c> and then read the outcome.
+/// Sending never throws; a failure is told by <see cref="IsNetworkError"/> or <see cref="IsHttpError"/>.
+/// </summary>
+public sealed class HttpCall(string url)
+{
+    private const int ChunkSize = 64 * 1024;
+
+    private readonly CancellationTokenSource cancellation = new();
+    private Task? task;
+    private string? text;
+    private volatile float progress;
+
+    /// <summary>The address exactly as it was given.</summary>
+    public string Url { get; } = url;
+
+    public HttpMethod Method { get; set; } = HttpMethod.Get;
+
+    public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    public HttpContent? Body { get; set; }
+
+    /// <summary>Leaves the answer's body unread, when the status says all the caller needs.</summary>
+    public bool DiscardsAnswer { get; set; }
+
+    /// <summary>Completes, never faulted, once the call has ended in any way.</summary>
+    public Task Task => task ?? throw new InvalidOperationException("The call has not been sent.");
+
+    public bool IsDone => task is { IsCompleted: true };
+
+    /// <summary>How much of the answer has arrived, from 0 to 1. May be read while the call runs.</summary>
+    public float Progress => progress;
+
+    /// <summary>The HTTP status, or 0 when no answer began.</summary>
+    public long StatusCode { get; private set; }
+
+    /// <summary>What arrived of the answer's body: a part of it if the connection broke.</summary>
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => IsDone ? text ??= Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF') : "";
+
+    /// <summary>No whole answer arrived: a bad address, a refused or broken connection, or a cancelled call.</summary>
+    public bool IsNetworkError { get; private set; }
+
+    /// <summary>A whole answer arrived, with a status that is not a success.</summary>
+    public bool IsHttpError { get; private set; }
+
+    public bool Failed => IsNetworkError || IsHttpError;
+
+    /// <summary>Why the call failed; empty otherwise.</summary>
+    public string Error { get; private set; } = "";
+
+    public static HttpCall Get(string url) => new(url);
+
+    public static HttpCall Delete(string url) => new(url) { Method = HttpMethod.Delete };
+
+    public static HttpCall PostForm(string url, params (string Name, string? Value)[] fields) => new(url)
+    {
+        Method = HttpMethod.Post,
+        Body = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value ?? ""))),
+    };
+
+    /// <summary>Turns the call into a POST of a JSON text.</summary>
+    public void PostJson(string json)
+    {
+        Method = HttpMethod.Post;
+        Body = new ByteArrayContent(Encoding.UTF8.GetBytes(json));
+        Body.Headers.ContentType = new MediaTypeHeaderValue("application/json");
+    }
+
+    /// <summary>Starts the call off the main thread. Sending it again only returns the same task.</summary>
+    public Task Send() => Send(HttpTransport.Current);
+
+    public Task Send(HttpTransport transport) => task ??= Task.Run(() => Exchange(transport));
+
+    /// <summary>Ends the call early, as a network error.</summary>
+    public void Cancel() => cancellation.Cancel();
+
+    private async Task Exchange(HttpTransport transport)
+    {
+        using var received = new MemoryStream();
+        try
+        {
+            using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token, transport.Closing);
+            using var request = BuildRequest();
+            using var response = await transport.Begin(request, stop.Token);
+            StatusCode = (long)response.StatusCode;
+            if (!DiscardsAnswer)
+                await Receive(response.Content, received, stop.Token);
+
+            IsHttpError = !response.IsSuccessStatusCode;
+            Error = IsHttpError ? $"HTTP {StatusCode} {response.ReasonPhrase}".TrimEnd() : "";
+            progress = 1;
+        }
+        catch (Exception failure)
+        {
+            IsNetworkError = true;
+            Error = failure is OperationCanceledException ? "The request was cancelled" : failure.GetBaseException().Message;
+        }
+
+        Bytes = received.ToArray();
+    }
+
+    private HttpRequestMessage BuildRequest()
+    {
+        var request = new HttpRequestMessage(Method, new Uri(Url, UriKind.Absolute)) { Content = Body };
+        foreach (var (name, value) in Headers)
+        {
+            if (request.Headers.TryAddWithoutValidation(name, value))
+                continue;
+
+            // HttpClient sends headers such as Content-Type only as part of a body, be it an empty one.
+            request.Content ??= new ByteArrayContent([]);
+            request.Content.Headers.Remove(name);
+            request.Content.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        return request;
+    }
+
+    private async Task Receive(HttpContent content, MemoryStream received, CancellationToken stop)
+    {
+        var expected = content.Headers.ContentLength ?? 0;
+        var chunk = new byte[ChunkSize];
+        await using var stream = await content.ReadAsStreamAsync(stop);
+        while (await stream.ReadAsync(chunk, stop) is > 0 and var count)
+        {
+            received.Write(chunk, 0, count);
+            if (expected > 0)
+                progress = Math.Min(1, (float)received.Length / expected);
+        }
+    }
+}
