@@ -1,0 +1,88 @@
+namespace Showroom.App.Apartment.Card;
+
+public sealed partial class UnitCardMobile
+{
+    /// <summary>How far the detail row may be scrolled before its "more" arrow has done its work.</summary>
+    private const float MoreArrowReach = 75;
+
+    public Label? PriceText { get; init; }
+    public Label? CardTitleText { get; init; }
+    public Label? Model { get; init; }
+    public SceneObject? TourLabel { get; init; }
+    public SceneObject? PlanLabel { get; init; }
+    public required SceneObject AptPlan { get; init; }
+    public required SceneObject GiftImage { get; init; }
+    public required SceneObject Ofers { get; init; }
+    public required Label TextOfer { get; init; }
+    public required Colour priceColorAvailable { get; init; }
+    public required Colour priceColorUnavailable { get; init; }
+    public required UnitCardProps unitCardPropsApt { get; init; }
+
+    public bool MoreBtnShown { get; private set; }
+
+    private IUnitCardProps unitCardProps => unitCardPropsApt;
+    private Box ContentPos => unitCardProps.GetContentObject();
+    private Box MoreBtn => unitCardProps.GetButtonObject();
+
+    public void EnableTopInfoCard() => ShowTopInfo(true);
+
+    public void DisableTopInfoCard() => ShowTopInfo(false);
+
+    public void HideShowBtn()
+    {
+        var x = ContentPos.Offset.X;
+        MoreBtn.Owner.Active = MoreBtnShown = LanguageManager.IsRightToLeft ? x < MoreArrowReach : x > -MoreArrowReach;
+    }
+
+    /// <summary>The Hebrew for a type and for its being unavailable, which agrees in gender; both in visual order.</summary>
+    private static (string Type, string Unavailable) HebrewWords(string? propType) => propType switch
+    {
+        "Cottage" => ("'גֶטֹוק", "ןימז אל"),
+        "Garden Apartment" or "Apartment Garden" => ("ןג תריד", "הנימז אל"),
+        "Apartment" => ("הריד", "הנימז אל"),
+        "Penthouse" => ("זואהטנפ", "ןימז אל"),
+        "Mini Penthouse" or "Penthouse Mini" => ("זואהטנפ ינימ", "ןימז אל"),
+        _ => ("הריד", "ןימז אל"),
+    };
+
+    private void Fill()
+    {
+        ContentPos.Offset = ContentPos.Offset with { X = 0 };
+        SetDatInUI();
+    }
+
+    private void SetDatInUI()
+    {
+        var apt = AptEntity;
+        var hebrew = HebrewWords(apt.propType);
+
+        CurrentCardMode = UnitCardMode.Apt;
+        AptPlan.Require<Button>().Interactable = apt.IsAvailable && !string.IsNullOrEmpty(apt.android3D);
+        FavoritesObject.Active = apt.IsAvailable;
+        if (TourLabel is not null && PlanLabel is not null)
+            (PlanLabel.Active, TourLabel.Active) = string.IsNullOrEmpty(apt.tours360) ? (true, false) : (false, true);
+
+        Model?.Text = apt.modelName?.Contains("K (") == true ? LanguageManager.fields["specialModelName"] : apt.modelName;
+        CardTitleText?.Text = LanguageManager.IsHebrew
+            ? $"{apt.propNum} {hebrew.Type}"
+            : $"{LanguageManager.fields["aptTitle"]} {apt.propNum}";
+        PriceText?.Text = PriceLine.Of(apt, hebrew.Unavailable);
+        PriceText?.Colour = apt.IsAvailable ? priceColorAvailable : priceColorUnavailable;
+
+        GiftImage.Active = Ofers.Active = apt.concessions is [_, ..];
+        if (apt.concessions is [var offer, ..])
+            TextOfer.Text = offer.title;
+
+        unitCardProps.DisableContentObject();
+        unitCardProps.SetData(apt);
+        unitCardProps.EnableContentObject();
+        HideShowBtn();
+    }
+
+    private void ShowTopInfo(bool shown)
+    {
+        FavoritesObject.Active = shown;
+        PriceText?.Owner.Active = shown;
+        Model?.Owner.Active = shown;
+    }
+}

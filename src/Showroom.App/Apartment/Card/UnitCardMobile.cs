@@ -1,0 +1,152 @@
+namespace Showroom.App.Apartment.Card;
+
+/// <summary>The card of the selected apartment. It announces its buttons and leaves acting on them to the hub.</summary>
+public sealed partial class UnitCardMobile : Component
+{
+    public delegate void ClickedEnterUnit();
+    public delegate void ClickedFloorPlan();
+
+    public enum CardState { Close, Small, Big }
+
+    public enum UnitCardMode { Apt, Lobby, Spa, Roof, None }
+
+    public enum TypeUnitCard { Portrait, Landscape }
+
+    private Routine? leaving;
+
+    public static event ClickedEnterUnit? OnClickedEnterUnit;
+    public static event ClickedFloorPlan? OnClickedFloorPlan;
+
+    public required Box CardObject { get; init; }
+    public required Box CardOpenRect { get; init; }
+    public required Box CardCloseRect { get; init; }
+    public required StatePlayer _moreDetAnim { get; init; }
+
+    /// <summary>The short section, then the one with more information.</summary>
+    public required SceneObject[] _moreInfoSection { get; init; }
+
+    public required SceneObject FloorPlan { get; init; }
+    public required SceneObject BackFloorPlan { get; init; }
+    public Label? AptPlanText { get; init; }
+
+    public CardState CurrentCardState { get; private set; }
+    public UnitCardMode CurrentCardMode { get; set; }
+    public bool isCardShown { get; private set; }
+
+    /// <summary>The apartment on show; an empty record until there is one.</summary>
+    public AptEntity AptEntity { get; private set; } = new();
+
+    public void SetUpUnitCard(AptEntity _aptVO)
+    {
+        AptEntity = _aptVO;
+        if (CurrentCardState == CardState.Small)
+        {
+            After(Wait.Seconds(1), Fill);
+            return;
+        }
+
+        EnableTopInfoCard();
+        Fill();
+        AptPlanText?.Text = LanguageManager.fields["floorPlan"];
+        if (!BackFloorPlan.Active)
+            FloorPlan.Active = true;
+        BringInCard();
+    }
+
+    public void BringInCard()
+    {
+        if (CurrentCardState == CardState.Big)
+        {
+            LessInfoClicked();
+        }
+        else
+        {
+            // A big card that was just taken out is still on its way, and would carry the new one off with it.
+            leaving?.Stop();
+            Owner.Active = true;
+            ShowSection(more: false);
+            if (WorldGlobals.instance.curMode != VIEW_MODE.Apt)
+            {
+                CardObject.Offset = CardOpenRect.Offset;
+                isCardShown = true;
+            }
+        }
+
+        CurrentCardState = CardState.Small;
+        CanvasManagerMobile.instance.floorScrollerWrap.UpdateScrollers();
+    }
+
+    public void TakeOutCard()
+    {
+        if (!isCardShown)
+            return;
+
+        var wasBig = CurrentCardState == CardState.Big;
+        Close();
+        if (wasBig)
+            leaving = Run(ShrinkThenLeave());
+        else
+            CardObject.Offset = CardCloseRect.Offset;
+        CanvasManagerMobile.instance.floorScrollerWrap.UpdateScrollers();
+    }
+
+    /// <summary>For the twin that stops being current.</summary>
+    public void HideUnitCard()
+    {
+        if (!isCardShown)
+            return;
+
+        Close();
+        CardObject.Offset = CardCloseRect.Offset;
+        Owner.Parent!.Active = false;
+    }
+
+    public void CloseUnitCard()
+    {
+        WorldGlobals.instance.curAptVO = null;
+        CanvasManagerMobile.instance.TakeOutCard();
+        CanvasManagerMobile.instance.ShowButtonsCylinder();
+    }
+
+    public void MoreInfoClicked()
+    {
+        Log.Info("MoreInfoClicked");
+        ShowSection(more: true);
+        _moreDetAnim.Play("Open");
+        CurrentCardState = CardState.Big;
+    }
+
+    public void LessInfoClicked()
+    {
+        if (CurrentCardState != CardState.Big || !isCardShown)
+            return;
+
+        _moreDetAnim.Play("Close");
+        Log.Info("less info");
+        CurrentCardState = CardState.Small;
+        After(Wait.Seconds(0.2f), () =>
+        {
+            ShowSection(more: CurrentCardState == CardState.Big);
+            CardObject.Owner.Active = true;
+        });
+    }
+
+    public void clickedEnterUnit() => OnClickedEnterUnit?.Invoke();
+
+    public void clickedFloorPlan() => OnClickedFloorPlan?.Invoke();
+
+    private void Close()
+    {
+        StopRoutines();
+        LessInfoClicked();
+        (isCardShown, CurrentCardState) = (false, CardState.Close);
+    }
+
+    private IEnumerable<Wait> ShrinkThenLeave()
+    {
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(Slide.To(CardObject, CardCloseRect, 0.5f));
+    }
+
+    private void ShowSection(bool more) => (_moreInfoSection[0].Active, _moreInfoSection[1].Active) = (!more, more);
+}

@@ -1,0 +1,47 @@
+namespace Showroom.App.UI.Search;
+
+/// <summary>Slides one twin of the search panel between its open and closed places.</summary>
+public sealed class SearchBarTransform : Component
+{
+    public enum BarState { Close, Open }
+
+    public required Box BarRectTransform { get; init; }
+    public required Box BarFullOpenTrandform { get; init; }
+    public required Box BarFullCloseTrandform { get; init; }
+
+    /// <summary>Changes when a slide begins, not when it ends.</summary>
+    public BarState CurrentBarState { get; private set; }
+
+    public void SetUpSearchBarStart()
+    {
+        CurrentBarState = BarState.Close;
+        BarRectTransform.Offset = BarFullCloseTrandform.Offset;
+    }
+
+    public void StartBarOpen(float timeOfTravel) => Travel(BarState.Open, BarFullOpenTrandform, timeOfTravel);
+
+    public void StartBarClose(float timeOfTravel) => Travel(BarState.Close, BarFullCloseTrandform, timeOfTravel);
+
+    public void BarShow() => StartBarOpen(0);
+
+    public void BarHide()
+    {
+        if (!Owner.IsLive)
+            return;
+
+        StartBarClose(0);
+        CanvasManagerMobile.instance?.ShowHideSearchBar(false);
+    }
+
+    protected override void OnDisabled() => CurrentBarState = BarState.Close;
+
+    private void Travel(BarState state, Box target, float seconds)
+    {
+        if (!Owner.IsLive)
+            return;
+
+        StopRoutines();
+        CurrentBarState = state;
+        Run(Slide.To(BarRectTransform, target, seconds));
+    }
+}
