@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Showroom.Platform.Media;
+
+/// <summary>
+/// Plays an animated WebP file so that it covers its box. Reading and decoding happen off the main thread, and frames that come
+/// late are skipped. A clip that is missing or damaged is logged and ends at once.
+/// </summary>
+public sealed class VideoView : Widget
+{
+    private Task<WebPClip>? opening;
+    private Task<SKImage>? decoding;
+    private SKImage? picture;
+    private int requested = -1;
+
+    /// <summary>Playback reached the end of the clip; a looping one then goes on from its start.</summary>
+    public event Action<VideoView>? Ended;
+
+    /// <summary>The file to play; set it before the first <see cref="Play"/>.</summary>
+    public string? Path { get; set; }
+
+    public bool Loops { get; set; }
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>The play position in seconds.</summary>
+    public double Time { get; set => field = Math.Max(value, 0); }
+
+    protected internal override bool Paints => picture is not null;
+
+    public void Play()
+    {
+        IsPlaying = true;
+        if (Path is { } path)
+            opening ??= Task.Run(() => new WebPClip(File.ReadAllBytes(path)));
+    }
+
+    /// <summary>Rewinds, and leaves the last frame on show.</summary>
+    public void Stop() => (IsPlaying, Time) = (false, 0);
+
+    protected internal override void Paint(SKCanvas canvas, in Brush brush) =>
+        Images.Paint(canvas, picture!, brush.Bounds, PictureFit.Cover, 0, brush.Fill(Colour.White));
+
+    protected override void OnCopied() => (opening, decoding, picture, requested) = (null, null, null, -1);
+
+    protected override void OnFrame()
+    {
+        if (!IsPlaying || opening is { IsCompleted: false })
+            return;
+
+        if (opening is null || (opening.Exception ?? decoding?.Exception) is not null)
+        {
+            if ((opening?.Exception ?? decoding?.Exception)?.InnerException is { } fault)
+                Log.Warning($"The clip '{Path}' cannot be played: {fault.Message}");
+            IsPlaying = false;
+            Ended?.Invoke(this);
+            return;
+        }
+
+        var clip = opening.Result;
+        ShowFrameOf(clip);
+        Time += Clock.RealDelta;
+        if (Time < clip.Duration)
+            return;
+        (IsPlaying, Time) = (Loops, Loops ? Time % clip.Duration : clip.Duration);
+        Ended?.Invoke(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        var (clip, frame) = (opening, decoding);
+        picture?.Dispose();
+        picture = null;
+        Task.WhenAll(clip ?? Task.CompletedTask, frame ?? Task.CompletedTask).ContinueWith(_ =>
+        {
+            if (frame is { IsCompletedSuccessfully: true })
+                frame.Result.Dispose();
+            if (clip is { IsCompletedSuccessfully: true })
+                clip.Result.Dispose();
+        });
+    }
+
+    private void ShowFrameOf(WebPClip clip)
+    {
+        if (decoding is { IsCompletedSuccessfully: true })
+        {
+            picture?.Dispose();
+            (picture, decoding) = (decoding.Result, null);
+            Repaint();
+        }
+
+        if (decoding is null && clip.FrameAt(Time) != requested)
+            decoding = Decode(clip, requested = clip.FrameAt(Time));
+    }
+
+    private static Task<SKImage> Decode(WebPClip clip, int frame) => Task.Run(() => clip.Decode(frame));
+}

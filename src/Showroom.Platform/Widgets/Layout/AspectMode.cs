@@ -1,0 +1,10 @@
+namespace Showroom.Platform.Widgets;
+
+/// <summary>How a box comes by its shape.</summary>
+public enum AspectMode
+{
+    WidthSetsHeight,
+    HeightSetsWidth,
+    InsideParent,
+    CoverParent,
+}
