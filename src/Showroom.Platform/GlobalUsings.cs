@@ -3,6 +3,7 @@ extern alias IconLibrary;
 global using Showroom.Platform.Device;
 global using Showroom.Platform.Diagnostics;
 global using Showroom.Platform.Graphics;
+global using Showroom.Platform.Hosting;
 global using Showroom.Platform.Input;
 global using Showroom.Platform.Input.Gestures;
 global using Showroom.Platform.Maths;
