@@ -10,14 +10,18 @@ public sealed class Material
 
     public Texture? Texture { get; set; }
     public Colour Emission { get; set; } = Colour.Black;
+
+    /// <summary>Below 0.5 the surface mirrors the sky and the sun, the more the lower it is.</summary>
     public float Roughness { get; set; } = 1;
-    public float Metallic { get; set; }
 
     /// <summary>Shown in its own colour, whatever the light.</summary>
     public bool Unlit { get; set; }
 
     /// <summary>Blended by its alpha over what lies behind, after everything opaque.</summary>
     public bool Transparent { get; set; }
+
+    /// <summary>Where its alpha is below this, the surface has a hole.</summary>
+    public float AlphaCutoff { get; set; }
 
     public bool DoubleSided { get; set; }
 

@@ -7,6 +7,9 @@ public sealed record Sky
     public Colour Horizon { get; init; } = Colour.Hex(0xE9EEF0);
     public Colour Nadir { get; init; } = Colour.Hex(0xE9EEF0);
 
+    /// <summary>How strongly clouds show, from 0 to 1.</summary>
+    public float Cloudiness { get; init; } = 0.8f;
+
     public Colour LightFromAbove { get; init; } = Colour.Hex(0xB4C4D8);
     public Colour LightFromBelow { get; init; } = Colour.Hex(0x9A9488);
 

@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+
+namespace Showroom.Desktop.Rendering;
+
+/// <summary>What one camera sees, in the order that is cheapest to draw and blends rightly.</summary>
+internal sealed class DrawList
+{
+    private const float FlatHeight = 0.5f;
+    private const float BehindEverything = 100_000;
+
+    private readonly Queue opaque = new(), transparent = new();
+    private readonly Dictionary<Material, int> ranks = [];
+
+    public List<Batch> Opaque { get; } = [];
+    public List<Batch> Transparent { get; } = [];
+
+    public void Gather(List<PlacedMesh> meshes, in Viewpoint viewpoint, float reach, IndexStream stream)
+    {
+        opaque.Clear();
+        transparent.Clear();
+        foreach (var mesh in meshes)
+        {
+            if (Layers.Holds(viewpoint.LayerMask, mesh.View.Owner.Layer) && viewpoint.Frustum.MayShow(mesh.Bounds))
+                GatherClusters(mesh, viewpoint, reach);
+        }
+
+        opaque.Sort();
+        GroupByMaterial();
+        transparent.Sort();
+
+        stream.Clear();
+        Write(opaque, Opaque, viewpoint.Viewer, stream);
+        Write(transparent, Transparent, viewpoint.Viewer, stream);
+    }
+
+    private static void Write(Queue queue, List<Batch> batches, Vector4 viewer, IndexStream stream)
+    {
+        batches.Clear();
+        foreach (var (mesh, cluster, material) in queue.Items)
+        {
+            int start = stream.Count;
+            mesh.AddFacing(cluster, viewer, stream);
+            if (batches.Count > 0 && batches[^1].Material == material)
+                batches[^1] = batches[^1] with { End = stream.Count };
+            else if (stream.Count > start)
+                batches.Add(new(material, start, stream.Count));
+        }
+    }
+
+    private void GatherClusters(PlacedMesh mesh, in Viewpoint viewpoint, float reach)
+    {
+        var eye = viewpoint.Eye;
+        for (int cluster = 0; cluster < mesh.ClusterBounds.Length; cluster++)
+        {
+            var bounds = mesh.ClusterBounds[cluster];
+            var material = mesh.MaterialOf(cluster);
+            float nearest = Vector3.Distance(eye, Vector3.ClampNative(eye, bounds.Min, bounds.Max));
+            if ((nearest > reach && !material.Unlit) || (mesh.ClusterBounds.Length > 1 && !viewpoint.Frustum.MayShow(bounds)))
+                continue;
+
+            var item = new Item(mesh, cluster, material);
+            if (!material.Transparent)
+            {
+                // Ground comes close to the camera but hides nothing, so it goes last, from its top layer down.
+                opaque.Add(item, bounds.Size.Y < FlatHeight ? BehindEverything - bounds.Max.Y : nearest);
+            }
+            else if (material.Colour.A > 0)
+            {
+                // By the farthest corner, so that a wide sheet of water comes before what floats above it.
+                float farthest = Vector3.MaxNative(eye - bounds.Min, bounds.Max - eye).Length();
+                transparent.Add(item, (double)mesh.View.DrawOrder * BehindEverything - farthest);
+            }
+        }
+    }
+
+    /// <summary>Materials take turns in the order of their nearest clusters, and each is still drawn from front to back.</summary>
+    private void GroupByMaterial()
+    {
+        ranks.Clear();
+        for (int i = 0; i < opaque.Items.Count; i++)
+        {
+            ranks.TryAdd(opaque.Items[i].Material, ranks.Count);
+            opaque.Keys[i] = (double)ranks[opaque.Items[i].Material] * opaque.Items.Count + i;
+        }
+
+        opaque.Sort();
+    }
+
+    /// <summary>A stretch of the index stream that takes one material.</summary>
+    public readonly record struct Batch(Material Material, int Start, int End);
+
+    private readonly record struct Item(PlacedMesh Mesh, int Cluster, Material Material);
+
+    private sealed class Queue
+    {
+        public List<Item> Items { get; } = [];
+        public List<double> Keys { get; } = [];
+
+        public void Add(Item item, double key)
+        {
+            // Ties go by arrival, or equals would change places between frames and flicker.
+            Keys.Add(key + Items.Count * 1e-9);
+            Items.Add(item);
+        }
+
+        public void Sort() => CollectionsMarshal.AsSpan(Keys).Sort(CollectionsMarshal.AsSpan(Items));
+
+        public void Clear()
+        {
+            Items.Clear();
+            Keys.Clear();
+        }
+    }
+}

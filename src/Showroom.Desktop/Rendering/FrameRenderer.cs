@@ -1,0 +1,18 @@
+using Silk.NET.OpenGL;
+
+namespace Showroom.Desktop.Rendering;
+
+/// <summary>Draws whole frames, the scene and then the widgets, into a framebuffer of the screen's size.</summary>
+internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRenderer
+{
+    public static (int Width, int Height) ScreenPixels =>
+        ((int)MathF.Round(Screen.Width * Screen.Scale), (int)MathF.Round(Screen.Height * Screen.Scale));
+
+    public SceneRenderer Scene { get; } = new(gl);
+
+    public void Draw(Stage stage)
+    {
+        var (width, height) = ScreenPixels;
+        Scene.Draw(Setting.Of(stage), width, height, framebuffer);
+    }
+}

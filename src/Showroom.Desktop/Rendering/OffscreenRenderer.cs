@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Showroom.Desktop.Rendering;
+
+/// <summary>The real renderer with no window or display. Make it on the main thread; after that any thread may use it.</summary>
+public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposable
+{
+    private readonly Lock turn = new();
+    private readonly GlWindow window = GlWindow.OpenHidden();
+    private (RenderTarget Target, FrameRenderer Renderer)? parts;
+    private bool isDisposed;
+
+    /// <summary>Draws a frame and waits until it is finished.</summary>
+    public void Draw(Stage stage)
+    {
+        lock (turn)
+        {
+            using var context = Borrow(FrameRenderer.ScreenPixels, out _, out var renderer);
+            renderer.Draw(stage);
+            window.Gl.Finish();
+        }
+    }
+
+    /// <summary>What the user would see now, widgets included.</summary>
+    public SKBitmap Capture(Stage stage)
+    {
+        lock (turn)
+        {
+            using var context = Borrow(FrameRenderer.ScreenPixels, out var target, out var renderer);
+            renderer.Draw(stage);
+            return target.Read();
+        }
+    }
+
+    public void SavePng(Stage stage, string path)
+    {
+        using var picture = Capture(stage);
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public SKBitmap Photograph(SceneObject subject, Camera camera, Sky sky, int width, int height)
+    {
+        lock (turn)
+        {
+            using var context = Borrow((width, height), out var target, out var renderer);
+            renderer.Scene.Draw(Setting.Of(subject, camera, sky), width, height, target.Framebuffer);
+            return target.Read();
+        }
+    }
+
+    /// <summary>Closing the context frees all that was made in it.</summary>
+    public void Dispose()
+    {
+        lock (turn)
+        {
+            if (!isDisposed)
+                window.Dispose();
+            isDisposed = true;
+        }
+    }
+
+    private CurrentContext Borrow((int Width, int Height) size, out RenderTarget target, out FrameRenderer renderer)
+    {
+        ObjectDisposedException.ThrowIf(isDisposed, this);
+        var context = window.Borrow();
+        if (parts is null)
+        {
+            target = new(window.Gl, multisampled: false);
+            parts = (target, new(window.Gl, target.Framebuffer));
+        }
+
+        (target, renderer) = parts.Value;
+        target.Bind(size.Width, size.Height);
+        return context;
+    }
+}

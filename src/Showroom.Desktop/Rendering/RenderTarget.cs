@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Showroom.Desktop.Rendering;
+
+/// <summary>An off-screen framebuffer: a plain one that can be read back, or a multisampled one with depth.</summary>
+internal sealed class RenderTarget(GL gl, bool multisampled)
+{
+    private const uint Samples = 4;
+
+    private readonly uint colour = gl.GenRenderbuffer();
+    private readonly uint depth = gl.GenRenderbuffer();
+    private int width, height;
+
+    public uint Framebuffer { get; } = gl.GenFramebuffer();
+
+    /// <summary>Directs drawing here, at the given size.</summary>
+    public void Bind(int pixelWidth, int pixelHeight)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)pixelWidth, (uint)pixelHeight);
+        if ((pixelWidth, pixelHeight) == (width, height))
+            return;
+
+        (width, height) = (pixelWidth, pixelHeight);
+        Allocate(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        if (multisampled)
+            Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+            throw new DisplayException($"OpenGL cannot draw a picture of {width}x{height} pixels.");
+    }
+
+    public void CopyTo(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
+    }
+
+    public SKBitmap Read()
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = bitmap.GetPixelSpan();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+        // OpenGL's rows run from the bottom up.
+        int stride = bitmap.RowBytes;
+        var spare = new byte[stride];
+        for (int row = 0; row < height / 2; row++)
+        {
+            var upper = pixels.Slice(row * stride, stride);
+            var lower = pixels.Slice((height - 1 - row) * stride, stride);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
+
+        return bitmap;
+    }
+
+    private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, multisampled ? Samples : 0, format,
+            (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

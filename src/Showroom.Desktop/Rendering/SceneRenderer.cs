@@ -1,0 +1,124 @@
+using Silk.NET.OpenGL;
+
+namespace Showroom.Desktop.Rendering;
+
+/// <summary>Draws the cameras in order into a multisampled picture: opaque things, the sky behind them, then the rest.</summary>
+internal sealed class SceneRenderer
+{
+    private readonly GL gl;
+    private readonly RenderTarget target;
+    private readonly WorldGeometry geometry;
+    private readonly IndexStream stream;
+    private readonly TextureCache textures;
+    private readonly SurfaceShaders shaders;
+    private readonly SkyPass sky;
+    private readonly LinePass lines;
+    private readonly uint shadowProgram, viewBuffer;
+    private readonly DrawList drawList = new();
+    private readonly List<Camera> cameras = [];
+    private readonly Dictionary<int, ShadowMap> shadowMaps = [];
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        target = new(gl, multisampled: true);
+        geometry = new(gl);
+        stream = new(gl, gl.IsSoftware());
+        textures = new(gl, gl.IsSoftware());
+        shaders = new(gl, textures);
+        sky = new(gl);
+        lines = new(gl, shaders);
+        shadowProgram = ShaderProgram.Load(gl, "shadow");
+        viewBuffer = gl.GenBuffer();
+    }
+
+    /// <summary>How many triangles the last camera drew.</summary>
+    public int Triangles { get; private set; }
+
+    public void Draw(in Setting setting, int width, int height, uint framebuffer)
+    {
+        textures.Sweep();
+        geometry.Follow(setting.Views);
+        cameras.Clear();
+        cameras.AddRange(setting.Cameras);
+        cameras.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
+
+        if (cameras is not [{ DrawsSky: true }, ..])
+        {
+            target.Bind(width, height);
+            gl.ClearColor(setting.Sky.Horizon.R, setting.Sky.Horizon.G, setting.Sky.Horizon.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        foreach (var camera in cameras)
+            Draw(setting, camera, width, height);
+        gl.Disable(EnableCap.DepthTest);
+        target.CopyTo(framebuffer);
+    }
+
+    private void Draw(in Setting setting, Camera camera, int width, int height)
+    {
+        var viewpoint = new Viewpoint(camera, width, height);
+        var sun = setting.SunFor(camera);
+        geometry.Bind();
+        var block = new ViewBlock(viewpoint, setting.Sky, sun, sun is null ? null : ShadowsFor(camera, sun));
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, viewBuffer);
+        gl.BufferData<ViewBlock>(BufferTargetARB.UniformBuffer, [block], BufferUsageARB.StreamDraw);
+
+        target.Bind(width, height);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        drawList.Gather(geometry.Shown, viewpoint, setting.Sky.HazeEnd, stream);
+        stream.Upload();
+        Triangles = stream.Count / 3;
+        Draw(drawList.Opaque);
+
+        gl.DepthMask(false);
+        if (camera.DrawsSky)
+            sky.Draw();
+
+        gl.Enable(EnableCap.Blend);
+        geometry.Bind();
+        Draw(drawList.Transparent);
+        if (setting.Lines is { } debug && camera.DrawsSky)
+            lines.Draw(debug.Ends);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+    }
+
+    private void Draw(List<DrawList.Batch> batches)
+    {
+        foreach (var (material, start, end) in batches)
+        {
+            shaders.Use(material);
+            stream.Draw(start, end);
+        }
+    }
+
+    private ShadowMap? ShadowsFor(Camera camera, Light sun)
+    {
+        if (!shadowMaps.TryGetValue(camera.LayerMask, out var map))
+        {
+            if (!AnyCaster(camera.LayerMask))
+                return null;
+            shadowMaps[camera.LayerMask] = map = new(gl, camera.LayerMask, shadowProgram);
+            geometry.CasterChanged += map.Invalidate;
+        }
+
+        map.Refresh(sun, geometry.Shown, stream);
+        return map;
+    }
+
+    private bool AnyCaster(int layerMask)
+    {
+        foreach (var mesh in geometry.Shown)
+        {
+            if ((mesh.Caster.LayerMask & layerMask) != 0)
+                return true;
+        }
+
+        return false;
+    }
+}

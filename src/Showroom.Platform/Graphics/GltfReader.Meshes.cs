@@ -1,0 +1,73 @@
+using Gltf = SharpGLTF.Schema2;
+
+namespace Showroom.Platform.Graphics;
+
+sealed partial class GltfReader
+{
+    readonly Dictionary<Gltf.Mesh, (Mesh?, Material[])> meshes = [];
+
+    /// <summary>Each primitive becomes a part; points and lines are left out.</summary>
+    (Mesh?, Material[]) ReadMesh(Gltf.Mesh source)
+    {
+        if (meshes.TryGetValue(source, out var known))
+            return known;
+
+        var (vertices, indices, parts, used) = (new List<Vertex>(), new List<int>(), new List<Range>(), new List<Material>());
+        foreach (var primitive in source.Primitives.Where(it => it.DrawPrimitiveType >= Gltf.PrimitiveType.TRIANGLES))
+        {
+            var start = indices.Count;
+            ReadPrimitive(primitive, vertices, indices);
+            parts.Add(start..indices.Count);
+            used.Add(ReadMaterial(primitive.Material));
+        }
+
+        return meshes[source] = (indices.Count == 0 ? null : new Mesh([.. vertices], [.. indices], [.. parts]), [.. used]);
+    }
+
+    void ReadPrimitive(Gltf.MeshPrimitive primitive, List<Vertex> vertices, List<int> indices)
+    {
+        var name = primitive.LogicalParent.Name;
+        var positions = Sized(primitive.GetVertexAccessor("POSITION"))?.AsVector3Array()
+            ?? throw new ModelException($"mesh '{name}' has no positions.");
+        var normals = Sized(primitive.GetVertexAccessor("NORMAL"))?.AsVector3Array();
+        var uvs = Sized(primitive.GetVertexAccessor("TEXCOORD_0"))?.AsVector2Array();
+        var colours = Sized(primitive.GetVertexAccessor("COLOR_0"))?.AsColorArray();
+        Sized(primitive.IndexAccessor);
+
+        var corners = new Vertex[positions.Count];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            corners[i] = new(Mirrored(positions[i]), Mirrored(normals?[i] ?? default), uvs?[i] ?? default,
+                colours is null ? Colour.White : FromLinear(colours[i]));
+            if (!float.IsFinite(corners[i].Position.LengthSquared()))
+                throw new ModelException($"mesh '{name}' has a position that is not a number.");
+        }
+
+        var first = vertices.Count;
+        if (normals is not null)
+            vertices.AddRange(corners);
+
+        // Mirroring turns each triangle over, so two of its corners change places.
+        foreach (var (a, c, b) in primitive.GetTriangleIndices())
+        {
+            if (Math.Max((uint)a, Math.Max((uint)b, (uint)c)) >= corners.Length)
+                throw new ModelException($"mesh '{name}' refers to a vertex it does not have.");
+
+            if (normals is null)
+                AddFlat(corners[a], corners[b], corners[c], vertices, indices);
+            else
+                indices.AddRange(first + a, first + b, first + c);
+        }
+    }
+
+    static void AddFlat(Vertex a, Vertex b, Vertex c, List<Vertex> vertices, List<int> indices)
+    {
+        var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Unit;
+        indices.AddRange(vertices.Count, vertices.Count + 1, vertices.Count + 2);
+        vertices.AddRange(a with { Normal = normal }, b with { Normal = normal }, c with { Normal = normal });
+    }
+
+    Gltf.Accessor? Sized(Gltf.Accessor? accessor) => accessor is null || (uint)accessor.Count <= fileLength
+        ? accessor
+        : throw new ModelException("an accessor holds more items than the file has bytes.");
+}

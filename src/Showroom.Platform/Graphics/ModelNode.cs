@@ -1,0 +1,37 @@
+using System.Text.Json.Nodes;
+
+namespace Showroom.Platform.Graphics;
+
+/// <summary>A node of a <see cref="Model"/>, already in our left-handed space.</summary>
+public sealed record ModelNode(string Name, IReadOnlyList<ModelNode> Children)
+{
+    public Vector3 Position { get; init; }
+    public Quaternion Rotation { get; init; } = Quaternion.Identity;
+    public Vector3 Scale { get; init; } = Vector3.One;
+    public Mesh? Mesh { get; init; }
+    public IReadOnlyList<Material> Materials { get; init; } = [];
+    public JsonObject? Extras { get; init; }
+
+    /// <summary>Makes the node's object with all below it. Meshes and materials are shared between the copies.</summary>
+    public SceneObject Build(SceneObject? parent = null)
+    {
+        var built = Build(null, castsShadow: true);
+        built.AttachTo(parent);
+        return built;
+    }
+
+    SceneObject Build(SceneObject? parent, bool castsShadow)
+    {
+        var built = new SceneObject(Name, parent) { LocalPosition = Position, LocalRotation = Rotation, LocalScale = Scale };
+        if (Extras is not null)
+            built.Add(new NodeExtras(Extras));
+        if (Extras?["castsShadow"] is JsonValue flag && flag.TryGetValue(out bool casts))
+            castsShadow = casts;
+        if (Mesh is not null)
+            built.Add(new MeshView { Mesh = Mesh, Materials = [.. Materials], CastsShadow = castsShadow });
+
+        foreach (var child in Children)
+            child.Build(built, castsShadow);
+        return built;
+    }
+}
