@@ -1,0 +1,44 @@
+using Showroom.Platform.Device;
+using Showroom.Platform.Storage;
+
+namespace Showroom.Platform.Tests.Device;
+
+public sealed class DeviceTests
+{
+    [Theory]
+    [InlineData("https://example.com/a b", true)]
+    [InlineData("TEL:+97235550100", true)]
+    [InlineData("mailto:sales@example.com?subject=x", true)]
+    [InlineData("viber://chat?number=1", true)]
+    [InlineData("file:///usr/bin/xterm", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("--help https://example.com", false)]
+    [InlineData("https://example.com\nfile:///x", false)]
+    [InlineData("tel:", false)]
+    [InlineData(null, false)]
+    public void Only_harmless_links_reach_the_operating_system(string? link, bool opens)
+    {
+        var system = new RecordingLinkOpener();
+
+        new Links(system).Open(link);
+
+        Assert.Equal(opens ? [link!] : [], system.Opened);
+    }
+
+    [Fact]
+    public void The_identifier_lasts_and_loopback_needs_no_network()
+    {
+        using var folder = new TemporaryFolder();
+        var device = new Offline(new(folder.Path));
+
+        Assert.Equal(device.Identifier, new DeviceInfo(new(folder.Path)).Identifier);
+        Assert.True(device.HasRouteTo("http://127.0.0.1:8080"));
+        Assert.False(device.HasRouteTo("https://example.com"));
+    }
+
+    private sealed class Offline(DataFolder data) : DeviceInfo(data)
+    {
+        public override bool HasNetwork => false;
+    }
+}

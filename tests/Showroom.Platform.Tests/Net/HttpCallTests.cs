@@ -1,0 +1,73 @@
+using Microsoft.AspNetCore.Http;
+using Showroom.Platform.Net;
+
+namespace Showroom.Platform.Tests.Net;
+
+public sealed class HttpCallTests : IDisposable
+{
+    private readonly HttpTransport transport = new();
+
+    public void Dispose() => transport.Dispose();
+
+    [Fact]
+    public async Task Bodies_and_headers_arrive_as_given()
+    {
+        using var echo = new LoopbackServer(async context =>
+        {
+            var request = context.Request;
+            var body = await new StreamReader(request.Body).ReadToEndAsync();
+            await context.Response.WriteAsync($"{request.Method}|{request.ContentType}|{request.Headers.Authorization}|{body}");
+        });
+        var form = HttpCall.PostForm(echo.Url, ("password", "a&b=c d"), ("scope", null));
+        var json = new HttpCall(echo.Url);
+        json.PostJson("""{"name":"דירה"}""");
+        var delete = HttpCall.Delete(echo.Url);
+        delete.Headers["Content-Type"] = "application/json";
+        delete.Headers["Authorization"] = "Bearer t";
+
+        await Task.WhenAll(form.Send(transport), json.Send(transport), delete.Send(transport));
+
+        Assert.Equal("POST|application/x-www-form-urlencoded||password=a%26b%3Dc+d&scope=", form.Text);
+        Assert.Equal("""POST|application/json||{"name":"דירה"}""", json.Text);
+        Assert.Equal("DELETE|application/json|Bearer t|", delete.Text);
+        Assert.Equal((false, 200, ""), (form.Failed, form.StatusCode, form.Error));
+    }
+
+    [Theory]
+    [InlineData("{server}/missing", false, 404, "gone")]
+    [InlineData("{server}/cut", true, 200, "[1,")]
+    [InlineData("{refusing}", true, 0, "")]
+    [InlineData("file:///etc/passwd", true, 0, "")]
+    [InlineData("", true, 0, "")]
+    public async Task A_failure_is_classified_and_never_thrown(string url, bool isNetworkError, long status, string text)
+    {
+        using var server = new LoopbackServer(context =>
+            context.Request.Path == "/cut" ? LoopbackServer.CutOff(context, "[1,") : LoopbackServer.Answer(context, 404, "gone"));
+        var call = HttpCall.Get(url.Replace("{server}", server.Url).Replace("{refusing}", LoopbackServer.RefusingUrl()));
+
+        await call.Send(transport);
+
+        Assert.Equal((isNetworkError, !isNetworkError, status, text), (call.IsNetworkError, call.IsHttpError, call.StatusCode, call.Text));
+        Assert.NotEmpty(call.Error);
+    }
+
+    [Fact]
+    public async Task A_stalled_download_shows_its_progress_and_can_be_cancelled()
+    {
+        using var server = new LoopbackServer(async context =>
+        {
+            context.Response.ContentLength = 400;
+            await context.Response.Body.WriteAsync(new byte[100]);
+            await Task.Delay(Timeout.Infinite, context.RequestAborted);
+        });
+        var call = HttpCall.Get(server.Url);
+        var sending = call.Send(transport);
+        Assert.True(SpinWait.SpinUntil(() => call.Progress == 0.25f, TimeSpan.FromSeconds(30)));
+        Assert.False(call.IsDone);
+
+        call.Cancel();
+        await sending.WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.True(call.IsNetworkError);
+    }
+}

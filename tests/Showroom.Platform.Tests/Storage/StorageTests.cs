@@ -1,0 +1,105 @@
+using System.Text;
+using Showroom.Platform.Diagnostics;
+using Showroom.Platform.Storage;
+
+namespace Showroom.Platform.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TemporaryFolder temporary = new();
+    private readonly DataFolder data;
+
+    public StorageTests() => data = new(temporary.Path);
+
+    public void Dispose() => temporary.Dispose();
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("..")]
+    [InlineData("/etc/passwd")]
+    [InlineData(@"..\outside")]
+    [InlineData("C:outside")]
+    [InlineData("")]
+    public void A_name_cannot_leave_the_folder(string name) => Assert.Throws<ArgumentException>(() => data.Write(name, [1]));
+
+    [Fact]
+    public async Task A_reader_sees_one_whole_write_while_two_writers_compete()
+    {
+        const int size = 200_000;
+        data.Write("file", new byte[size]);
+        var writers = Task.WhenAll(Enumerable.Range(1, 2).Select(writer => Task.Run(() =>
+        {
+            for (var i = 0; i < 20; i++)
+                new DataFolder(temporary.Path).Write("file", [.. Enumerable.Repeat((byte)writer, size)]);
+        })));
+
+        while (!writers.IsCompleted)
+        {
+            var seen = data.Read("file")!;
+            Assert.Equal(size, seen.AsSpan().Count(seen[0]));
+        }
+
+        await writers;
+        Assert.Single(Directory.GetFiles(data.Root));
+    }
+
+    [Fact]
+    public void Two_copies_of_the_app_keep_each_others_settings()
+    {
+        using (Preferences one = new(data), other = new(data))
+        {
+            for (var i = 0; i < 20; i++)
+                (i % 2 == 0 ? one : other).Set($"key{i}", i);
+
+            one.Set("name", "זית");
+            other.Remove("key1");
+        }
+
+        using var next = new Preferences(data);
+        Assert.All(Enumerable.Range(2, 18), i => Assert.Equal(i, next.GetInt($"key{i}")));
+        Assert.Equal(("זית", false, -1), (next.GetText("name"), next.Has("key1"), next.GetInt("name", -1)));
+    }
+
+    [Fact]
+    public void Unreadable_settings_are_set_aside()
+    {
+        data.Write("preferences.json", "{\"EULA\": \"1"u8);
+
+        using (var preferences = new Preferences(data))
+            preferences.Set("fresh", 1);
+
+        Assert.Equal("{\"EULA\": \"1", File.ReadAllText(Assert.Single(Directory.GetFiles(data.Root, "*unreadable*"))));
+    }
+
+    [Fact]
+    public void A_secret_survives_a_restart_unreadable_to_others_and_a_damaged_one_is_gone()
+    {
+        new SecretStore(data).Set("token", "open sesame");
+        var secrets = data.Subfolder("secrets");
+
+        Assert.Equal("open sesame", new SecretStore(data).Get("token"));
+        Assert.DoesNotContain("sesame", Encoding.UTF8.GetString(secrets.Read("token")!));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal("600", Convert.ToString((int)File.GetUnixFileMode(secrets.PathOf("token")), 8));
+            Assert.Equal("700", Convert.ToString((int)File.GetUnixFileMode(secrets.PathOf("keys")), 8));
+        }
+
+        secrets.Write("token", "damaged"u8);
+        Assert.Null(new SecretStore(data).Get("token"));
+    }
+
+    [Fact]
+    public void The_log_file_stays_within_its_size_and_ends_with_the_latest_entry()
+    {
+        using (new LogFile(data, sizeLimit: 2000))
+        {
+            for (var i = 1; i <= 500; i++)
+                Log.Info($"entry {i}");
+        }
+
+        var files = new[] { LogFile.PreviousName, LogFile.Name }.Select(name => data.Read(name) ?? []).ToList();
+        Assert.All(files, file => Assert.InRange(file.Length, 0, 2100));
+        Assert.EndsWith("entry 500\n", string.Concat(files.Select(Encoding.UTF8.GetString)));
+    }
+}
