@@ -12,7 +12,7 @@ public sealed class HttpCallTests : IDisposable
     [Fact]
     public async Task Bodies_and_headers_arrive_as_given()
     {
-        using var echo = new LoopbackServer(async context =>
+        using var echo = new ScriptedServer(async context =>
         {
             var request = context.Request;
             var body = await new StreamReader(request.Body).ReadToEndAsync();
@@ -41,9 +41,9 @@ public sealed class HttpCallTests : IDisposable
     [InlineData("", true, 0, "")]
     public async Task A_failure_is_classified_and_never_thrown(string url, bool isNetworkError, long status, string text)
     {
-        using var server = new LoopbackServer(context =>
-            context.Request.Path == "/cut" ? LoopbackServer.CutOff(context, "[1,") : LoopbackServer.Answer(context, 404, "gone"));
-        var call = HttpCall.Get(url.Replace("{server}", server.Url).Replace("{refusing}", LoopbackServer.RefusingUrl()));
+        using var server = new ScriptedServer(context =>
+            context.Request.Path == "/cut" ? ScriptedServer.CutOff(context, "[1,") : ScriptedServer.Answer(context, 404, "gone"));
+        var call = HttpCall.Get(url.Replace("{server}", server.Url).Replace("{refusing}", ScriptedServer.RefusingUrl()));
 
         await call.Send(transport);
 
@@ -54,7 +54,7 @@ public sealed class HttpCallTests : IDisposable
     [Fact]
     public async Task A_stalled_download_shows_its_progress_and_can_be_cancelled()
     {
-        using var server = new LoopbackServer(async context =>
+        using var server = new ScriptedServer(async context =>
         {
             context.Response.ContentLength = 400;
             await context.Response.Body.WriteAsync(new byte[100]);

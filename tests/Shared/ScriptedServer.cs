@@ -8,11 +8,11 @@ using Microsoft.AspNetCore.Http;
 namespace Showroom.Tests;
 
 /// <summary>A real HTTP or HTTPS server on a free loopback port, which answers as a test tells it to.</summary>
-public sealed class LoopbackServer : IDisposable
+public sealed class ScriptedServer : IDisposable
 {
     private readonly WebApplication host;
 
-    public LoopbackServer(RequestDelegate answer, X509Certificate2? certificate = null)
+    public ScriptedServer(RequestDelegate answer, X509Certificate2? certificate = null)
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.WebHost.UseKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0, endpoint =>
