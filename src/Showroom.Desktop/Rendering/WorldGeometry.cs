@@ -107,6 +107,7 @@ internal sealed class WorldGeometry
         if (caster == placed.Caster)
             return;
         CasterChanged?.Invoke(placed.Caster);
-        CasterChanged?.Invoke(placed.Caster = caster);
+        placed.Caster = caster;
+        CasterChanged?.Invoke(caster);
     }
 }
