@@ -1,4 +1,5 @@
 global using Assets.src.kavo;
+global using Showroom.App.Apartment.Card;
 global using Showroom.App.Core;
 global using Showroom.App.Core.Entityes;
 global using Showroom.App.Core.Localisation;
@@ -6,6 +7,8 @@ global using Showroom.App.Core.Localisation.Layout;
 global using Showroom.App.Core.Records;
 global using Showroom.App.Net;
 global using Showroom.App.UI;
+global using Showroom.App.UI.Floors;
+global using Showroom.App.UI.Search;
 global using Showroom.Platform.Device;
 global using Showroom.Platform.Diagnostics;
 global using Showroom.Platform.Graphics;
