@@ -1,0 +1,89 @@
+using static Showroom.App.UI.MenuButtonsManager;
+
+namespace Showroom.App.UI;
+
+// Which of the main buttons each view mode shows.
+public sealed partial class UIManagerMobile
+{
+    /// <summary>Applies one set of buttons; whatever is not asked for is hidden.</summary>
+    /// <param name="floorScroller">The floor picker decides for itself, by the view mode.</param>
+    /// <param name="toursButton">Shows the arrow over the building's entrance.</param>
+    /// <param name="updatedScroller">Has no effect.</param>
+    /// <param name="searchBar">The state the search panel is in; an open one is switched off.</param>
+    public void showUI(
+        bool menuButton = false,
+        bool floorScroller = false,
+        bool toursButton = false,
+        bool searchButton = false,
+        bool closeOpenCard = false,
+        bool updatedScroller = false,
+        bool backToOverview = false,
+        bool backToFloor = false,
+        SearchBarTransform.BarState searchBar = SearchBarTransform.BarState.Close)
+    {
+        Screens.menuButtonsManager.UpdateMenuButtonsState(menuButton ? MenuButtonsStatus.Show_Hamburger : MenuButtonsStatus.Hide);
+        Screens.ShowHideSearchButton(searchButton);
+        Screens.ShowHideFloorsScroller(floorScroller);
+        Screens.ArrowEntrance.Active = toursButton;
+        if (!World.oneBuildingProject)
+            Screens.ShowHideBackToOverviewButton(backToOverview);
+
+        Screens.ShowHideBackToOverviewFloor(backToFloor);
+        if (closeOpenCard)
+            closeOpenedCard();
+
+        if (searchBar == SearchBarTransform.BarState.Open)
+            Screens.Clicked_Search_Button_Off();
+
+        Card.LessInfoClicked();
+    }
+
+    public void KavoContext_onViewModeChanged(VIEW_MODE newViewMode, VIEW_MODE previewsMode)
+    {
+        switch (newViewMode)
+        {
+            case VIEW_MODE.BuildingOverview when !World.oneBuildingProject:
+                Screens.allProjectsMobileScreen.SctivateMyself();
+                showUI(menuButton: true, closeOpenCard: true);
+                Screens.FullCloseSearchBar();
+                Screens.IsSearchOn = false;
+                Screens.EnableInfoBTN();
+                Screens.EnableDisableStreets(true);
+                break;
+            case VIEW_MODE.BuildingNav:
+                ShowNavigationButtons();
+                break;
+            case VIEW_MODE.Floor:
+                showUI(menuButton: true, floorScroller: true, backToFloor: true);
+                HideOverviewAids();
+                break;
+            case VIEW_MODE.Apt:
+                showUI(closeOpenCard: true);
+                HideOverviewAids();
+                break;
+            case VIEW_MODE.POI:
+                HideOverviewAids();
+                break;
+        }
+    }
+
+    public void OnBackbuttonClickedAllAptAndWishList()
+    {
+        if (KavoContext.isCurrentMode(VIEW_MODE.BuildingNav))
+            ShowNavigationButtons();
+    }
+
+    private static void HideOverviewAids()
+    {
+        Screens.DisableInfoBTN();
+        Screens.EnableDisableStreets(false);
+    }
+
+    private void ShowNavigationButtons()
+    {
+        HideOverviewAids();
+        Screens.allProjectsMobileScreen.SetActiveMyself(true);
+        Screens.searchButton.Active = true;
+        showUI(menuButton: true, toursButton: true, searchButton: true, closeOpenCard: true, backToOverview: true);
+    }
+}

@@ -1,0 +1,168 @@
+namespace Showroom.App.UI;
+
+// From the opening screen to the site, its buildings and their floors, and back.
+public sealed partial class UIManagerMobile
+{
+    private const float FloorPlanGateSeconds = 1;
+
+    private Routine? pickerRebuild;
+
+    /// <summary>The opening screen has been left; until then taps on buildings are ignored.</summary>
+    public bool appIsActivate { get; private set; }
+
+    /// <summary>False for a moment after the floor-plan button, which shuts that button and the way into an apartment.</summary>
+    public bool unitClicked { get; private set; } = true;
+
+    private static FloorsScrollerWrap FloorPicker => Screens.floorScrollerWrap;
+
+    public void onClickedfingerButton()
+    {
+        openScreenContinueButton.Active = false;
+        Screens.ContinueFromOpenScreen(false);
+        World.incrementAppUsageCounter();
+        if (KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview))
+            Screens.allProjectsMobileScreen.SctivateMyself();
+
+        appIsActivate = true;
+    }
+
+    public void continueToMainSceneScreen()
+    {
+        World.incrementAppUsageCounter();
+        changeToBuildingOverview();
+    }
+
+    public void showOpenScreenContinueButton()
+    {
+        openScreenContinueButton.Active = true;
+        openScreenLoadingText.Active = false;
+    }
+
+    public void changeToBuildingOverview() => KavoContext.changeMode(VIEW_MODE.BuildingOverview);
+
+    /// <summary>The terms of use have come up, which asks nothing of the hub.</summary>
+    public void openAgreementScreen()
+    {
+    }
+
+    public void onMainEnterClicked()
+    {
+        KavoContext.changeMode(VIEW_MODE.BuildingNav);
+        if (CurrentBuilding is { } building)
+            FloorPicker.InitScrollers(building.FloorsCount, building.MinFloorIndex);
+    }
+
+    public void GoToFloor(int _floorNum)
+    {
+        Report("ShowFloor", new() { floor = _floorNum });
+        if (CurrentBuilding is not { Owner.Active: true } building || !KavoContext.isCurrentMode(VIEW_MODE.Floor))
+            return;
+
+        FloorPicker.UpdateScrollers();
+        if (_floorNum != building.CurrentFloorIndex)
+            closeOpenedCard();
+
+        building.showFloor(_floorNum);
+    }
+
+    public void onFloorScrollerRestartButton()
+    {
+        FloorPicker.UpdateScrollers();
+        if (IsBusy || KavoContext.isCurrentMode(VIEW_MODE.BuildingNav))
+            return;
+
+        KavoContext.changeMode(VIEW_MODE.BuildingNav);
+        AptBehavior.currentApt?.click();
+    }
+
+    public void floorPlanClicked()
+    {
+        if (IsBusy || !unitClicked)
+            return;
+
+        if (KavoContext.isCurrentMode(VIEW_MODE.BuildingNav))
+        {
+            SwitchTo(VIEW_MODE.Floor);
+            Screens.unitCardWrap.EnterFloorMode();
+        }
+        else if (KavoContext.isCurrentMode(VIEW_MODE.Floor))
+        {
+            SwitchTo(VIEW_MODE.BuildingNav);
+            Screens.unitCardWrap.ExitFloorMode();
+        }
+
+        unitClicked = false;
+        After(Wait.Seconds(FloorPlanGateSeconds), () => unitClicked = true);
+
+        static void SwitchTo(VIEW_MODE mode)
+        {
+            KavoContext.changeMode(mode);
+            Screens.ShowHideBackToOverviewButton(mode == VIEW_MODE.BuildingNav);
+            Screens.ShowHideBackToOverviewFloor(mode == VIEW_MODE.Floor);
+        }
+    }
+
+    public void BackFromFloor()
+    {
+        if (IsBusy)
+            return;
+
+        KavoContext.changeMode(VIEW_MODE.BuildingNav);
+        Screens.unitCardWrap.ExitFloorMode();
+    }
+
+    public void backToOverviewClicked()
+    {
+        if (IsBusy)
+            return;
+
+        Screens.unitCardWrap.ExitFloorMode();
+        if (!KavoContext.isCurrentMode(VIEW_MODE.BuildingNav))
+            return;
+
+        CurrentBuilding?.cleanAptsMarkers();
+        KavoContext.changeMode(VIEW_MODE.BuildingOverview);
+        Screens._navButton.Active = false;
+    }
+
+    public void locationButtonClicked()
+    {
+        if (KavoContext.isCurrentMode(VIEW_MODE.Floor, VIEW_MODE.BuildingNav))
+            KavoContext.changeMode(VIEW_MODE.POI);
+    }
+
+    public void AllProjectClick()
+    {
+        if (KavoContext.isCurrentMode(VIEW_MODE.Floor))
+            onFloorScrollerRestartButton();
+
+        if (CurrentBuilding is { Owner.Active: true } building)
+            building.RestoreAllFloors();
+    }
+
+    public void updateBuildingsNavText(Languages lang, LanguageDirections languageDirections) => NameGroundFloor();
+
+    public void updateScrollerFloorsList()
+    {
+        if (CurrentBuilding is not { } building)
+        {
+            Log.Warning("cannot update scrollers nums, possibly currentBuilding or floors nums are null");
+            return;
+        }
+
+        FloorPicker.InitScrollers(building.FloorsCount, building.MinFloorIndex);
+        NameGroundFloor();
+    }
+
+    public void updateScrollerFloorsListbyTime(float seconds)
+    {
+        pickerRebuild?.Stop();
+        pickerRebuild = After(Wait.Seconds(seconds), updateScrollerFloorsList);
+    }
+
+    public void ShowWaitProps() => loadProps.Active = true;
+
+    public void HideLoaderProps() => loadProps.Active = false;
+
+    private static void NameGroundFloor() => FloorPicker.floorsScrollerVertical.SetNameScrollerObject(0, Text("G"));
+}

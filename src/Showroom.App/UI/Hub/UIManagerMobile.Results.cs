@@ -1,0 +1,83 @@
+using static Showroom.App.UI.PopUpMessageManager;
+
+namespace Showroom.App.UI;
+
+// What the user sees of the back end's answers.
+public sealed partial class UIManagerMobile
+{
+    public void onHttpRequestResultEvent(
+        bool pIsNetworkError, long pHttpErrorCode, eRequestType pRequestType, RequestErrorEntity pError)
+    {
+        ReleaseForm(pRequestType);
+        var succeeded = !pIsNetworkError && pHttpErrorCode == 200 && !pError.IsFailure;
+        if (succeeded)
+        {
+            OnSuccess(pRequestType);
+        }
+        else if (pIsNetworkError)
+        {
+            BusyCover.ShowNextScreen();
+            ShowNetworkTrouble();
+        }
+        else
+        {
+            OnRefusal(pRequestType, pHttpErrorCode, pError);
+        }
+
+        if (pRequestType is eRequestType.SignUp)
+            signupVo?.password = "";
+        else if (pRequestType is eRequestType.AddToWishList or eRequestType.RemoveFromWishList && !succeeded)
+            ShowConfirmedHearts();
+    }
+
+    private void OnSuccess(eRequestType request)
+    {
+        switch (request)
+        {
+            case eRequestType.SignUp:
+                popUpMessageManager.ShowPopUp(IconType.Success, Text("signup success"));
+                AccountPanel.ClearAllInputFields();
+                BusyCover.EnableDisable(false);
+                AccountPanel.ChangeToLogInTab();
+                if (signupVo is { password.Length: > 0 } newUser)
+                    RESTModule.Instance.LoginUserNamePassword(newUser.email, newUser.password);
+                break;
+            case eRequestType.ForgotPassword:
+                popUpMessageManager.ShowPopUp(IconType.Email, Text("checkMail"));
+                AccountPanel.ClearAllInputFields();
+                BusyCover.EnableDisable(false);
+                break;
+            case eRequestType.GetWishList:
+                BusyCover.EnableDisable(false);
+                AnnounceWishList();
+                break;
+            case eRequestType.CheckVersion when Globals.checkVerisonResults is { update: false }:
+                ShowError(Text("bad version popup"));
+                break;
+        }
+    }
+
+    private void OnRefusal(eRequestType request, long code, RequestErrorEntity error)
+    {
+        Log.Info($"uimanagerMobile, {request} return with error num {code}");
+        BusyCover.EnableDisable(false);
+        switch (request)
+        {
+            case eRequestType.SignUp when code == 400 && error.error.Contains("User already exists in"):
+                ShowError(LanguageManager.IsHebrew ? "KEST ב םייק רבכ שמתשמה" : error.ToString());
+                break;
+            case eRequestType.ForgotPassword:
+                ShowError(error.ToString());
+                break;
+            case eRequestType.LoginUserNamePassword:
+                ShowError(Text("incorMailPass"));
+                break;
+            default:
+                Log.Error(error.ToString());
+                break;
+        }
+    }
+
+    private void ShowNetworkTrouble() =>
+        popUpMessageManager.ShowPopUp(IconType.No_Internet_Connection, Text("NoNetworkOrBadNetworkConnection"));
+}

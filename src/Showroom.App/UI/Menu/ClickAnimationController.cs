@@ -1,0 +1,39 @@
+namespace Showroom.App.UI;
+
+/// <summary>The shape that swells from a pressed control over the screen while a page is about to open.</summary>
+public sealed class ClickAnimationController : Component
+{
+    private const float TweenSeconds = 1, ShownSeconds = 1.2f;
+
+    public static ClickAnimationController instance { get; private set; } = null!;
+
+    public required SceneObject TargetAnimObject { get; init; }
+
+    public float minScale { get; set; }
+
+    public float maxScale { get; set; } = 1;
+
+    public void ShowAnimation() => Animate(minScale, maxScale);
+
+    public void HideAnimation() => Animate(maxScale, minScale);
+
+    public void SetTargetPosition(SceneObject pos) => TargetAnimObject.Position = pos.Position;
+
+    protected override void OnWake()
+    {
+        if (instance is null)
+            instance = this;
+        else
+            Owner.Destroy();
+    }
+
+    private void Animate(float fromScale, float toScale)
+    {
+        StopRoutines();
+        TargetAnimObject.LocalScale = new(fromScale, fromScale, 0);
+        TargetAnimObject.Active = true;
+        Tween.Scale(TargetAnimObject, new(toScale, toScale, 0), TweenSeconds);
+        Tween.Move(TargetAnimObject, new(Screen.Size / 2, 0), TweenSeconds);
+        After(Wait.Seconds(ShownSeconds), () => TargetAnimObject.Active = false);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Showroom.App.UI;
+
+/// <summary>The menu button: a hamburger while the menu is closed, an X while it is open.</summary>
+public sealed class MenuButtonsManager : Component
+{
+    public enum MenuButtonsStatus { Hide, Show_X, Show_Hamburger }
+
+    public required SceneObject MenuButtonX { get; set; }
+
+    public required SceneObject MenuButtonHamburger { get; init; }
+
+    public void UpdateMenuButtonsState(MenuButtonsStatus status)
+    {
+        switch (status)
+        {
+            case MenuButtonsStatus.Show_Hamburger when KavoContext.isCurrentMode(VIEW_MODE.Apt):
+                break;
+            case MenuButtonsStatus.Show_Hamburger or MenuButtonsStatus.Show_X:
+                Owner.Active = true;
+                MenuButtonX.Active = status == MenuButtonsStatus.Show_X;
+                MenuButtonHamburger.Active = !MenuButtonX.Active;
+                break;
+            case MenuButtonsStatus.Hide:
+                Owner.Active = false;
+                break;
+            default:
+                Log.Info("something went wrong with MenuButtonsStatus");
+                break;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Showroom.App.UI;
+
+// The buttons around the 3D view: showing them, and announcing their clicks.
+public sealed partial class CanvasManagerMobile
+{
+    public delegate void ClickedLocationButton();
+
+    public delegate void ClickedFingerButton();
+
+    public delegate void ClickedEnter();
+
+    public delegate void ClickedCallUs();
+
+    public static event ClickedLocationButton? OnClickedLocationButton;
+
+    public static event ClickedLocationButton? OnClickedBackToOverview;
+
+    public static event ClickedFingerButton? OnClickedFingerButton;
+
+    public static event ClickedEnter? OnClickedEnter;
+
+    public static event ClickedCallUs? OnClickedCallUs;
+
+    public SceneObject searchButton { get; set; } = null!;
+    public SceneObject favoriteButton { get; set; } = null!;
+    public SceneObject? infoButton { get; set; }
+    public SceneObject? streetsNameObj { get; set; }
+    public SceneObject CompassArrow { get; set; } = null!;
+    public SceneObject ArrowEntrance { get; set; } = null!;
+    public FadingButton backToOverview { get; set; } = null!;
+    public FadingButton backToFloor { get; set; } = null!;
+
+    /// <summary>The arrows that lead from one building to the next.</summary>
+    public SceneObject _navButton { get; set; } = null!;
+
+    public void Clicked_Enter_Button()
+    {
+        OnClickedEnter?.Invoke();
+        allProjectsMobileScreen.SctivateMyself();
+        ShowBuildingTools(true);
+        _navButton.Active = ArrowEntrance.Active = true;
+        ShowHamburger();
+    }
+
+    public void FingerStartButtonClicked() => OnClickedFingerButton?.Invoke();
+
+    public void Clicked_Location_Button() => OnClickedLocationButton?.Invoke();
+
+    public void Clicked_BackToOverview_Button() => OnClickedBackToOverview?.Invoke();
+
+    public void clickedCallUs() => OnClickedCallUs?.Invoke();
+
+    public void BackFromFloor() => Hub.BackFromFloor();
+
+    public void ShowHideSearchButton(bool shouldShow)
+    {
+        searchButton.Active = favoriteButton.Active = shouldShow;
+        CompassArrow.Active = shouldShow || KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview);
+        if (shouldShow)
+            CurrentBuilding?.cleanAptsMarkers();
+    }
+
+    /// <summary>Has the floor picker decide anew; it goes by the view mode, not by the argument.</summary>
+    public void ShowHideFloorsScroller(bool shouldShow) => floorScrollerWrap.UpdateScrollers();
+
+    public void ShowHideBackToOverviewButton(bool shouldShow) => backToOverview.Owner.Active = shouldShow;
+
+    public void ShowHideBackToOverviewFloor(bool shouldShow) => backToFloor.Owner.Active = shouldShow;
+
+    public void EnableInfoBTN() => infoButton?.Active = true;
+
+    public void DisableInfoBTN() => infoButton?.Active = false;
+
+    public void EnableDisableStreets(bool state) => streetsNameObj?.Active = state;
+
+    /// <summary>Brings back what the unit card displaced.</summary>
+    public void ShowButtonsCylinder()
+    {
+        if (WorldGlobals.instance.curMode != VIEW_MODE.Floor)
+            ResumeSearchOrShowTools();
+    }
+
+    private void ResumeSearchOrShowTools()
+    {
+        if (IsSearchOn)
+            ToOpenSearch();
+        else
+            ShowBuildingTools(true);
+    }
+
+    private void ShowBuildingTools(bool shown) => searchButton.Active = favoriteButton.Active = CompassArrow.Active = shown;
+}

@@ -1,0 +1,93 @@
+using static Showroom.App.UI.MenuButtonsManager;
+
+namespace Showroom.App.UI;
+
+// Opening and closing the side menu, and its language switch.
+public sealed partial class CanvasManagerMobile
+{
+    public MenuButtonsManager menuButtonsManager { get; set; } = null!;
+    public SideBarMobileWrap SideBar { get; set; } = null!;
+    public LanguageManager languageManager { get; set; } = null!;
+
+    /// <summary>The backdrop of the open menu.</summary>
+    public SceneObject Freespace { get; set; } = null!;
+
+    public SceneObject? LogoLandscape { get; set; }
+
+    /// <summary>Contact details offered only in Hebrew.</summary>
+    public SceneObject? Contacts { get; set; }
+
+    public void Clicked_Menu_Button()
+    {
+        if (CurrentBuilding is { AnimInProgress: true })
+            return;
+
+        if (!allProjectsMobileScreen.Owner.IsLive)
+            ShowBuildingTools(false);
+
+        var searchBar = SearchBarState;
+        switch (KavoContext.getCurrentMode())
+        {
+            case VIEW_MODE.BuildingNav:
+                CurrentBuilding?.deselectCurrentApt();
+                var isSearchClosed = searchBar == SearchBarTransform.BarState.Close;
+                Hub.showUI(menuButton: true, searchButton: isSearchClosed, closeOpenCard: true, searchBar: searchBar);
+                break;
+            case VIEW_MODE.Floor:
+                Hub.showUI(menuButton: true, closeOpenCard: true, searchBar: searchBar);
+                break;
+            case VIEW_MODE.BuildingOverview:
+                allProjectsMobileScreen.SetActiveMyself(false);
+                break;
+        }
+
+        menuButtonsManager.UpdateMenuButtonsState(MenuButtonsStatus.Show_X);
+        SideBar.SideBarCurrent.StartBarLerpOpen();
+        ShowMenuBackdrop(true);
+    }
+
+    public void Clicked_X_Button()
+    {
+        var showsAllProjects = allProjectsMobileScreen.Owner.IsLive;
+        if (showsAllProjects || !IsSearchOn)
+        {
+            ShowBuildingTools(!showsAllProjects);
+            ArrowEntrance.Active = !showsAllProjects;
+        }
+
+        switch (KavoContext.getCurrentMode())
+        {
+            case VIEW_MODE.BuildingNav:
+                Hub.showUI(menuButton: true, floorScroller: true, searchButton: true, closeOpenCard: true);
+                ShowHideBackToOverviewButton(true);
+                break;
+            case VIEW_MODE.Floor:
+                Hub.showUI(menuButton: true, floorScroller: true, closeOpenCard: true, backToFloor: true);
+                break;
+            case VIEW_MODE.BuildingOverview:
+                allProjectsMobileScreen.SctivateMyself();
+                ShowHideSearchButton(false);
+                ArrowEntrance.Active = false;
+                break;
+        }
+
+        ShowHamburger();
+        SideBar.SideBarCurrent.StartBarLerpClose();
+        ShowMenuBackdrop(false);
+    }
+
+    public void Clicked_Language_Button()
+    {
+        Contacts?.Active = !LanguageManager.IsHebrew;
+        Clicked_X_Button();
+        languageManager.SwitchLang();
+    }
+
+    private void ShowHamburger() => menuButtonsManager.UpdateMenuButtonsState(MenuButtonsStatus.Show_Hamburger);
+
+    private void ShowMenuBackdrop(bool shown)
+    {
+        Freespace.Active = shown;
+        LogoLandscape?.Active = shown;
+    }
+}

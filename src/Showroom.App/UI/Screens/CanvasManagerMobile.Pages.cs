@@ -1,0 +1,89 @@
+namespace Showroom.App.UI;
+
+// The screens beside the 3D view: favourites, account, web pages, points of interest and the gallery.
+public sealed partial class CanvasManagerMobile
+{
+    public const string GallerySceneName = "Gallery";
+
+    public WebViewModule webViewModule { get; set; } = null!;
+    public WishListManager wishListManager { get; set; } = null!;
+    public LogInManager logInManager { get; set; } = null!;
+    public ContactUSManager contactUSManager { get; set; } = null!;
+    public AboutTheProject aboutTheProject { get; set; } = null!;
+    public InterestPointModule _ipModule { get; set; } = null!;
+    public string _customerPortalUrl { get; set; } = "";
+
+    public void OpenWishList()
+    {
+        if (RESTModule.Instance.IsLogedIn)
+            wishListManager.Show();
+        else
+            OpenLogIn();
+    }
+
+    /// <summary>For whatever needs a user and finds none.</summary>
+    public void OpenLogIn()
+    {
+        logInManager.EnableDisable(true);
+        logInManager.ChangeToLogInTab();
+    }
+
+    public void SignIn()
+    {
+        logInManager.EnableDisable(true);
+        logInManager.EnableSignIn();
+    }
+
+    public void SignUp()
+    {
+        logInManager.EnableDisable(true);
+        logInManager.EnableSignUp();
+    }
+
+    public void LogOut()
+    {
+        logInManager.Clicked_LogOut();
+        wishListManager.Clear();
+    }
+
+    public void OpenAboutTheProjectScreen() => webViewModule.OpenTranslated(RESTModule.Instance.Links.ProjectAbout, "about");
+
+    public void ShowProjectGallery() => webViewModule.OpenTranslated(RESTModule.Instance.Links.ProjectGalery, "gallery");
+
+    public void OnCustomerPortalButtonClick() => Links.Current.Open(_customerPortalUrl);
+
+    public void initIPModule() => _ipModule.LoadAndInitPoiModule();
+
+    public void initIPModuleLocal() => _ipModule.InitModule();
+
+    public void CloseBigCardAndExitGallery() => CloseProjectGallery();
+
+    public void CloseProjectGallery()
+    {
+        if (KavoContext.isCurrentMode(VIEW_MODE.BuildingNav))
+            ResumeSearchOrShowTools();
+    }
+
+    public void CloseGalleryScene()
+    {
+        // The gallery's own close button is still handling its click, so its scene goes a moment later.
+        After(Wait.EndOfFrame, () =>
+        {
+            if (Stage.Current.Loaded(GallerySceneName) is not { } gallery)
+                return;
+
+            Stage.Current.Unload(gallery);
+            onSceneGalleryUnloaded(gallery);
+        });
+        KavoContext.changeToPreviewsMode();
+    }
+
+    public void onSceneGalleryUnloaded(Scene scene)
+    {
+        if (scene.Name == GallerySceneName)
+            ReleaseAssets();
+    }
+
+    /// <summary>Decoded pictures hold native memory, which the collector does not feel until it is asked to look.</summary>
+    public void ReleaseAssets() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+}
