@@ -6,23 +6,29 @@ public sealed partial class RESTModule
     /// <summary>Set once an apartment list has been taken from the saved copy.</summary>
     public bool IsSaveProps { get; set; }
 
-    public void SignUp(SignUpEntity pUserDetails)
+    /// <returns>Whether it was sent, so that an answer will follow.</returns>
+    public bool SignUp(SignUpEntity pUserDetails)
     {
         if (!HasToken("Sign up failed - No access token, "
             + "Please sign in anonymously or with user name & password to preform this action"))
-            return;
+            return false;
 
         Log.Info($"Signing up...\nUsern name - {pUserDetails.email}");
         Post(eRequestType.SignUp, "/api/orvane/sign-up", pUserDetails);
+        return true;
     }
 
     public void RegisterUser() =>
         Post(eRequestType.RegisterUser, "/api/orvane/register-user", new RegUserEntity { deviceId = _deviceId });
 
-    public void ForgotPassword(string pEmail)
+    /// <returns>Whether it was sent, so that an answer will follow.</returns>
+    public bool ForgotPassword(string pEmail)
     {
-        if (HasToken("Forgot password failed - No access token, Please sign in anonymously preform this action"))
-            Post(eRequestType.ForgotPassword, "/api/orvane/forget-password", new ForgotPasswordEntity { email = pEmail });
+        if (!HasToken("Forgot password failed - No access token, Please sign in anonymously preform this action"))
+            return false;
+
+        Post(eRequestType.ForgotPassword, "/api/orvane/forget-password", new ForgotPasswordEntity { email = pEmail });
+        return true;
     }
 
     /// <summary>Registers the device given to <see cref="Loginanonymous"/>, whatever the arguments say.</summary>

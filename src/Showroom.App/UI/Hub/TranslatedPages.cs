@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Hub;
 
 /// <summary>Opens the project's web pages, which exist once for each language.</summary>
 internal static class TranslatedPages

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Hub;
 
 // The login, sign-up and forgotten-password forms.
 public sealed partial class UIManagerMobile

@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Hub;
 
 // The selected apartment: its card, and the view of its model.
 public sealed partial class UIManagerMobile

@@ -1,6 +1,6 @@
-using static Showroom.App.UI.MenuButtonsManager;
+using static Showroom.App.UI.Menu.MenuButtonsManager;
 
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Hub;
 
 // Which of the main buttons each view mode shows.
 public sealed partial class UIManagerMobile

@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Hub;
 
 // The hearts. They change at once, and are put right if the back end disagrees.
 public sealed partial class UIManagerMobile

@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Hub;
 
 // Painting the apartments that match the search.
 public sealed partial class UIManagerMobile

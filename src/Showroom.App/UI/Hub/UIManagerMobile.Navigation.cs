@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Hub;
 
 // From the opening screen to the site, its buildings and their floors, and back.
 public sealed partial class UIManagerMobile
@@ -164,5 +164,5 @@ public sealed partial class UIManagerMobile
 
     public void HideLoaderProps() => loadProps.Active = false;
 
-    private static void NameGroundFloor() => FloorPicker.floorsScrollerVertical.SetNameScrollerObject(0, Text("G"));
+    private static void NameGroundFloor() => FloorPicker.FloorsScrollerVertical.SetNameScrollerObject(0, Text("G"));
 }

@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Hub;
 
 // The map, the about page and the ways to reach the sales team.
 public sealed partial class UIManagerMobile

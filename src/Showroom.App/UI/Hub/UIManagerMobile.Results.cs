@@ -1,6 +1,6 @@
 using static Showroom.App.UI.PopUpMessageManager;
 
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Hub;
 
 // What the user sees of the back end's answers.
 public sealed partial class UIManagerMobile

@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Hub;
 
 /// <summary>
 /// The hub of the user interface: turns what the screens, the search and the back end announce into view modes, buttons and
@@ -31,7 +31,7 @@ public sealed partial class UIManagerMobile : Component
 
     private static BuildingManager? CurrentBuilding => World.currentBuildingManager;
 
-    private static UnitCardMobile Card => Screens.unitCardWrap.unitCardMobileCurrent;
+    private static UnitCardMobile Card => Screens.unitCardWrap.UnitCardMobileCurrent;
 
     /// <summary>The building's floors are moving, and a change of view would cut across them.</summary>
     private static bool IsBusy => CurrentBuilding is { AnimInProgress: true };

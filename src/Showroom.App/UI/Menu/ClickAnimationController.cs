@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Menu;
 
 /// <summary>The shape that swells from a pressed control over the screen while a page is about to open.</summary>
 public sealed class ClickAnimationController : Component

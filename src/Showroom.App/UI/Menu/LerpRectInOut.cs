@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Menu;
 
 /// <summary>Slides a panel between its open and its closed place.</summary>
 public sealed class LerpRectInOut : Component

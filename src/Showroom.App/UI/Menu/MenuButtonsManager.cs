@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Menu;
 
 /// <summary>The menu button: a hamburger while the menu is closed, an X while it is open.</summary>
 public sealed class MenuButtonsManager : Component

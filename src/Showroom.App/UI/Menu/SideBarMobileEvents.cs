@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Menu;
 
 /// <summary>The entries of one side menu.</summary>
 public sealed class SideBarMobileEvents : Component

@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Menu;
 
 /// <summary>Holds the side menu's two layouts, and carries an open menu over when the screen turns.</summary>
 public sealed class SideBarMobileWrap : OrientationListener

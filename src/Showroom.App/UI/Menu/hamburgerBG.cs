@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Menu;
 
 /// <summary>Colours the menu button's background for the views of the site.</summary>
 public sealed class hamburgerBG : Component

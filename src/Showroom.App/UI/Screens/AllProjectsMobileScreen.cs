@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Screens;
 
 /// <summary>The layer that lies over the site once the opening screen has been left.</summary>
 public sealed class AllProjectsMobileScreen : Component

@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Screens;
 
 // The buttons around the 3D view: showing them, and announcing their clicks.
 public sealed partial class CanvasManagerMobile

@@ -1,6 +1,6 @@
-using static Showroom.App.UI.MenuButtonsManager;
+using static Showroom.App.UI.Menu.MenuButtonsManager;
 
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Screens;
 
 // Opening and closing the side menu, and its language switch.
 public sealed partial class CanvasManagerMobile

@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Screens;
 
 // The screens beside the 3D view: favourites, account, web pages, points of interest and the gallery.
 public sealed partial class CanvasManagerMobile

@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Screens;
 
 // Opening and closing the search panel.
 public sealed partial class CanvasManagerMobile
@@ -13,7 +13,7 @@ public sealed partial class CanvasManagerMobile
 
     public SearchBarTransform.BarState SearchBarState => SearchPanel.CurrentBarState;
 
-    private SearchBarTransform SearchPanel => searchBarWrap.searchBarTransformCurrent;
+    private SearchBarTransform SearchPanel => searchBarWrap.SearchBarTransformCurrent;
 
     public void Clicked_Search_Button()
     {

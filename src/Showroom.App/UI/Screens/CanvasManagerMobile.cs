@@ -1,4 +1,4 @@
-namespace Showroom.App.UI;
+namespace Showroom.App.UI.Screens;
 
 /// <summary>The screen manager: knows every screen, panel and main button, and answers the buttons that open and close them.</summary>
 public sealed partial class CanvasManagerMobile : Component
@@ -30,9 +30,9 @@ public sealed partial class CanvasManagerMobile : Component
         ShowHamburger();
     }
 
-    public void ShowAptCard(AptEntity aptVO) => unitCardWrap.unitCardMobileCurrent.SetUpUnitCard(aptVO);
+    public void ShowAptCard(AptEntity aptVO) => unitCardWrap.UnitCardMobileCurrent.SetUpUnitCard(aptVO);
 
-    public void TakeOutCard() => unitCardWrap.unitCardMobileCurrent.TakeOutCard();
+    public void TakeOutCard() => unitCardWrap.UnitCardMobileCurrent.TakeOutCard();
 
     public void SetUpAptPlan2DUI(AptEntity aptObj) => aptPlanUI.SetUpAptPlan2D(aptObj);
 

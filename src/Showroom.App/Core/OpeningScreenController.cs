@@ -1,0 +1,107 @@
+namespace Showroom.App.Core;
+
+/// <summary>Plays the opening clip over the site, then fades away: at its end, on a tap, or on the continue button.</summary>
+public sealed class OpeningScreenController : OrientationListener
+{
+    private VideoView currentPlayer = null!;
+    private double currentTime;
+    private bool isInited;
+    private bool isLeaving;
+
+    public required Button continueButton { get; init; }
+
+    public required SceneObject ScreenVideoPortrait { get; init; }
+
+    public required SceneObject ScreenVideoLandscape { get; init; }
+
+    public float fadeTimeSec { get; set; } = 3;
+
+    private Group cg => Owner.Require<Group>();
+
+    private VideoView playerPortrait => ScreenVideoPortrait.Require<VideoView>();
+
+    private VideoView playerLandscape => ScreenVideoLandscape.Require<VideoView>();
+
+    public void ShowOpeningScreen()
+    {
+        Owner.Active = true;
+        currentPlayer.Owner.Active = true;
+        currentPlayer.Play();
+        currentPlayer.Ended += Player_loopPointReached;
+        isInited = true;
+
+        cg.Alpha = 1;
+        After(ScreenFade.OneStep(fadeTimeSec), () => continueButton.Interactable = true);
+        KavoContext.changeMode(VIEW_MODE.BuildingOverview);
+    }
+
+    public void onContinueBtn_Clicked() => Leave();
+
+    public void Player_loopPointReached(VideoView player)
+    {
+        player.Stop();
+        Leave();
+    }
+
+    public void SetVideoOrientation(ScreenOrientation orientation)
+    {
+        if (ScreenVideoPortrait.IsGone || ScreenVideoLandscape.IsGone
+            || orientation.Pick(playerPortrait, playerLandscape) is not { } next)
+            return;
+
+        var previous = currentPlayer;
+        currentPlayer = next;
+        ScreenVideoPortrait.Active = next == playerPortrait;
+        ScreenVideoLandscape.Active = next == playerLandscape;
+        if (isInited && next != previous)
+            MovePlayback(previous, next);
+    }
+
+    protected override void OnWake()
+    {
+        continueButton.Interactable = false;
+        currentPlayer = playerPortrait;
+    }
+
+    protected override void OnOrientation(ScreenOrientation orientation) => SetVideoOrientation(orientation);
+
+    protected override void OnFrame()
+    {
+        currentTime = currentPlayer.Time;
+        if (currentPlayer is { IsPlaying: true, Owner.Active: true } && Touches.All is [{ Stage: TouchStage.Began }, ..])
+            Player_loopPointReached(currentPlayer);
+    }
+
+    private void MovePlayback(VideoView from, VideoView to)
+    {
+        from.Ended -= Player_loopPointReached;
+        foreach (var player in new[] { to, from })
+        {
+            Log.Info($"{player.Time}");
+            Log.Info(player.Owner.Name);
+        }
+
+        to.Time = currentTime;
+        to.Play();
+        from.Stop();
+        to.Ended += Player_loopPointReached;
+    }
+
+    /// <summary>A click on the continue button is a tap as well, and two fades at once would flicker.</summary>
+    private void Leave()
+    {
+        if (isLeaving)
+            return;
+
+        isLeaving = true;
+        Run(FadeOut());
+    }
+
+    private IEnumerable<Wait> FadeOut()
+    {
+        yield return Wait.For(ScreenFade.Out(cg, fadeTimeSec));
+        ScreenVideoPortrait.Destroy();
+        ScreenVideoLandscape.Destroy();
+        UIManagerMobile.Instance.onClickedfingerButton();
+    }
+}
