@@ -17,7 +17,7 @@ public sealed class GltfWriter
     {
     }
 
-    public static byte[] Write(params IEnumerable<ModelNode> roots)
+    public static byte[] Write(params IEnumerable<DraftNode> roots)
     {
         var writer = new GltfWriter();
         var scene = writer.model.DefaultScene = writer.model.UseScene(0);
@@ -28,7 +28,7 @@ public sealed class GltfWriter
 
     private static Vector3 Mirrored(Vector3 vector) => vector with { Z = -vector.Z };
 
-    private void Add(IVisualNodeContainer parent, ModelNode source)
+    private void Add(IVisualNodeContainer parent, DraftNode source)
     {
         var node = parent.CreateNode(source.Name);
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -float.DegreesToRadians(source.Yaw));

@@ -22,12 +22,12 @@ public sealed class MeshSet
     public Placement.Scope At(Matrix4x4 transform) => placement.Push(transform);
 
     /// <summary>A node that carries the first finish used, with a child for each further one.</summary>
-    public ModelNode ToNode(string name, Vector3 position = default, float yaw = 0, bool castsShadow = true)
+    public DraftNode ToNode(string name, Vector3 position = default, float yaw = 0, bool castsShadow = true)
     {
         var parts = meshes.Where(part => part.Value.Indices.Count > 0)
-            .Select(part => new ModelNode(part.Key.Name) { Mesh = (part.Value, part.Key), CastsShadow = castsShadow })
+            .Select(part => new DraftNode(part.Key.Name) { Mesh = (part.Value, part.Key), CastsShadow = castsShadow })
             .ToList();
-        return new ModelNode(name, parts.Skip(1))
+        return new DraftNode(name, parts.Skip(1))
         {
             Position = position,
             Yaw = yaw,

@@ -51,8 +51,8 @@ internal sealed partial class Landmarks
         using (Open(new(-22, -10, 22, 9), paved: false))
         {
             Set.Matte.Band(pond.Grown(0.9f), Paved, pond, Paved, Palette.Stone);
-            Set.Glossy.Band(pond, Paved, pond.Grown(-2), Paved, 0x8CCBC8, 0x55A9C0);
-            Set.Glossy.Floor(pond.Grown(-2), Paved, 0x55A9C0);
+            Set.Glossy.Band(pond, Paved, pond.Grown(-2), Paved, 0x74B5B0, 0x3F93AC);
+            Set.Glossy.Floor(pond.Grown(-2), Paved, 0x3F93AC);
             Set.Matte.Box(new Plot(-0.5f, -9.5f, 2, 10.5f), 0, 0.4f, Palette.Timber, Palette.Decking);
             for (var pad = 0; pad < 12; pad++)
                 Set.Matte.Floor(Outline.Circle(Dice.Within(new(-15, -4, -6, 3)), 0.6f, 6), OnPaving, Palette.Leaves[3]);
@@ -61,8 +61,8 @@ internal sealed partial class Landmarks
             Crowd(new(0, -14, 1.5f, -10), 2);
         }
 
-        foreach (var spot in land.Scatter(lawn, 34, 7))
-            land.Green.Tree(spot, Dice, Dice.Chance(0.15f) ? Palette.Blossoms[0] : null, rich: spot.Y < position.Y + 8);
+        foreach (var spot in land.Scatter(lawn, 50, 5.5f))
+            land.Green.Tree(spot, Dice, Dice.Chance(0.15f) ? Palette.Blossoms[0] : null, rich: spot.Y < position.Y + 10);
         land.Take(lawn);
     }
 

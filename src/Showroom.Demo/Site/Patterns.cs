@@ -43,9 +43,9 @@ internal static class Patterns
     /// <summary>A stretch of street from kerb to kerb, running up the picture.</summary>
     public static Finish Road { get; } = Pattern("Road", 128, 64, canvas =>
     {
-        Fill(canvas, 0x858B93, 0, 0, 128, 64);
-        Fill(canvas, 0x91969D, 0, 0, 24, 64);
-        Fill(canvas, 0x91969D, 104, 0, 128, 64);
+        Fill(canvas, 0x6E747C, 0, 0, 128, 64);
+        Fill(canvas, 0x797E85, 0, 0, 24, 64);
+        Fill(canvas, 0x797E85, 104, 0, 128, 64);
         Fill(canvas, 0xF2F2EE, 62.5f, 16, 65.5f, 48);
         Fill(canvas, 0xC9CCCE, 0, 0, 24, 1.5f);
         Fill(canvas, 0xC9CCCE, 104, 0, 128, 1.5f);
@@ -54,15 +54,15 @@ internal static class Patterns
     /// <summary>One stripe of a pedestrian crossing.</summary>
     public static Finish Zebra { get; } = Pattern("Zebra", 32, 32, canvas =>
     {
-        Fill(canvas, 0x858B93, 0, 0, 32, 32);
+        Fill(canvas, 0x6E747C, 0, 0, 32, 32);
         Fill(canvas, 0xF2F2EE, 8, 3, 24, 29);
     });
 
     /// <summary>A tennis court with its run-off, the net across the middle.</summary>
     public static Finish Court { get; } = Pattern("Court", 128, 256, canvas =>
     {
-        Fill(canvas, 0x6FA37E, 0, 0, 128, 256);
-        Fill(canvas, 0x5586B8, 20, 32, 108, 224);
+        Fill(canvas, 0x5F8F6E, 0, 0, 128, 256);
+        Fill(canvas, 0x4C79A6, 20, 32, 108, 224);
         Chalk(canvas, "M20 32H108V224H20Z M31 32V224 M97 32V224 M31 76H97 M31 180H97 M64 76V180 M14 128H114");
     });
 
@@ -70,7 +70,7 @@ internal static class Patterns
     public static Finish Pitch { get; } = Pattern("Pitch", 128, 256, canvas =>
     {
         for (var stripe = 0; stripe < 8; stripe++)
-            Fill(canvas, stripe % 2 == 0 ? 0x6DAA55u : 0x7DB762u, 0, stripe * 32, 128, stripe * 32 + 32);
+            Fill(canvas, stripe % 2 == 0 ? 0x639651u : 0x70A35Cu, 0, stripe * 32, 128, stripe * 32 + 32);
         Chalk(canvas, "M6 8H122V248H6Z M6 128H122 M34 8V44H94V8 M34 248V212H94V248 M46 128a18 26 0 0 0 36 0a18 26 0 0 0-36 0");
     });
 

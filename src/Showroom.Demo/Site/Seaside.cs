@@ -5,7 +5,7 @@ internal static class Seaside
 {
     public const float SeaLevel = -0.5f;
 
-    private const float Horizon = 900;
+    private const float Horizon = 1400;
     private const float Beach = 19;
     private const float Promenade = Beach + 6;
     private const float GroundLevel = -2 * Landscape.Layer;
@@ -21,13 +21,13 @@ internal static class Seaside
 
     public static void Build(Landscape land)
     {
-        Strip(land.Ground.Glossy, (-Horizon, SeaLevel, 0x2F8DBE), (-260, SeaLevel, 0x2B8FC0), (-90, SeaLevel, 0x2CA3C8),
-            (-30, SeaLevel, 0x48C2D2), (-7, SeaLevel, 0x96E0DC), (-2.4f, SeaLevel, 0xC4EDE4));
+        Strip(land.Ground.Glossy, (-Horizon, SeaLevel, 0x1F74AE), (-260, SeaLevel, 0x1B7DB5), (-90, SeaLevel, 0x1C96BE),
+            (-30, SeaLevel, 0x35B5C6), (-7, SeaLevel, 0x7DD3CE), (-2.4f, SeaLevel, 0xC4EDE4));
         Strip(land.Ground.Matte, (-2.4f, SeaLevel, 0xE6F7F2), (-0.6f, SeaLevel, 0xFFFFFF), (0, SeaLevel, 0xDCCBA0),
             (5, -0.3f, Palette.Sand), (Beach, GroundLevel, Palette.Sand));
         Strip(land.Ground.Matte, (Beach, GroundLevel, Palette.Decking), (Promenade, GroundLevel, Palette.Decking));
         Strip(land.Ground.Matte, (Promenade, GroundLevel, Palette.Lawn), (Promenade + 60, GroundLevel, Palette.Meadow),
-            (300, -1, Palette.Meadow), (2400, -3, Palette.Pavement));
+            (300, -1, Palette.Meadow), (4000, -3, Palette.Pavement));
 
         var kerb = StreetGrid.Home.South - StreetGrid.HalfRoad;
         land.Ground.Matte.Floor(new Plot(-142, kerb - 3, 222, kerb), 0, Palette.Pavement);
@@ -48,7 +48,7 @@ internal static class Seaside
                 land.Green.Palm(spot.At(GroundLevel), land.Dice);
         }
 
-        foreach (var spot in land.Scatter(new Plot(-140, -100, 215, -70), 44, 8))
+        foreach (var spot in land.Scatter(new Plot(-140, -100, 190, -70), 44, 8))
             land.Green.Tree(spot, land.Dice);
     }
 

@@ -8,13 +8,13 @@ public static class SiteModel
     [
         .. estate.Towers.Select(tower => new TowerModel(tower).Build()),
         Environment(estate),
-        new ModelNode("Streets", estate.Streets.Select(NameAnchor)),
+        new DraftNode("Streets", estate.Streets.Select(NameAnchor)),
     ]);
 
-    private static ModelNode NameAnchor(Street street) =>
+    private static DraftNode NameAnchor(Street street) =>
         new(street.NodeName) { Position = street.Position.At(0), Yaw = street.Heading };
 
-    private static ModelNode Environment(EstatePlan estate)
+    private static DraftNode Environment(EstatePlan estate)
     {
         var land = new Landscape();
         StreetGrid.Build(land);
@@ -25,7 +25,7 @@ public static class SiteModel
         Town.Build(land);
         Seaside.Plant(land);
 
-        return new ModelNode(
+        return new DraftNode(
             "Environment",
             land.Ground.ToNode("Ground", castsShadow: false),
             land.Built.ToNode("Town"),

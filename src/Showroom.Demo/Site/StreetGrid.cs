@@ -10,7 +10,7 @@ internal static class StreetGrid
     private const float Near = 150;
 
     /// <summary>Beyond this the haze hides everything.</summary>
-    private const float Far = 540;
+    private const float Far = 700;
 
     /// <summary>The estate's own cell, between the centre lines of its four streets.</summary>
     public static Plot Home { get; } = new(-68, -58, 68, 64);
@@ -40,7 +40,7 @@ internal static class StreetGrid
     }
 
     private static IEnumerable<(float Low, float High)> Spans(float low, float high, float step) =>
-        Enumerable.Range(0, 7)
+        Enumerable.Range(0, 10)
             .SelectMany(i => new[] { (low - step * (i + 1), low - step * i), (high + step * i, high + step * (i + 1)) })
             .Append((low, high));
 

@@ -3,16 +3,17 @@ namespace Showroom.Demo.Site;
 /// <summary>The pale neighbourhood: houses near the estate, taller blocks further out, fading into the haze.</summary>
 internal static class Town
 {
-    private static readonly Paint[] Renders = [0xF6F3EC, 0xF1EADC, 0xF7F6F3, 0xECE6DD, 0xF3E6D6, 0xE9EBEA];
-    private static readonly Paint[] Tiles = [0xD9A084, 0xDDB197, 0xCF9479];
+    private static readonly Paint[] Renders = [0xEEEAE2, 0xEAE2D3, 0xEFEEEA, 0xE4DED5, 0xECDFCF, 0xE2E4E3];
+    private static readonly Paint[] Tiles = [0xC8957C, 0xCBA48C, 0xBE8A72];
 
     public static void Build(Landscape land)
     {
+        Seafront(land);
         foreach (var cell in StreetGrid.Cells.Where(cell => cell != StreetGrid.Home))
         {
             var block = cell.Grown(-StreetGrid.Verge);
             var distance = block.Centre.Length();
-            foreach (var lot in Lots(block, distance < 330 ? 22 : 30))
+            foreach (var lot in Lots(block, distance < 330 ? 22 : distance < 520 ? 30 : 40))
             {
                 if (land.IsFree(lot.Centre, 7) && land.Dice.Chance(0.9f))
                     Building(land, lot);
@@ -21,6 +22,24 @@ internal static class Town
             var trees = distance switch { < 150 => 15, < 240 => 7, < 340 => 3, _ => 0 };
             foreach (var spot in land.Scatter(block.Grown(1), trees, 4))
                 land.Green.Tree(spot, land.Dice);
+        }
+    }
+
+    /// <summary>Hotels and groves on the land that the street grid leaves along the shore.</summary>
+    private static void Seafront(Landscape land)
+    {
+        for (var x = -520f; x < 580; x += 30)
+        {
+            var lot = Plot.Around(new(x, 0), 28, 26);
+            var south = MathF.Max(Seaside.Shore(lot.West), Seaside.Shore(lot.East)) + 34;
+            for (var row = 0; row < 3 && MathF.Abs(x - 30) > 170; row++)
+            {
+                lot = lot with { South = south + row * 28, North = south + row * 28 + 26 };
+                if (StreetGrid.Cells.Any(cell => cell.Grown(18).Contains(lot.Centre)))
+                    break;
+                Building(land, lot);
+                land.Green.Tree(lot.Corners[1], land.Dice);
+            }
         }
     }
 

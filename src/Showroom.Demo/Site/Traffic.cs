@@ -15,28 +15,28 @@ internal static class Traffic
         (StreetGrid.Home with { West = -148, East = -68 }, 3),
     ];
 
-    public static ModelNode Routes()
+    public static DraftNode Routes()
     {
         var dice = new Random(11);
-        return new ModelNode("Traffic", Loops.Select((loop, index) => Route(index, loop.Cell, loop.Vehicles, dice)));
+        return new DraftNode("Traffic", Loops.Select((loop, index) => Route(index, loop.Cell, loop.Vehicles, dice)));
     }
 
-    public static ModelNode Airplane()
+    public static DraftNode Airplane()
     {
         var set = new MeshSet();
         Vehicles.Airplane(set);
         return set.ToNode("Airplane", new(330, Altitude, -130), yaw: 275, castsShadow: false);
     }
 
-    public static ModelNode FlightVolume() =>
+    public static DraftNode FlightVolume() =>
         new("FlightVolume") { Position = new(0, Altitude, -60), Scale = new(900, 60, 1000) };
 
-    private static ModelNode Route(int index, Plot cell, int vehicles, Random dice)
+    private static DraftNode Route(int index, Plot cell, int vehicles, Random dice)
     {
         var lane = cell.Grown(-Lane);
         var corners = Outline.Rounded(lane, 6).Reverse().ToArray();
-        var path = new ModelNode("Path", corners.Select((point, i) => new ModelNode($"Point_{i}") { Position = point.At(0) }));
-        var route = new ModelNode($"Route_{index}", path);
+        var path = new DraftNode("Path", corners.Select((point, i) => new DraftNode($"Point_{i}") { Position = point.At(0) }));
+        var route = new DraftNode($"Route_{index}", path);
 
         // A vehicle sets off for its nearest waypoint, so each starts in the second half of a straight.
         var straights = corners.Edges().Where(edge => Vector2.Distance(edge.From, edge.To) > 20).ToArray();

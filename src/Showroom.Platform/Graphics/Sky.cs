@@ -4,17 +4,17 @@ namespace Showroom.Platform.Graphics;
 public sealed record Sky
 {
     public Colour Zenith { get; init; } = Colour.Hex(0x7FB2DE);
-    public Colour Horizon { get; init; } = Colour.Hex(0xE9EEF0);
-    public Colour Nadir { get; init; } = Colour.Hex(0xE9EEF0);
+    public Colour Horizon { get; init; } = Colour.Hex(0xE2ECF2);
+    public Colour Nadir { get; init; } = Colour.Hex(0xE2ECF2);
 
     /// <summary>How strongly clouds show, from 0 to 1.</summary>
     public float Cloudiness { get; init; } = 0.8f;
 
-    public Colour LightFromAbove { get; init; } = Colour.Hex(0xB4C4D8);
-    public Colour LightFromBelow { get; init; } = Colour.Hex(0x9A9488);
+    public Colour LightFromAbove { get; init; } = Colour.Hex(0xC0CDDF);
+    public Colour LightFromBelow { get; init; } = Colour.Hex(0xC0B7A6);
 
     /// <summary>Metres from the camera at which things begin to fade into the horizon's colour.</summary>
-    public float HazeStart { get; init; } = 220;
+    public float HazeStart { get; init; } = 170;
 
-    public float HazeEnd { get; init; } = 620;
+    public float HazeEnd { get; init; } = 1150;
 }

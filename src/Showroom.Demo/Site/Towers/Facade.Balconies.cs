@@ -22,9 +22,9 @@ internal sealed partial class Facade
     {
         Vector2[] inner = [.. Rim.Select(at => at.Point)];
         Vector2[] outer = [.. Rim.Select(at => at.Point + at.Outward * RibbonDepth(at.Point, floor))];
-        set.Matte.Band(outer, Deck, inner, Deck, Palette.White, Palette.Stone * 0.8f);
-        set.Matte.Band(inner, -UnitVolume.SlabDepth, outer, -UnitVolume.SlabDepth, Palette.Decking, Palette.White);
-        set.Matte.Walls(outer, -UnitVolume.SlabDepth, Deck, Palette.White);
+        set.Matte.Band(outer, Deck, inner, Deck, Palette.Stone * 0.85f, Palette.Decking * 0.8f);
+        set.Matte.Band(inner, -UnitVolume.SlabDepth, outer, -UnitVolume.SlabDepth, Palette.Decking, Fascia);
+        set.Matte.Walls(outer, -UnitVolume.SlabDepth, Deck, Fascia);
         Balustrade(set, outer.Grown(-0.1f).Edges(), detailed);
 
         var dice = new Random(floor * 101 + tower.Floors);
@@ -32,7 +32,7 @@ internal sealed partial class Facade
         for (var i = 0; i < Rim.Length; i++)
         {
             var isDeep = Vector2.Distance(inner[i], outer[i]) > 1.7f;
-            if (isDeep && dice.Chance(isLush ? 0.45f : 0.16f))
+            if (isDeep && dice.Chance(isLush ? 0.6f : 0.2f))
                 Planter(set, (outer[i] - Rim[i].Outward * 0.55f).At(Deck), dice, isLush ? 0.8f : 0.6f);
             else if (isDeep && dice.Chance(0.2f) && detailed)
                 Seat(set, Vector2.Lerp(inner[i], outer[i], 0.45f).At(Deck));
@@ -92,7 +92,7 @@ internal sealed partial class Facade
 
     private static void Planter(MeshSet set, Vector3 foot, Random dice, float radius)
     {
-        var paint = dice.Chance(0.2f) ? dice.Pick(Palette.Blossoms) : dice.Pick(Palette.Leaves);
+        var paint = dice.Chance(0.12f) ? Palette.Blossoms[2] : dice.Pick(Palette.Leaves);
         set.Shrub(foot + Vector3.UnitY * 0.35f, radius * dice.Between(0.9f, 1.25f), paint, dice);
     }
 

@@ -15,6 +15,8 @@ internal sealed partial class Facade(Tower tower)
         _ => Palette.White,
     };
 
+    private Paint Fascia => tower.Style == TowerStyle.Terraces ? Palette.Terracotta.Mix(Palette.White, 0.5f) : Palette.White;
+
     /// <summary>Builds one floor around its own level. The shell leaves out what only shows from close by.</summary>
     public void Build(MeshSet set, int floor, bool detailed)
     {
@@ -53,7 +55,7 @@ internal sealed partial class Facade(Tower tower)
 
             for (var z = -2f; z <= 2; z += 0.8f)
             {
-                var fin = Plot.Around(new(flank + side * 0.35f, z), 0.7f, 0.42f);
+                var fin = Plot.Around(new(flank + side * 0.35f, z), 0.7f, 0.5f);
                 mesh.Box(fin, -UnitVolume.SlabDepth, ceiling, Palette.Timber);
             }
         }

@@ -25,14 +25,27 @@ internal sealed class FloorPlan
         place = point => corner + inward * (runsEast ? point : new Vector2(point.Y, point.X));
     }
 
-    public static ModelNode Build(IEnumerable<Unit> floor)
+    public static DraftNode Build(IEnumerable<Unit> floor)
     {
         var set = new MeshSet();
         foreach (var unit in floor)
+        {
+            Boundary(set.Matte, UnitVolume.Enclosure(unit), UnitVolume.Height(unit));
             new FloorPlan(set.Matte, unit).Furnish(unit.Plan);
+        }
+
         if (floor.All(unit => unit.Plan.Kind != PlanKind.Roof))
             Core(set.Matte, UnitVolume.Height(floor.First()));
         return set.ToNode("Plan", castsShadow: false);
+    }
+
+    /// <summary>The walls round a unit, cut dark so that each apartment shows apart from its neighbours.</summary>
+    private static void Boundary(MeshBuilder mesh, Plot plot, float level)
+    {
+        var (outer, inner, top) = (plot.Corners, plot.Grown(-0.18f).Corners, level + WallHeight + 0.1f);
+        mesh.Walls(outer, level, top, Palette.White);
+        mesh.Band(outer, top, inner, top, Palette.Graphite);
+        mesh.Band(inner, top, inner, level, Palette.White, Palette.White * MeshBuilder.FootShade);
     }
 
     private static void Core(MeshBuilder mesh, float level)
@@ -49,10 +62,6 @@ internal sealed class FloorPlan
 
     private void Furnish(PlanType plan)
     {
-        Wall(0, 0, length, 0.18f);
-        Wall(0, depth - 0.18f, length, depth);
-        Wall(0, 0.18f, 0.18f, depth - 0.18f);
-        Wall(length - 0.18f, 0.18f, length, depth - 0.18f);
         Sitting();
         if (plan.IsAmenity)
         {
@@ -87,7 +96,7 @@ internal sealed class FloorPlan
 
     private void Bed(float head)
     {
-        Piece(head - 2, 1, head - 0.55f, 2.6f, 0xE4DCCD, 0.25f);
+        Piece(head - 2, 1, head - 0.55f, 2.6f, 0xC9B99F, 0.25f);
         Piece(head - 0.55f, 1, head, 2.6f, Paint.White, 0.32f);
     }
 

@@ -24,7 +24,7 @@ internal static class RoofTerrace
         foreach (var spot in new Vector2[] { new(2, -8.2f), new(-10.4f, -8.4f), new(-4.2f, 8.3f) })
             set.PottedTree(spot.At(deck), dice);
 
-        set.Matte.Box(Tower.Core with { East = 2.95f }, 0, 2 * storey + 1.2f, cladding, Palette.Pavement);
+        set.Matte.Box(Tower.Core with { East = 2.95f }, 0, 2 * storey + 0.6f, Palette.Timber, Palette.Pavement);
         var (inner, outer) = (Penthouse.Corners, Penthouse.Grown(0.35f).Corners);
         set.Matte.Walls(outer, storey - 0.3f, storey + 0.1f, Palette.White);
         set.Matte.Band(outer, storey + 0.1f, inner, storey + 0.1f, Palette.White);

@@ -5,16 +5,16 @@ internal sealed class TowerModel(Tower tower)
 {
     private readonly Facade facade = new(tower);
 
-    public ModelNode Build()
+    public DraftNode Build()
     {
         var crown = new MeshSet();
         RoofTerrace.Crown(crown, tower);
-        var detailed = new ModelNode("Detailed", [.. Enumerable.Range(0, tower.Floors).Select(Floor), crown.ToNode("Roof")]);
-        var marker = new ModelNode("Marker") { Position = Vector3.UnitY * (Tower.Level(tower.Floors + 1) + 7) };
-        return new(tower.NodeName, Shell(), marker, new ModelNode("Holder", detailed)) { Position = tower.Centre.At(0) };
+        var detailed = new DraftNode("Detailed", [.. Enumerable.Range(0, tower.Floors).Select(Floor), crown.ToNode("Roof")]);
+        var marker = new DraftNode("Marker") { Position = Vector3.UnitY * (Tower.Level(tower.Floors + 1) + 7) };
+        return new(tower.NodeName, Shell(), marker, new DraftNode("Holder", detailed)) { Position = tower.Centre.At(0) };
     }
 
-    private ModelNode Shell()
+    private DraftNode Shell()
     {
         var shell = new MeshSet();
         for (var floor = 0; floor < tower.Floors; floor++)
@@ -29,7 +29,7 @@ internal sealed class TowerModel(Tower tower)
         return shell.ToNode("Shell");
     }
 
-    private ModelNode Floor(int floor)
+    private DraftNode Floor(int floor)
     {
         var slab = new MeshSet();
         facade.Build(slab, floor, detailed: true);

@@ -20,7 +20,7 @@ internal static class UnitVolume
     /// <summary>The part of a unit that is indoors.</summary>
     public static Plot Enclosure(Unit unit) => unit.Plan.Kind == PlanKind.Roof ? RoofTerrace.Lounge : unit.Footprint;
 
-    public static ModelNode Build(Unit unit)
+    public static DraftNode Build(Unit unit)
     {
         var mesh = new MeshBuilder();
         Panes(mesh, unit);
@@ -31,14 +31,14 @@ internal static class UnitVolume
 
         var (from, to) = Windows(unit).MaxBy(side => Vector2.Distance(side.From, side.To));
         var outward = (to - from).Rightward();
-        var tour = new ModelNode("Tour")
+        var tour = new DraftNode("Tour")
         {
             Mesh = TourBadge,
             Position = (Vector2.Lerp(from, to, 0.3f) + outward * 0.7f).At(1.9f),
             Yaw = float.RadiansToDegrees(MathF.Atan2(outward.X, outward.Y)),
             CastsShadow = false,
         };
-        return new ModelNode(unit.NodeName, tour) { Mesh = (mesh, Glazing) };
+        return new DraftNode(unit.NodeName, tour) { Mesh = (mesh, Glazing) };
     }
 
     /// <summary>Window panes, each catching the light a little differently.</summary>

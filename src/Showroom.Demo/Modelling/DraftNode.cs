@@ -1,10 +1,10 @@
 namespace Showroom.Demo.Modelling;
 
 /// <summary>A named node of a model. Nodes that hold the same builder share one mesh in the file.</summary>
-public sealed class ModelNode(string name, params IEnumerable<ModelNode> children)
+public sealed class DraftNode(string name, params IEnumerable<DraftNode> children)
 {
     public string Name => name;
-    public List<ModelNode> Children { get; } = [.. children];
+    public List<DraftNode> Children { get; } = [.. children];
     public Vector3 Position { get; init; }
 
     /// <summary>Degrees, clockwise on a map.</summary>
