@@ -70,17 +70,17 @@ public sealed class AptEntityList : List<AptEntity>
     private static bool Matches(AptEntity apt, SearchBarEntity wanted)
     {
         var offered = apt.saleStatus is { } offers
-            && ((wanted.isSale && offers.Contains("Sale")) || (wanted.isRent && offers.Contains("Rent")));
+            && ((wanted.IsSale && offers.Contains("Sale")) || (wanted.IsRent && offers.Contains("Rent")));
 
         // The budget counts only among available apartments; the search panel greys its slider out otherwise.
-        var affordable = !wanted.availableOnly
-            || (apt.IsAvailable && apt.salePrice >= wanted.minBudget && apt.salePrice <= wanted.maxBudget);
+        var affordable = !wanted.AvailableOnly
+            || (apt.IsAvailable && apt.salePrice >= wanted.MinBudget && apt.salePrice <= wanted.MaxBudget);
 
         return offered
             && affordable
-            && apt.floorNum >= wanted.minFloor
-            && apt.floorNum <= wanted.maxFloor
-            && wanted.filteredBedrooms.ElementAtOrDefault(apt.roomNum);
+            && apt.floorNum >= wanted.MinFloor
+            && apt.floorNum <= wanted.MaxFloor
+            && wanted.FilteredBeadrooms.ElementAtOrDefault(apt.roomNum);
     }
 
     private static void TurnToVisualOrder(AptEntity apt)

@@ -31,14 +31,14 @@ public sealed class ApartmentListTests : IDisposable
 
         list.filterApts(new()
         {
-            isSale = sale,
-            isRent = rent,
-            availableOnly = availableOnly,
-            minBudget = 0,
-            maxBudget = 1000,
-            minFloor = 1,
-            maxFloor = 9,
-            filteredBedrooms = [false, false, true, false],
+            IsSale = sale,
+            IsRent = rent,
+            AvailableOnly = availableOnly,
+            MinBudget = 0,
+            MaxBudget = 1000,
+            MinFloor = 1,
+            MaxFloor = 9,
+            FilteredBeadrooms = [false, false, true, false],
         });
 
         Assert.Equal(ids, string.Join(' ', Globals.PropsFiltered.Select(apt => apt.kavoPropID)));
