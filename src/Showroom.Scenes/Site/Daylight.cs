@@ -1,0 +1,14 @@
+using Showroom.Platform.Graphics;
+using Showroom.Platform.Scenes;
+
+namespace Showroom.Scenes.Site;
+
+/// <summary>The site's sun and sky, shared by the app and by the media rendered ahead of it.</summary>
+public static class Daylight
+{
+    public static Sky Sky { get; } = new();
+
+    /// <summary>Over the overview's left shoulder, so that the towers' shadows fall on open ground in view.</summary>
+    public static Light AddSun(SceneObject parent) =>
+        new SceneObject("Sun", parent) { Euler = new(42, 230, 0) }.Add(new Light { Intensity = 0.92f });
+}
