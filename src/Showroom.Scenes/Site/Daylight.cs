@@ -10,5 +10,5 @@ public static class Daylight
 
     /// <summary>Over the overview's left shoulder, so that the towers' shadows fall on open ground in view.</summary>
     public static Light AddSun(SceneObject parent) =>
-        new SceneObject("Sun", parent) { Euler = new(42, 230, 0) }.Add(new Light { Intensity = 0.92f });
+        new SceneObject("Sun", parent) { Euler = new(42, 218, 0) }.Add(new Light { Intensity = 0.92f });
 }

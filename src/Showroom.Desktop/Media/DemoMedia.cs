@@ -1,0 +1,23 @@
+namespace Showroom.Desktop.Media;
+
+/// <summary>Renders the demo's media that take too long to make at first start; they are kept in src/Showroom.Demo/Media.</summary>
+public static class DemoMedia
+{
+    public static void Render(string folder, TextWriter progress)
+    {
+        Directory.CreateDirectory(folder);
+        using var renderer = new OffscreenRenderer();
+        using var site = new SiteStudio(renderer);
+        foreach (var (name, content) in Files(site))
+        {
+            File.WriteAllBytes(Path.Combine(folder, name), content);
+            progress.WriteLine($"{name}: {content.Length / 1024} KB");
+        }
+    }
+
+    private static IEnumerable<(string Name, byte[] Content)> Files(SiteStudio site)
+    {
+        yield return ("opening-landscape.webp", OpeningClip.Film(site, new(1024, 576)));
+        yield return ("opening-portrait.webp", OpeningClip.Film(site, new(400, 800)));
+    }
+}
