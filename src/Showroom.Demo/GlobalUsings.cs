@@ -1,4 +1,11 @@
+global using Showroom.Demo.Backend;
+global using Showroom.Demo.Content;
 global using Showroom.Demo.Estate;
+global using Showroom.Demo.Hosting;
 global using Showroom.Demo.Modelling;
 global using Showroom.Demo.Site.Towers;
 global using Showroom.Demo.Site;
+global using Showroom.Demo.Project;
+global using Showroom.Demo.Site;
+global using Showroom.Demo.Texts;
+global using Showroom.Platform.Storage;

@@ -3,6 +3,9 @@ namespace Showroom.Demo.Estate;
 /// <summary>The demo estate as plain data: the site model, the records and the apartment models all derive from it.</summary>
 public sealed record EstatePlan(IReadOnlyList<Tower> Towers)
 {
+    /// <summary>Where on earth the origin lies, in degrees that single precision holds exactly.</summary>
+    public const double Latitude = 32.5, Longitude = 34.875;
+
     private static readonly Street Park = new(new("Park Avenue", "שדרות הפארק"), new(0, 64), 90);
     private static readonly Street Bay = new(new("Bay Road", "דרך המפרץ"), new(108, -58), 90);
     private static readonly Street Palm = new(new("Palm Street", "רחוב התמר"), new(68, 8), 0);

@@ -1,0 +1,21 @@
+using Microsoft.AspNetCore.Identity;
+
+namespace Showroom.Demo.Backend;
+
+/// <summary>The people who have signed up, known by their e-mail address in any letter case.</summary>
+internal sealed class Accounts(Database database)
+{
+    private readonly PasswordHasher<string> hasher = new();
+
+    /// <summary>Adds an account, unless the address has one already.</summary>
+    public bool TryAdd(string email, string password, string firstName, string lastName, string phone) => database.Execute(
+        "INSERT OR IGNORE INTO users (email, password_hash, first_name, last_name, phone) VALUES ($1, $2, $3, $4, $5)",
+        email.Trim(), hasher.HashPassword(email, password), firstName, lastName, phone) == 1;
+
+    /// <summary>The id of the user with this address and password, if there is one.</summary>
+    public long? Authenticate(string email, string password) =>
+        database.Query("SELECT id, password_hash FROM users WHERE email = $1", row => (row.GetInt64(0), row.GetString(1)), email.Trim())
+            is [var (id, hash)] && hasher.VerifyHashedPassword(email, hash, password) != PasswordVerificationResult.Failed
+            ? id
+            : null;
+}

@@ -1,0 +1,112 @@
+using System.Net.Mail;
+using System.Text.Json;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using static Microsoft.AspNetCore.Http.StatusCodes;
+
+namespace Showroom.Demo.Backend;
+
+/// <summary>The back end's routes. All need a bearer token, and those that concern a user need that user's.</summary>
+internal sealed class RestApi(Listings listings, Accounts accounts, WishLists wishLists, UsageLog usage, Tokens tokens)
+{
+    private const string Bearer = "Bearer ";
+    private const int ShortestPassword = 8;
+
+    private static readonly IResult Done = Wire.Answer(new { });
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        var api = routes.MapGroup("/api").AddEndpointFilter(RequireToken);
+        api.MapGet("/orvanev2/props", Apartments);
+        api.MapGet("/orvane/contacts", () => Wire.Answer(SalesOffice.People));
+        api.MapPost("/orvane/register-app", RegisterApp);
+        api.MapPost("/orvane/sign-up", SignUp);
+        api.MapPost("/orvane/forget-password", ForgetPassword);
+        api.MapPost("/orvane/add-to-log", AddToLog);
+
+        var personal = api.MapGroup("/orvane").AddEndpointFilter(RequireUser);
+        personal.MapPost("/register-user", () => Done);
+        personal.MapGet("/wish-list", (HttpContext http) => Wire.Answer(wishLists.Of(UserOf(http))));
+        personal.MapPost("/add-to-wish-list", AddWish);
+        personal.MapDelete("/remove-from-wish-list", RemoveWish);
+    }
+
+    private static Caller CallerOf(HttpContext http) => http.Features.Get<Caller>()!;
+
+    private static long UserOf(HttpContext http) => CallerOf(http).UserId!.Value;
+
+    private static IResult Invalid(string description) => Wire.Refusal(Status400BadRequest, "invalid_request", description);
+
+    private static bool IsEmail(string? text) => MailAddress.TryCreate(text, out _);
+
+    private static async ValueTask<object?> RequireUser(EndpointFilterInvocationContext call, EndpointFilterDelegate next) =>
+        CallerOf(call.HttpContext).UserId is null
+            ? Wire.Refusal(Status403Forbidden, "login_required", "Only a user who has logged in may do this.")
+            : await next(call);
+
+    /// <summary>The demo sends no mail. It answers alike for every address, as a real server would, to give no account away.</summary>
+    private static IResult ForgetPassword(ResetRequest body) => IsEmail(body.Email) ? Done : Invalid("That is no e-mail address.");
+
+    private async ValueTask<object?> RequireToken(EndpointFilterInvocationContext call, EndpointFilterDelegate next)
+    {
+        var header = call.HttpContext.Request.Headers.Authorization.ToString();
+        if (!header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) || tokens.CallerOf(header[Bearer.Length..]) is not { } caller)
+            return Wire.Refusal(Status401Unauthorized, "invalid_token", "The access token is missing, unknown or expired.");
+
+        call.HttpContext.Features.Set(caller);
+        return await next(call);
+    }
+
+    private IResult Apartments(string? buildingEngineId) => listings.Of(buildingEngineId) is { } apartments
+        ? Wire.Answer(apartments)
+        : Wire.Refusal(Status404NotFound, "unknown_building", "The project has no such building.");
+
+    private IResult RegisterApp() => Wire.Answer(new
+    {
+        houses = listings.Towers.Select(tower => new { houseID = tower.Id, houseName = tower.Name.English }),
+        firebaseTopics = Array.Empty<string>(),
+    });
+
+    private IResult SignUp(SignUpRequest body)
+    {
+        if (!IsEmail(body.Email) || body.Password is not { Length: >= ShortestPassword })
+            return Invalid($"An e-mail address and a password of {ShortestPassword} characters or more are needed.");
+
+        return accounts.TryAdd(body.Email!, body.Password, body.FirstName ?? "", body.LastName ?? "", body.Phone ?? "")
+            ? Done
+            : Wire.Refusal(Status400BadRequest, "User already exists in this project", "Log in, or reset the password.");
+    }
+
+    private IResult AddToLog(HttpContext http, LogRequest body)
+    {
+        if (string.IsNullOrEmpty(body.Action))
+            return Invalid("An entry needs an action.");
+
+        usage.Add(CallerOf(http).UserId, body.Action, body.ActionData?.GetRawText() ?? "{}");
+        return Done;
+    }
+
+    private IResult AddWish(HttpContext http, WishRequest body)
+    {
+        if (!listings.Has(body.KavoPropId))
+            return Wire.Refusal(Status404NotFound, "unknown_apartment", "The project has no such apartment.");
+
+        wishLists.Add(UserOf(http), body.KavoPropId, body.Message);
+        return Wire.Answer(new { kavoPropId = body.KavoPropId });
+    }
+
+    private IResult RemoveWish(HttpContext http, int kavoPropId)
+    {
+        wishLists.Remove(UserOf(http), kavoPropId);
+        return Wire.Answer(new { kavoPropId });
+    }
+
+    private sealed record SignUpRequest(string? Email, string? Password, string? FirstName, string? LastName, string? Phone);
+
+    private sealed record ResetRequest(string? Email);
+
+    private sealed record LogRequest(string? Action, JsonElement? ActionData);
+
+    private sealed record WishRequest(int KavoPropId, string? Message);
+}

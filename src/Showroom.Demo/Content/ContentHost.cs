@@ -1,0 +1,35 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Showroom.Demo.Content;
+
+/// <summary>Serves public files by path. Each is made when it is first asked for, so that none of them slows the start.</summary>
+public sealed class ContentHost
+{
+    private readonly Dictionary<string, Lazy<byte[]>> files = [];
+
+    /// <summary>Adds a file. Its extension gives its type; a path without one is a page.</summary>
+    public void Add(string path, Func<byte[]> make) => files.Add(path, new(make));
+
+    internal void Map(IEndpointRouteBuilder routes) => routes.MapGet("/{**path}", (HttpRequest request) =>
+        files.TryGetValue(request.Path.Value!, out var file)
+            ? Results.Bytes(file.Value, TypeOf(request.Path.Value!))
+            : Results.NotFound());
+
+    private static string TypeOf(string path) => Path.GetExtension(path) switch
+    {
+        "" or ".html" => "text/html; charset=utf-8",
+        ".css" => "text/css; charset=utf-8",
+        ".js" => "text/javascript; charset=utf-8",
+        ".manifest" => "text/plain; charset=utf-8",
+        ".json" => "application/json; charset=utf-8",
+        ".glb" => "model/gltf-binary",
+        ".jpg" => "image/jpeg",
+        ".png" => "image/png",
+        ".webp" => "image/webp",
+        ".svg" => "image/svg+xml",
+        ".ttf" => "font/ttf",
+        _ => "application/octet-stream",
+    };
+}

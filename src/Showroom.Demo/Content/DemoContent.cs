@@ -1,0 +1,13 @@
+namespace Showroom.Demo.Content;
+
+/// <summary>The table of contents of the content host.</summary>
+internal static class DemoContent
+{
+    public static ContentHost For(EstatePlan estate, string address)
+    {
+        var host = new ContentHost();
+        host.Add(DemoPaths.Contacts, () => Wire.Document(SalesOffice.Channels(address)));
+        host.Add(DemoPaths.CameraConfiguration, () => Wire.Document(new { SensCylRot = 400, SensCylMove = 85, SensCylZoom = 1 }));
+        return host;
+    }
+}

@@ -1,0 +1,66 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+
+namespace Showroom.Demo;
+
+/// <summary>The demo project's folder together with the servers it points at, running on loopback until disposed.</summary>
+public sealed class DemoDeployment : IDisposable
+{
+    private readonly WebApplication server;
+
+    private DemoDeployment(DataFolder folder, Func<HttpContext, RequestDelegate, Task>? middleware, EstatePlan estate, TimeProvider time)
+    {
+        var project = Task.Run(() => ProjectGenerator.Ensure(folder, estate));
+        var clients = OAuthClients.Generate();
+        var database = new Database(DatabasePath = folder.PathOf("services.db"));
+        var socket = StablePort.Listen(folder);
+        Address = $"http://{socket.LocalEndPoint}";
+        Variables = DemoProject.Variables(Address, clients);
+
+        server = LoopbackServer.Create(socket);
+        try
+        {
+            if (middleware is not null)
+                server.Use(middleware);
+
+            var accounts = new Accounts(database);
+            var tokens = new Tokens(database, time);
+            new TokenEndpoint(clients, accounts, tokens).Map(server);
+            new RestApi(new Listings(estate, Address), accounts, new WishLists(database), new UsageLog(database), tokens).Map(server);
+            DemoContent.For(estate, Address).Map(server);
+
+            Task.Run(() => server.StartAsync()).GetAwaiter().GetResult();
+            ProjectPath = project.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Dispose();
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The base address of all the services, with no closing slash.</summary>
+    public string Address { get; }
+
+    public string ProjectPath { get; }
+
+    /// <summary>What the project folder leaves to the environment: the address, and client secrets that never touch the disk.</summary>
+    public IReadOnlyDictionary<string, string> Variables { get; }
+
+    public string DatabasePath { get; }
+
+    /// <summary>Generates the project if this build has not done so yet, and starts the services.</summary>
+    /// <param name="dataFolder">The user's data folder; the demo keeps to a folder of its own inside it.</param>
+    /// <param name="middleware">Sees every request before the services do.</param>
+    /// <param name="estate">The estate to present, if not the usual one.</param>
+    /// <param name="time">The clock by which tokens expire.</param>
+    public static DemoDeployment Start(
+        string dataFolder,
+        Func<HttpContext, RequestDelegate, Task>? middleware = null,
+        EstatePlan? estate = null,
+        TimeProvider? time = null) =>
+        new(new DataFolder(dataFolder).Subfolder("demo"), middleware, estate ?? EstatePlan.Demo, time ?? TimeProvider.System);
+
+    public void Dispose() => Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+}

@@ -1,0 +1,64 @@
+using System.IO.Hashing;
+using System.Text;
+
+namespace Showroom.Demo.Project;
+
+/// <summary>Writes the demo project into the data folder, once for each build of its generator.</summary>
+internal static class ProjectGenerator
+{
+    private const string Prefix = "project-";
+
+    private static readonly TimeSpan Abandoned = TimeSpan.FromHours(1);
+
+    /// <summary>
+    /// The path of the finished project. It is drafted aside and renamed into place, so a kill leaves no half of one, and of
+    /// two copies that start at once the slower simply uses the faster's.
+    /// </summary>
+    public static string Ensure(DataFolder home, EstatePlan estate)
+    {
+        var project = home.PathOf(Prefix + Version(estate));
+        if (Directory.Exists(project))
+            return project;
+
+        var draft = home.Subfolder($"{Prefix}{Guid.NewGuid():N}.tmp");
+        foreach (var (name, content) in DemoProject.Files(estate))
+            draft.Write(name, content);
+
+        try
+        {
+            Directory.Move(draft.Root, project);
+        }
+        catch (IOException) when (Directory.Exists(project))
+        {
+            Directory.Delete(draft.Root, recursive: true);
+        }
+
+        DeleteOthers(home, project);
+        return project;
+    }
+
+    /// <summary>Builds are deterministic, so the module's id changes exactly when the code does.</summary>
+    private static string Version(EstatePlan estate)
+    {
+        var towers = estate.Towers.Select(tower => (tower.Id, tower.Name, tower.Centre, tower.Floors, tower.Style));
+        var inputs = $"{typeof(ProjectGenerator).Module.ModuleVersionId} {estate.Name} {string.Join(' ', towers)}";
+        return Convert.ToHexStringLower(XxHash64.Hash(Encoding.UTF8.GetBytes(inputs)));
+    }
+
+    private static void DeleteOthers(DataFolder home, string project)
+    {
+        foreach (var other in Directory.GetDirectories(home.Root, Prefix + "*").Where(path => path != project))
+        {
+            try
+            {
+                var isBeingWritten = Path.HasExtension(other) && DateTime.UtcNow - Directory.GetLastWriteTimeUtc(other) < Abandoned;
+                if (!isBeingWritten)
+                    Directory.Delete(other, recursive: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Another copy is using it or has just deleted it; the next build tidies up.
+            }
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System.Text.RegularExpressions;
+
+namespace Showroom.Demo.Texts;
+
+/// <summary>Turns Hebrew as a translator writes it into the two orders that labels, which never reorder, can show.</summary>
+public static partial class HebrewOrder
+{
+    private const string Brackets = "()[]";
+
+    /// <summary>For a label laid out from the left: everything is mirrored, except numbers and Latin phrases.</summary>
+    public static string Visual(string logical) => string.Join('\n', logical.Split('\n').Select(line =>
+        Reversed(LeftToRightRun().Replace(string.Concat(line.Select(Facing)), run => Reversed(run.Value)))));
+
+    /// <summary>For a label with its right-to-left flag set, which would otherwise lay numbers out backwards.</summary>
+    public static string Flagged(string logical) => Number().Replace(logical, number => Reversed(number.Value));
+
+    private static char Facing(char c) => Brackets.IndexOf(c) is >= 0 and var index ? Brackets[index ^ 1] : c;
+
+    private static string Reversed(string text) => string.Concat(text.Reverse());
+
+    [GeneratedRegex(@"[A-Za-z0-9]+(?:(?:[.,:/@'-]|(?<=[A-Za-z]) )[A-Za-z0-9]+)*[%°]?")]
+    private static partial Regex LeftToRightRun();
+
+    [GeneratedRegex(@"(?<![A-Za-z0-9])[0-9]+(?:[.,:/][0-9]+)*[%°]?(?![A-Za-z0-9])")]
+    private static partial Regex Number();
+}

@@ -1,0 +1,93 @@
+namespace Showroom.Demo.Texts;
+
+/// <summary>
+/// Both dictionaries in one table. Write the Hebrew as you would type it: <see cref="Plain"/> prepares it for an ordinary
+/// one-line label, <see cref="Flagged"/> for a pop-up or another label that wraps with its right-to-left flag set.
+/// </summary>
+public static class Phrases
+{
+    public static IReadOnlyList<Phrase> All { get; } =
+    [
+        // Pop-ups, and the field names that one of them lists
+        Flagged("email", "Email", "דוא״ל"),
+        Flagged("password", "Password", "סיסמה"),
+        Flagged("first name", "First name", "שם פרטי"),
+        Flagged("last name", "Last name", "שם משפחה"),
+        Flagged("emptyFields", "Please fill in", "נא למלא"),
+        Flagged("emailInvalid", "That email address doesn't look right.", "כתובת הדוא״ל אינה תקינה."),
+        Flagged(
+            "minPassLenght",
+            "A password needs at least 8 characters: letters and digits, with no symbols.",
+            "הסיסמה צריכה להכיל לפחות 8 תווים: אותיות וספרות, ללא סימנים."),
+        Flagged("incorMailPass", "The email or password is incorrect.", "כתובת הדוא״ל או הסיסמה שגויות."),
+        Flagged("checkMail", "Check your inbox for a link to reset your password.", "קישור לאיפוס הסיסמה נשלח אליכם בדוא״ל."),
+        Flagged("signup success", "Your account is ready. Welcome!", "החשבון שלכם מוכן. ברוכים הבאים!"),
+        Flagged("loginSuccessful", "You are logged in.", "התחברתם בהצלחה."),
+        Flagged("loginRequired", "Please log in first.", "כדי להמשיך יש להתחבר."),
+        Flagged("User already exists in", "There is already an account with this email.", "כבר קיים חשבון עם כתובת הדוא״ל הזו."),
+        Flagged("YourMessageSent", "Your message was sent. We'll be in touch soon.", "ההודעה נשלחה. נחזור אליכם בהקדם."),
+        Flagged(
+            "NoNetworkOrBadNetworkConnection",
+            "We can't reach the server. Please check the connection and try again.",
+            "אין חיבור לשרת. בדקו את החיבור לרשת ונסו שוב."),
+        Flagged("bad version popup", "A newer version is available. Please update the app.", "קיימת גרסה חדשה. נא לעדכן את היישום."),
+        Flagged("no model available", "This apartment can't be viewed in 3D.", "לדירה זו אין תצוגה בתלת־ממד."),
+
+        // Apartments and floors
+        Plain("aptTitle", "Apartment", "דירה"),
+        Plain("building", "Building", "בניין"),
+        Plain("floor", "Floor", "קומה"),
+        Plain("flormark", "F", "ק"),
+        Plain("G", "G", "קרקע"),
+        Plain("floorPlan", "Floor plan", "תוכנית קומה"),
+        Plain("studio", "Studio", "סטודיו"),
+        Plain("room", "Room", "חדר"),
+        Plain("rooms", "Rooms", "חדרים"),
+        Plain("bedrooms", "Rooms", "חדרים"),
+        Plain("bedroomCountNotSet", "None chosen", "לא נבחר"),
+        Plain("sqm", "m²", "מ״ר"),
+        Plain("sqft", "m²", "מ״ר"), // Shown beside the same area as "sqm", which the records give in metres.
+        Plain("specialModelName", "Special edition", "דגם מיוחד"),
+        Plain("no price", "Price on request", "מחיר לפי בקשה"),
+        Plain("priceFrom", "from", "החל מ־"),
+        Plain("paySymbol", "ILS", "₪"),
+        Plain("sale", "For sale", "למכירה"),
+        Plain("rent", "For rent", "להשכרה"),
+        Plain("unavailable", "Unavailable", "לא זמינה"),
+
+        // Amenities
+        Plain("lobby", "Lobby", "לובי"),
+        Plain("roof", "Roof terrace", "מרפסת הגג"),
+        Plain("spa", "Spa", "ספא"),
+        Plain("bar", "Bar", "בר"),
+        Plain("barbecueArea", "Barbecue area", "פינת ברביקיו"),
+        Plain("coffeeShop", "Coffee shop", "בית קפה"),
+        Plain("conferenceRoom", "Meeting room", "חדר ישיבות"),
+        Plain("gym", "Gym", "חדר כושר"),
+        Plain("jacuzzi", "Hot tub", "ג׳קוזי"),
+        Plain("lounge", "Lounge", "טרקלין"),
+        Plain("loungeRoof", "Roof lounge", "טרקלין הגג"),
+        Plain("openLounge", "Open lounge", "טרקלין פתוח"),
+        Plain("pool", "Pool", "בריכה"),
+        Plain("reception", "Reception", "קבלה"),
+        Plain("restaurant", "Restaurant", "מסעדה"),
+        Plain("restroom", "Toilets", "שירותים"),
+        Plain("sauna", "Sauna", "סאונה"),
+        Plain("snackBar", "Snack bar", "מזנון"),
+        Plain("supermarket", "Mini market", "מינימרקט"),
+        Plain("treatmentRoom", "Treatment room", "חדר טיפולים"),
+        Plain("vantage360", "360° view", "תצפית 360°"),
+        Plain("wardrobes", "Changing rooms", "מלתחות"),
+
+        // The menu and its pages
+        Plain("about", "About the project", "על הפרויקט"),
+        Plain("gallery", "Gallery", "גלריה"),
+        Plain("map", "The neighbourhood", "השכונה"),
+        Plain("portal", "Residents' portal", "פורטל הדיירים"),
+        Plain("schedule", "Book a visit", "תיאום ביקור"),
+    ];
+
+    private static Phrase Plain(string key, string english, string hebrew) => new(key, english, HebrewOrder.Visual(hebrew));
+
+    private static Phrase Flagged(string key, string english, string hebrew) => new(key, english, HebrewOrder.Flagged(hebrew));
+}

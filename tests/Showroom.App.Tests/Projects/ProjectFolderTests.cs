@@ -1,0 +1,68 @@
+using Showroom.App.Projects;
+using Showroom.Demo;
+using Showroom.Demo.Estate;
+
+namespace Showroom.App.Tests.Projects;
+
+/// <summary>Starts from the demo's own folder and spoils it one way at a time.</summary>
+public sealed class ProjectFolderTests : IDisposable
+{
+    private readonly string data = Directory.CreateTempSubdirectory("showroom-").FullName;
+    private readonly DemoDeployment demo;
+
+    public ProjectFolderTests() =>
+        demo = DemoDeployment.Start(data, estate: new([new Tower("oak", new("Oak", "אלון"), default, 2, TowerStyle.Timber)]));
+
+    public void Dispose()
+    {
+        demo.Dispose();
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void Variables_are_filled_in_everywhere_and_a_missing_one_is_named()
+    {
+        var project = ProjectFolder.Open(demo.ProjectPath, demo.Variables);
+
+        Assert.Equal(demo.Address, project.EndPoints.TokenServer);
+        Assert.Contains(demo.Variables["SHOWROOM_DEMO_APP_SECRET"], project.ClientConfiguration);
+        Assert.Contains($"{demo.Address}/bundles/lobby.glb", project.Buildings[0].Amenities[0].Record);
+        Assert.Equal(
+            "project.json: buildings[0].amenities[0].record.android3D needs the environment variable SHOWROOM_DEMO_HOST",
+            Assert.Throws<ProjectFolderException>(() => ProjectFolder.Open(demo.ProjectPath)).Message);
+    }
+
+    [Fact]
+    public void A_wrong_folder_is_reported_by_file_and_field()
+    {
+        (string File, string Old, string New, string Complaint)[] cases =
+        [
+            ("project.json", "\"en\",", "\"fr\",", "defaultLanguage must be \"en\" or \"he\""),
+            ("project.json", "\"latitude\": ", "\"latitude\": 1", "origin.latitude must lie between -90 and 90"),
+            ("project.json", "\"id\": \"oak\"", "\"id\": 3", "buildings[0].id must be text"),
+            ("project.json", "Building_oak", "Tower", "buildings[0].node names no node of site.glb"),
+            ("project.json", "\"buildings\"", "\"houses\"", "buildings must list at least one building"),
+            ("project.json", "https://wa.me", "file://wa.me", "links.whatsApp must be an http or https link"),
+            ("client.json", "RESOURCE_CLIENT_ID", "ID", "RESOURCE_CLIENT_ID is missing"),
+            ("links.json", "\"MapURL\":", "\"MapURL\"", "is not valid JSON (line 2)"),
+            ("dictionary.he.json", "\"sauna\"", "\"steam\"", "lacks the key \"sauna\""),
+            ("dictionary.en.json", "\"password\"", "\"email\"", "[1].KeyString repeats the key \"email\""),
+            ("site.glb", "glTF", "GIF8", "is not a whole glTF binary"),
+        ];
+
+        foreach (var (file, old, replacement, complaint) in cases)
+        {
+            var path = Path.Combine(demo.ProjectPath, file);
+            var sound = File.ReadAllBytes(path);
+            File.WriteAllText(path, File.ReadAllText(path).Replace(old, replacement));
+            Assert.Equal($"{file}: {complaint}", Complaint());
+            File.WriteAllBytes(path, sound);
+        }
+
+        File.Delete(Path.Combine(demo.ProjectPath, "about.json"));
+        Assert.StartsWith("about.json: is missing from", Complaint());
+    }
+
+    private string Complaint() =>
+        Assert.Throws<ProjectFolderException>(() => ProjectFolder.Open(demo.ProjectPath, demo.Variables)).Message;
+}

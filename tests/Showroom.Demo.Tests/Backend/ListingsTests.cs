@@ -1,0 +1,35 @@
+using System.Text.Json;
+using Showroom.Demo.Backend;
+using Showroom.Demo.Estate;
+
+namespace Showroom.Demo.Tests.Backend;
+
+public sealed class ListingsTests
+{
+    private readonly Row[] rows = JsonSerializer.Deserialize<Row[]>(
+        JsonSerializer.Serialize(EstatePlan.Demo.Towers.SelectMany(tower => new Listings(EstatePlan.Demo, "http://host").Of(tower.Id)!)),
+        JsonSerializerOptions.Web)!;
+
+    [Fact]
+    public void Every_building_has_something_of_each_kind_and_the_estate_has_its_two_odd_cases()
+    {
+        Assert.Distinct(rows.Select(row => row.KavoPropId));
+        Assert.Equal("Available", Assert.Single(rows, row => row.SalePrice == 0).Status);
+        Assert.Equal("Available", Assert.Single(rows, row => row.Android3D == "").Status);
+        Assert.All(rows.GroupBy(row => row.BuildingName), building =>
+        {
+            Assert.InRange(building.Count(row => row.Status != "Available"), 1, building.Count() / 2);
+            Assert.Contains(building, row => row.RentPrice > 0 && row.Status == "Available");
+            Assert.Contains(building, row => row.Concessions.Length > 0);
+        });
+    }
+
+    [Fact]
+    public void The_same_apartment_costs_more_higher_up() => Assert.All(
+        rows.Where(row => row.SalePrice > 0).GroupBy(row => (row.BuildingName, row.ModelName, row.Facing)),
+        stack => Assert.Equal(stack.OrderBy(row => row.FloorNum), stack.OrderBy(row => row.SalePrice)));
+
+    private sealed record Row(
+        int KavoPropId, string BuildingName, string ModelName, string Facing, int FloorNum, string Status, int SalePrice,
+        int RentPrice, string Android3D, object[] Concessions);
+}

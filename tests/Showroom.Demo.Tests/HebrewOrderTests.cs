@@ -1,0 +1,21 @@
+using Showroom.Demo.Texts;
+
+namespace Showroom.Demo.Tests;
+
+public sealed class HebrewOrderTests
+{
+    [Theory]
+    [InlineData("קומה 12", "12 המוק", "קומה 21")]
+    [InlineData("3% הנחה", "החנה 3%", "%3 הנחה")]
+    [InlineData("עד 20:00.", ".20:00 דע", "עד 00:02.")]
+    [InlineData("דגם Bay View B12", "Bay View B12 םגד", "דגם Bay View B12")]
+    [InlineData("גן\nים", "ןג\nםי", "גן\nים")]
+    public void Numbers_and_Latin_words_still_read_from_the_left(string logical, string visual, string flagged)
+    {
+        Assert.Equal(visual, HebrewOrder.Visual(logical));
+        Assert.Equal(flagged, HebrewOrder.Flagged(logical));
+    }
+
+    [Fact]
+    public void Brackets_still_face_what_they_enclose() => Assert.Equal("(ןג) הריד", HebrewOrder.Visual("דירה (גן)"));
+}
