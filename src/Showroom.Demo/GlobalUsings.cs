@@ -1,3 +1,6 @@
+global using Showroom.Demo.Apartments.Furniture;
+global using Showroom.Demo.Apartments.Layouts;
+global using Showroom.Demo.Apartments;
 global using Showroom.Demo.Backend;
 global using Showroom.Demo.Content;
 global using Showroom.Demo.Estate;

@@ -1,0 +1,78 @@
+namespace Showroom.Demo.Apartments;
+
+/// <summary>Builds a storey's walls, with their doors and windows, and the slab they stand on.</summary>
+internal static class Joinery
+{
+    /// <summary>The thickness of tiles or panelling on a wall.</summary>
+    public const float Lining = 0.012f;
+
+    private const float SlabDepth = 0.25f;
+    private const float Sill = 0.85f;
+    private const float Head = 2.2f;
+    private const float Frame = 0.05f;
+    private const int WallTiles = 0xC5DAD8;
+
+    public static void Build(Storey storey)
+    {
+        var (mesh, height) = (storey.Meshes.Matte, storey.WallHeight);
+        var tiles = storey.Rooms.Where(room => room.Use.IsWet).Select(room => (Strip: room.Clear, Paint: (Paint)WallTiles));
+        var linings = storey.Linings.Concat(tiles).ToList();
+
+        foreach (var room in storey.Rooms.Where(room => room.Use.Flooring != Flooring.None))
+            mesh.Walls(room.Plot.Corners, -SlabDepth, 0, Decor.Concrete);
+        foreach (var wall in storey.Walls())
+            Wall(wall, 0, height, Decor.WallCut);
+        foreach (var opening in storey.Openings)
+        {
+            if (height > Head)
+                Wall(opening.Gap, Head, height, Decor.WallCut);
+            if (opening.Kind == OpeningKind.Window)
+                Wall(opening.Gap, 0, Sill, Decor.White);
+            if (opening.IsGlazed)
+                Glaze(storey, opening);
+            if (opening.IsDoor)
+                Hang(storey, opening);
+        }
+
+        // Shading goes by height, not by piece, so that pieces which meet or overlap show no seam.
+        void Wall(Plot plot, float bottom, float top, Paint lid)
+        {
+            Paint Lit(Paint paint, float y) => paint * float.Lerp(0.8f, 1, y / height);
+
+            mesh.Walls(plot.Corners, bottom, top, Lit(Decor.Plaster, bottom), Lit(Decor.Plaster, top));
+            mesh.Floor(plot, top, lid);
+            if (bottom > 0)
+                mesh.Ceiling(plot.Corners, bottom, Decor.Plaster);
+            foreach (var (strip, paint) in linings)
+            {
+                if (plot.Grown(Lining).Overlap(strip) is { } face)
+                    mesh.Walls(face.Corners, bottom, top, Lit(paint, bottom), Lit(paint, top));
+            }
+        }
+    }
+
+    private static void Glaze(Storey storey, Opening opening)
+    {
+        var spot = new Spot(storey, opening.Gap.Centre.At(0), (int)opening.Side.Opposite());
+        var (width, bottom, top) = (opening.Width, opening.Kind == OpeningKind.Window ? Sill : 0, Math.Min(Head, storey.WallHeight));
+        var panes = (int)MathF.Ceiling(width / 1.25f);
+        spot.Pane(width, bottom, top);
+        spot.Box(width, -Frame / 2, Frame / 2, bottom, bottom + Frame, Decor.Charcoal);
+        for (var i = 0; i <= panes; i++)
+            spot.Moved((width - Frame) * ((float)i / panes - 0.5f), 0).Box(Frame, -Frame / 2, Frame / 2, bottom, top, Decor.Charcoal);
+        if (storey.WallHeight > Head)
+            spot.Box(width, -Frame / 2, Frame / 2, top - Frame, top, Decor.Charcoal);
+        if (opening.Kind == OpeningKind.Glazing && opening.Room.Use.Flooring == Flooring.Oak && opening.Room.IsOuter(opening.Side))
+            opening.Room.Against(opening.Side, opening.Middle).Curtains(width);
+    }
+
+    private static void Hang(Storey storey, Opening door)
+    {
+        var leaf = new Spot(storey, Vector2.Lerp(door.Hinge, door.Latch, 0.025f).At(0), (int)door.Side.Opposite());
+        var (top, paint) = (Math.Min(Head, storey.WallHeight) - 0.02f, door.Kind == OpeningKind.FrontDoor ? Decor.Walnut : Decor.Oak);
+        leaf.Box(0.04f, 0, door.Width, 0, top, paint, Decor.Walnut);
+        leaf.Box(0.13f, door.Width - 0.18f, door.Width - 0.06f, 1, 1.025f, Decor.Charcoal);
+        if (door.Kind == OpeningKind.FrontDoor)
+            door.Room.Against(door.Side, door.Middle).Moved(0, 0.35f).Rug(0.8f, 0.5f, Decor.Pebble);
+    }
+}

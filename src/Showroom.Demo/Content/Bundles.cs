@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+using System.IO.Hashing;
+using System.Text;
+
+namespace Showroom.Demo.Content;
+
+/// <summary>The apartment models as the app downloads them: a glTF binary each, with a manifest beside it.</summary>
+public static class Bundles
+{
+    private static readonly ConcurrentDictionary<PlanType, Lazy<byte[]>> Built = new();
+
+    /// <summary>The app looks for a root node named like the file, in capitals.</summary>
+    public static byte[] Of(PlanType plan) =>
+        Built.GetOrAdd(plan, new Lazy<byte[]>(() => GltfWriter.Write(ApartmentModel.Cutaway(plan, plan.Id.ToUpperInvariant())))).Value;
+
+    internal static void AddTo(ContentHost host)
+    {
+        foreach (var plan in PlanType.All)
+        {
+            host.Add(DemoPaths.Bundle(plan), () => Of(plan));
+            host.Add(DemoPaths.Bundle(plan) + ".manifest", () => Manifest(Of(plan)));
+        }
+    }
+
+    /// <summary>The app reads the second line and the sixth.</summary>
+    private static byte[] Manifest(byte[] bundle) => Encoding.ASCII.GetBytes($"""
+        Version: 1
+        CRC: {Crc32.HashToUInt32(bundle)}
+        Bytes: {bundle.Length}
+        Content:
+          Type: model/gltf-binary
+          Hash: {Convert.ToHexStringLower(XxHash128.Hash(bundle))}
+
+        """);
+}
