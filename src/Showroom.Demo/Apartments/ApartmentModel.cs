@@ -17,18 +17,18 @@ public static class ApartmentModel
     public static IReadOnlyList<Storey> Storeys(PlanType plan) => LayOut(plan, CutHeight);
 
     /// <summary>A cut-away model whose children come in pairs, from the top storey down: measurements, then geometry.</summary>
-    public static ModelNode Cutaway(PlanType plan, string name)
+    public static DraftNode Cutaway(PlanType plan, string name)
     {
         var storeys = LayOut(plan, CutHeight);
         var extent = storeys.Select(storey => storey.Extent).Bounds();
         var offset = -extent.Centre.At(0);
-        var root = new ModelNode(name) { Scale = new(ShownSize / Math.Max(extent.Width, extent.Depth)) };
+        var root = new DraftNode(name) { Scale = new(ShownSize / Math.Max(extent.Width, extent.Depth)) };
         foreach (var (level, storey) in storeys.Index())
         {
             Complete(storey);
             var showsThrough = storeys.Count == 1;
-            ModelNode[] overlays = [Overlay(storey, "English", false, showsThrough), Overlay(storey, "Hebrew", true, showsThrough)];
-            root.Children.Add(new ModelNode($"Measures_{level}", overlays) { Position = offset });
+            DraftNode[] overlays = [Overlay(storey, "English", false, showsThrough), Overlay(storey, "Hebrew", true, showsThrough)];
+            root.Children.Add(new DraftNode($"Measures_{level}", overlays) { Position = offset });
             root.Children.Add(storey.Meshes.ToNode($"Storey_{level}", offset - Vector3.UnitY * Storey.Rise * level));
         }
 
@@ -36,7 +36,7 @@ public static class ApartmentModel
     }
 
     /// <summary>The entrance storey at its true size and full height, under a ceiling, in the coordinates of its layout.</summary>
-    public static ModelNode Interior(PlanType plan)
+    public static DraftNode Interior(PlanType plan)
     {
         var storey = LayOut(plan, CeilingHeight)[^1];
         Complete(storey);
@@ -79,7 +79,7 @@ public static class ApartmentModel
     /// The ink lies above the stairs, over a veil that fades the furniture. The plan screen hides a single storey while its
     /// measurements show, so then the overlay brings the storey's meshes along.
     /// </summary>
-    private static ModelNode Overlay(Storey storey, string name, bool inHebrew, bool bringsStorey)
+    private static DraftNode Overlay(Storey storey, string name, bool inHebrew, bool bringsStorey)
     {
         var veil = new MeshSet();
         foreach (var room in storey.Rooms)

@@ -38,16 +38,12 @@ internal static class DemoProject
         buildings = estate.Towers.Select(tower => new
         {
             id = tower.Id,
-            node = $"Building_{tower.Id}",
+            node = tower.NodeName,
             name = Both(tower.Name),
             apartments = ApartmentsFile(tower),
             amenities = tower.Amenities.Select(unit => new { node = unit.NodeName, record = listings.Record(tower, unit) }),
         }),
-        streets = estate.Streets.Select(street => new
-        {
-            node = $"Street_{street.Name.English}_{street.Name.Hebrew}",
-            name = Both(street.Name),
-        }),
+        streets = estate.Streets.Select(street => new { node = street.NodeName, name = Both(street.Name) }),
         endPoints = new
         {
             tokenServer = Host,
@@ -66,7 +62,7 @@ internal static class DemoProject
             mapSearch = Host,
         },
         contactPhoneNumber = SalesOffice.OfficePhone.Replace(" ", ""),
-        pricePrefixes = new { en = "from ₪ ", he = "₪ " },
+        pricePrefixes = new { en = "from ₪", he = "₪" },
         aboutProject = Both(Prose.Project),
         aboutDeveloper = Both(Prose.Developer),
     };

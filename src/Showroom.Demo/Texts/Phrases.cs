@@ -32,6 +32,14 @@ public static class Phrases
             "אין חיבור לשרת. בדקו את החיבור לרשת ונסו שוב."),
         Flagged("bad version popup", "A newer version is available. Please update the app.", "קיימת גרסה חדשה. נא לעדכן את היישום."),
         Flagged("no model available", "This apartment can't be viewed in 3D.", "לדירה זו אין תצוגה בתלת־ממד."),
+        Flagged(
+            "serverError",
+            "The apartment details could not be loaded. Please try again later.",
+            "לא ניתן לטעון את פרטי הדירות. נסו שוב מאוחר יותר."),
+
+        // Words that many screens use
+        Plain("loading", "Loading", "בטעינה"),
+        Plain("ok", "OK", "אישור"),
 
         // Apartments and floors
         Plain("aptTitle", "Apartment", "דירה"),
