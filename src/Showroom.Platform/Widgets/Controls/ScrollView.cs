@@ -25,6 +25,9 @@ public sealed class ScrollView : Scroller, IContent
     /// <summary>The colour of the position bar at the edge; clear for none.</summary>
     public Colour BarColour { get; set => Restyle(ref field, value); }
 
+    /// <summary>Moves a vertical bar out beyond the edge, for content that has no padding to hold it.</summary>
+    public float BarOutset { get; set => Restyle(ref field, value); }
+
     /// <summary>How fast the content's offset changes, in points a second.</summary>
     public Vector2 Velocity => Direction * Speed;
 
@@ -54,6 +57,8 @@ public sealed class ScrollView : Scroller, IContent
     internal override bool CanScroll => !Bounded || Range > 0.5f;
 
     protected internal override bool Paints => BarColour.A > 0 && bar.Length > 0;
+
+    protected internal override float Overhang => BarOutset;
 
     /// <summary>The change of offset that scrolls one point further.</summary>
     private Vector2 Direction => Axis == LayoutAxis.Vertical ? Vector2.UnitY : -Vector2.UnitX;
@@ -90,7 +95,7 @@ public sealed class ScrollView : Scroller, IContent
     {
         var size = brush.Size;
         var rect = Axis == LayoutAxis.Vertical
-            ? SKRect.Create(size.X - 2 * BarWidth, bar.Start, BarWidth, bar.Length)
+            ? SKRect.Create(size.X - 2 * BarWidth + BarOutset, bar.Start, BarWidth, bar.Length)
             : SKRect.Create(bar.Start, size.Y - BarWidth, bar.Length, BarWidth);
         if (brush.IsMirrored)
             rect.Location = new(size.X - rect.Right, rect.Top);

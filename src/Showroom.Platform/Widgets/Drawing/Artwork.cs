@@ -13,6 +13,9 @@ public sealed record Artwork
 
     private static readonly ConcurrentDictionary<IconKind, SKPath> Paths = new();
 
+    // The library's first answer is slow, so it is asked for while the scenes are still being built.
+    static Artwork() => Task.Run(() => MaterialIconDataProvider.GetData(IconKind.Close));
+
     public Artwork(Texture texture) => Texture = texture;
 
     /// <param name="colour">The icon's own colour, which the picture's colour multiplies; white by default.</param>

@@ -57,9 +57,7 @@ public sealed class Stack : Widget, IContent
         var box = Box;
         var inner = Vector2.Max(box.Area.Size - Padding.Total, default);
         var share = Divide(inner);
-        var used = -Spacing;
-        for (var i = 0; Next(ref i) is { } member;)
-            used += Length(member, inner, share) + Spacing;
+        var used = Used(inner, share);
 
         // Slots are measured from the start, so in a mirrored stack it is left and right that swap.
         var align = Align.Fractions(box.IsMirrored);
@@ -71,8 +69,10 @@ public sealed class Stack : Widget, IContent
         {
             var length = Length(member, inner, share);
             var breadth = Breadth(member, inner, length);
-            var corner = IsRow ? new Vector2(along, (inner.Y - breadth) * align.Y) : new((inner.X - breadth) * align.X, along - length);
-            member.TakeSlot(box, new(corner + new Vector2(Padding.Start, Padding.Bottom), IsRow ? new(length, breadth) : new(breadth, length)));
+            var size = IsRow ? new Vector2(length, breadth) : new(breadth, length);
+            var corner = (inner - size) * align;
+            corner[(int)Axis] = IsRow ? along : along - length;
+            member.TakeSlot(box, new(corner + new Vector2(Padding.Start, Padding.Bottom), size));
             along += IsRow ? length + Spacing : -length - Spacing;
         }
     }
@@ -90,33 +90,41 @@ public sealed class Stack : Widget, IContent
 
     private float Gaps(int count) => Math.Max(count - 1, 0) * Spacing;
 
-    /// <summary>Spare room goes to the members that grow. A row that is too short squeezes those sized by their content.</summary>
+    /// <summary>Spare room goes to the members that grow. A row that is too short narrows its widest content-sized members.</summary>
     private Share Divide(Vector2 inner)
     {
-        float spare = inner[(int)Axis], shares = 0, soft = 0;
-        var count = 0;
-        for (var i = 0; Next(ref i) is { } member; count++)
+        var natural = new Share(0, float.PositiveInfinity);
+        var spare = inner[(int)Axis] - Used(inner, natural);
+        if (spare >= -0.01f || !IsRow)
         {
-            shares += member.Grow;
-            if (member.Grow > 0)
-                continue;
-            var length = Length(member, inner, new(0, 1));
-            spare -= length;
-            soft += IsSoft(member) ? length : 0;
+            var shares = 0f;
+            for (var i = 0; Next(ref i) is { } member;)
+                (shares, spare) = (shares + member.Grow, spare + (member.Grow > 0 ? member.Limit(0, (int)Axis) : 0));
+            return natural with { Each = shares > 0 ? MathF.Max(spare, 0) / shares : 0 };
         }
 
-        spare -= Gaps(count);
-        return spare >= 0 ? new(shares > 0 ? spare / shares : 0, 1) : new(0, soft > 0 ? MathF.Max(1 + spare / soft, 0) : 1);
+        float fits = 0, spills = inner.X;
+        while (spills - fits > 0.25f && (fits + spills) / 2 is var middle)
+            (fits, spills) = Used(inner, new(0, middle)) <= inner.X ? (middle, spills) : (fits, middle);
+        return new(0, fits);
     }
 
-    private bool IsSoft(Box member) => IsRow && member.Size.X <= 0;
+    private float Used(Vector2 inner, Share share)
+    {
+        var used = -Spacing;
+        for (var i = 0; Next(ref i) is { } member;)
+            used += Length(member, inner, share) + Spacing;
+        return used;
+    }
 
     private float Length(Box member, Vector2 inner, Share share)
     {
         if (member.Grow > 0)
             return member.Limit(member.Grow * share.Each, (int)Axis);
-        var length = IsRow ? member.WantedWidth(inner.Y) : member.WantedHeight(Breadth(member, inner, 0));
-        return IsSoft(member) ? member.Limit(length * share.Squeeze, 0) : length;
+        if (!IsRow)
+            return member.WantedHeight(Breadth(member, inner, 0));
+        var width = member.WantedWidth(inner.Y);
+        return member.Size.X > 0 ? width : member.Limit(MathF.Min(width, share.Widest), 0);
     }
 
     private float Breadth(Box member, Vector2 inner, float length)
@@ -127,5 +135,5 @@ public sealed class Stack : Widget, IContent
         return IsRow ? member.WantedHeight(length) : MathF.Min(member.WantedWidth(), inner.X);
     }
 
-    private readonly record struct Share(float Each, float Squeeze);
+    private readonly record struct Share(float Each, float Widest);
 }
