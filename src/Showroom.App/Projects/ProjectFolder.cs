@@ -138,7 +138,12 @@ public sealed class ProjectFolder
 
     private static ProjectServiceBus? ReadServiceBus(JsonField bus)
     {
-        return Given("key") is { } key ? new(key, Given("keyName"), Given("namespace"), Given("topic"), Given("queue")) : null;
+        return Given("key") is not { } key ? null : new(key, Given("keyName"), Given("namespace"), Given("topic"), Given("queue"))
+        {
+            PacketNamespace = Given("packetNamespace"),
+            Salt = Given("salt"),
+            PacketsAreJson = Given("packetForm") == "json",
+        };
 
         string? Given(string name) => bus[name].TextOr("") is { Length: > 0 } text ? text : null;
     }
