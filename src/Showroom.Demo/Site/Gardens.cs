@@ -8,7 +8,7 @@ internal static class Gardens
 
     private static Plot Grounds => StreetGrid.Home.Grown(-StreetGrid.Verge);
 
-    public static void Build(Landscape land, IEnumerable<Tower> towers)
+    public static void Build(Landscape land, IReadOnlyList<Tower> towers)
     {
         foreach (var tower in towers)
         {
@@ -23,7 +23,7 @@ internal static class Gardens
         Lagoon(land, new(29, 29));
         Playground(land, new(-38, 10));
         Arbour(land, new(21, -31));
-        Planting(land);
+        Planting(land, towers);
     }
 
     public static void Playground(Landscape land, Vector2 centre)
@@ -142,7 +142,7 @@ internal static class Gardens
         }
     }
 
-    private static void Planting(Landscape land)
+    private static void Planting(Landscape land, IReadOnlyList<Tower> towers)
     {
         var dice = land.Dice;
         foreach (var (from, to) in Grounds.Grown(-1.6f).Corners.Edges())
@@ -154,8 +154,15 @@ internal static class Gardens
             }
         }
 
-        foreach (var spot in land.Scatter(Grounds.Grown(-5), 34, 4.5f))
-            land.Green.Tree(spot, dice, dice.Chance(0.25f) ? Palette.Blossoms[dice.Next(2)] : null, rich: true);
+        foreach (var spot in land.Scatter(Grounds.Grown(-5), 36, 4.5f))
+        {
+            // A tree close to a tower would hide its lowest apartments.
+            if (towers.Any(tower => Vector2.Distance(tower.Centre, spot) < 24))
+                land.Green.Shrub(spot.At(0), 1.6f, dice.Pick(Palette.Leaves), dice);
+            else
+                land.Green.Tree(spot, dice, dice.Chance(0.25f) ? Palette.Blossoms[dice.Next(2)] : null, rich: true);
+        }
+
         foreach (var spot in land.Scatter(Grounds.Grown(-5), 14, 2))
             land.Green.Cypress(spot, dice);
         foreach (var spot in land.Scatter(Grounds.Grown(-4), 26, 3))

@@ -15,7 +15,7 @@ internal sealed partial class Facade(Tower tower)
         _ => Palette.White,
     };
 
-    private Paint Fascia => tower.Style == TowerStyle.Terraces ? Palette.Terracotta.Mix(Palette.White, 0.5f) : Palette.White;
+    private Paint Fascia => tower.Style == TowerStyle.Terraces ? 0xF4E6CC : Palette.White;
 
     /// <summary>Builds one floor around its own level. The shell leaves out what only shows from close by.</summary>
     public void Build(MeshSet set, int floor, bool detailed)
