@@ -1,0 +1,167 @@
+namespace Showroom.App.Cameras;
+
+/// <summary>Hands camera commands to the orbit rig, which sits on a proxy object, and makes the real camera follow it.</summary>
+public sealed class TouchCameraControllerImpl : Component, ICameraController
+{
+    private const float minDistance = 0.6f;
+    private const float minDistInTargetingWaiter = 0.7f;
+    private const float BlendSpeed = 60;
+
+    private OrbitTransformController _orbitController = null!;
+    private CameraStateVO mCamState = MouseCameraController.RESET_STATE;
+    private Vector3 mTarget = new(-24.65589f, 65.21925f, 158.0137f);
+    private bool _refreshController;
+    private bool DefMove;
+    private bool isworkWaiter;
+
+    public OrbitTransformController GetController => _orbitController;
+
+    public Quaternion toRotation { get; private set; } = Turn.FromEuler(MouseCameraController.RESET_ROTATION);
+
+    /// <summary>The distance last asked for. The rig picks its own for each view mode.</summary>
+    public float mToDistance { get; private set; }
+
+    private float DistanceToProxy => Vector3.Distance(Owner.Position, _orbitController.Owner.Position);
+
+    public void reset()
+    {
+        mCamState = MouseCameraController.RESET_STATE;
+        setCameraDistance(MouseCameraController.RESET_DISTANCE);
+        setCameraTarget(MouseCameraController.RESET_TARGET);
+        setRotationTarget(MouseCameraController.RESET_ROTATION);
+    }
+
+    public void setRotationTarget(Vector3 pRotation)
+    {
+        toRotation = Turn.FromEuler(pRotation);
+        TakeOff();
+    }
+
+    public void setAutoMovement(bool pIsEnable)
+    {
+    }
+
+    public void setCameraState(CameraStateVO pState)
+    {
+        mCamState = pState;
+        TakeOff();
+    }
+
+    public void setCameraDistance(float pDistance)
+    {
+        mToDistance = pDistance;
+        TakeOff();
+    }
+
+    public void setCameraTarget(Vector3 pTarget)
+    {
+        mTarget = KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview) ? _orbitController.StartPosition.Position : pTarget;
+        TakeOff();
+    }
+
+    public void MoveTarget(Vector3 pTarget) => _orbitController.target.Position = mTarget = pTarget;
+
+    public Vector3 getTarget() => mTarget;
+
+    public Vector3 getRotation() => _orbitController.getRotation();
+
+    public float getDistance() => _orbitController.currentDistance;
+
+    public void SetInputState(bool ortho) => _orbitController.orthoInput = ortho;
+
+    public void setPan(Vector2 pLimitX, Vector2 pLimitY) =>
+        (_orbitController.panLimitsX, _orbitController.panLimitsY) = (pLimitX, pLimitY);
+
+    public void setCameraOptions(CameraOption cameraOptions, bool setTarget, bool setTargetRotation) =>
+        cameraOptions.ApplyTo(this, setTarget, setTargetRotation);
+
+    public void setSmohtFactor(float f) => mCamState.smoothFactor = f;
+
+    public IEnumerable<Wait> WaiterWithTarget(Vector3 targetPos)
+    {
+        if (isworkWaiter)
+            yield break;
+
+        DefMove = isworkWaiter = true;
+        yield return Wait.For(Arrive(minDistInTargetingWaiter));
+    }
+
+    /// <summary>Pushes the stored command into the rig.</summary>
+    public void UpdateControllerValue()
+    {
+        var rig = _orbitController;
+        (rig.minDistance, rig.maxDistance) = (mCamState.minDistance, mCamState.maxDistance);
+        (rig.yMinLimit, rig.yMaxLimit) = (mCamState.minPolarAngle, mCamState.maxPolarAngle);
+        (rig.xSpeed, rig.ySpeed, rig.zoomRate) = (mCamState.xSpeed, mCamState.ySpeed, mCamState.wheelSpeed);
+        setPan(mCamState.panLimitX, mCamState.panLimitY);
+
+        rig.target.Position = KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview) ? rig.StartPosition.Position : mTarget;
+        if (KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview, VIEW_MODE.BuildingNav))
+            (rig.Owner.Position, rig.Owner.Rotation) = (rig.lastPos, rig.lastRot);
+        else
+            rig.Owner.Rotation = toRotation;
+
+        rig.ResetController();
+    }
+
+    protected override void OnStart()
+    {
+        var world = WorldGlobals.instance;
+        mTarget = world.StartPoint.Position;
+
+        var proxy = Owner.Scene!.Add("CameraProxy");
+        (proxy.Position, proxy.Rotation) = (world.StartPoint.Position, world.StartPoint.Rotation);
+        _orbitController = proxy.Add<OrbitTransformController>();
+        (world.cameraControl, world.orbitController) = (proxy, _orbitController);
+        reset();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_refreshController || KavoContext.isCurrentMode(VIEW_MODE.Apt))
+            return;
+
+        _refreshController = false;
+        UpdateControllerValue();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (KavoContext.isCurrentMode(VIEW_MODE.Apt))
+            return;
+
+        // The rig's own turn comes after ours, and following last frame's pose would make every drag lag.
+        _orbitController.Advance();
+
+        WorldGlobals.instance.disableInput = DefMove;
+        var share = Clock.Delta * (DefMove ? 0.12f * BlendSpeed : mCamState.smoothFactor * 60);
+        Owner.Position = Blend.Linear(Owner.Position, _orbitController.Owner.Position, share);
+        Owner.Rotation = Blend.Linear(Owner.Rotation, _orbitController.Owner.Rotation, share);
+    }
+
+    private void TakeOff()
+    {
+        _refreshController = true;
+        if (Owner.IsLive)
+            Run(Fly());
+    }
+
+    private IEnumerable<Wait> Fly()
+    {
+        DefMove = isworkWaiter = true;
+
+        // The command reaches the rig on the next frame: until then the camera only seems to have arrived.
+        if (DistanceToProxy <= minDistance)
+            yield return Wait.Seconds(0.1f);
+
+        yield return Wait.For(Arrive(minDistance));
+    }
+
+    private IEnumerable<Wait> Arrive(float within)
+    {
+        while (DistanceToProxy > within)
+            yield return Wait.Frame;
+
+        DefMove = isworkWaiter = false;
+    }
+}

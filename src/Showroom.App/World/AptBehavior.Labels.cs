@@ -1,0 +1,104 @@
+namespace Showroom.App.World;
+
+// The unit number that floats over the apartment while its floor is isolated, and its 360-tour marker.
+public sealed partial class AptBehavior
+{
+    public bool _initOnAptText { get; init; } = true;
+
+    public WorldLabel? onAptText { get; private set; }
+
+    /// <summary>The tour icon in the label; none without a tour.</summary>
+    public SceneObject? TourLink { get; private set; }
+
+    public SceneObject? tourAptObject { get; private set; }
+
+    private bool HasTour => !string.IsNullOrEmpty(aptVO?.tours360);
+
+    private bool IsOnTopFloorShown => aptVO is not null && TopFloorShown == aptVO.floorNum;
+
+    private static int? TopFloorShown => WorldGlobals.instance.currentBuildingManager?.CurrentFloorNumber;
+
+    public void SetTourAptObject()
+    {
+        if (Owner.Children is not [var marker, ..])
+            return;
+
+        if (HasTour)
+            tourAptObject = marker;
+        else
+            marker.Destroy();
+    }
+
+    public void SetOnFloorText()
+    {
+        var label = WorldGlobals.instance.aptText.Owner.Clone();
+        (label.Active, label.Layer, label.LocalPosition) = (false, Layers.IgnoreRaycast, new(0, 0, 3));
+        label.AttachTo(Owner);
+
+        onAptText = label.Require<WorldLabel>();
+        (onAptText.FontSize, onAptText.Text) = (24, aptVO?.propNum ?? "");
+
+        var tourIcon = label.Children.FirstOrDefault();
+        tourIcon?.Active = false;
+        TourLink = HasTour ? tourIcon : null;
+        _collider = Owner.Get<HitMesh>();
+    }
+
+    /// <summary>Shows the label over the apartment's roof, facing the camera.</summary>
+    public void UpdateOnFloorText()
+    {
+        var world = WorldGlobals.instance;
+        if (onAptText is null || _collider is null)
+            return;
+
+        var (label, bounds) = (onAptText.Owner, _collider.Bounds);
+        label.Active = true;
+        label.Position = (bounds.Centre with { Y = bounds.Max.Y + onAptText.Size.Y * label.WorldScale.Y / 1.25f })
+            + (world.currentBuildingManager?.LabelOffsetOf(aptVO?.propNum) ?? Vector3.Zero);
+        label.Rotation = world._camera.Owner.Rotation;
+    }
+
+    public void TranslateOnFloorText(Languages language, LanguageDirections direction) => onAptText?.Text = aptVO?.propNum ?? "";
+
+    public void EnableFloorText()
+    {
+        if (IsOnTopFloorShown)
+            ShowLabel(true);
+    }
+
+    public void DisableFloorText() => ShowLabel(false);
+
+    protected override void OnEnabled()
+    {
+        LanguageManager.OnLanguageChanged += TranslateOnFloorText;
+        TranslateOnFloorText(LanguageManager.CurrentLanguage, LanguageManager.CurrentLanguageDirection);
+    }
+
+    protected override void OnDisabled() => LanguageManager.OnLanguageChanged -= TranslateOnFloorText;
+
+    protected override void OnStart()
+    {
+        SetTourAptObject();
+        if (_initOnAptText)
+            SetOnFloorText();
+    }
+
+    protected override void OnLateFrame()
+    {
+        var mode = KavoContext.getCurrentMode();
+        if (mode != VIEW_MODE.Floor)
+            onAptText?.Owner.Active = false;
+        else if (IsOnTopFloorShown)
+            UpdateOnFloorText();
+        else
+            DisableFloorText();
+
+        tourAptObject?.Active = mode is VIEW_MODE.BuildingNav or VIEW_MODE.Floor && TopFloorShown >= aptVO?.floorNum;
+    }
+
+    private void ShowLabel(bool show)
+    {
+        onAptText?.Owner.Active = show;
+        TourLink?.Active = show;
+    }
+}

@@ -1,0 +1,133 @@
+namespace Showroom.App.World;
+
+// Isolating a floor, and putting the building together again.
+public sealed partial class BuildingManager
+{
+    private readonly HashSet<string> reported = [];
+    private bool tempPosSet;
+
+    /// <summary>Where the camera aims on the building's first floor view.</summary>
+    public Vector3 tPos { get; init; }
+
+    public int CurrentFloorIndex => floorAnimator.GetCurFloorIndex();
+    public int CurrentFloorTo => floorAnimator.GetCurFloorToIndex();
+    public int CurrentFloorNumber => floorAnimator.GetCurFloorNumber();
+    public int FloorsCount => floorAnimator.FlorsObjects.Count;
+
+    /// <summary>The number of the lowest floor.</summary>
+    public int MinFloorIndex => floorAnimator.FlorsObjects[0].FloorNum;
+
+    public bool AnimInProgress => floorAnimator.AnimInProgress;
+
+    public Vector3 getFloorFromList(int index) => floorAnimator.GetFloorByNumber(index);
+
+    /// <summary>Isolates the selected apartment's floor and flies to it.</summary>
+    public void ShowFloor()
+    {
+        cleanAptsMarkers();
+        if (AptBehavior.currentApt?.aptVO is not { } selected || FloorIndexOf(selected) is not { } index)
+            return;
+
+        floorAnimator.GoToFloor(index);
+        floorAnimator.HideRoof();
+        CanvasManagerMobile.instance.floorScrollerWrap.AutoScrollToGivenFloor(index);
+
+        var preset = CameraOptions.obj.OnFloorAptLookAt;
+        preset.FlyTo(tempPosSet ? Vector3.Zero : tPos, preset.targetRotation);
+        tempPosSet = true;
+        Run(OnceFloorsRest(UpdateFloorMaterials));
+    }
+
+    public void showFloor(int index)
+    {
+        floorAnimator.GoToFloor(index);
+        Run(OnceFloorsRest(UpdateFloorMaterials));
+    }
+
+    public void RestoreAllFloors()
+    {
+        floorAnimator.RestoreFloors();
+        Run(OnceFloorsRest(Reselect));
+    }
+
+    public void SetLayerAllFloor()
+    {
+        if (!_isInit)
+            ReportOnce($"Building {buildingID} has no apartment list yet");
+        mFloors.ForEach(static floor => floor.SetLayerOtherObject(Layers.Mainbuilding));
+    }
+
+    /// <summary>Puts the apartments of every floor but the current one on a layer.</summary>
+    public void changaAptsLayer(string layerName)
+    {
+        foreach (var apt in _aptBehaviorList.Where(apt => apt.aptVO!.floorNum != CurrentFloorIndex))
+            apt.Owner.Layer = Layers.Named(layerName);
+    }
+
+    /// <summary>Highlights and labels the top floor shown, and leaves only that floor tappable.</summary>
+    public void UpdateFloorMaterials()
+    {
+        foreach (var apt in _aptBehaviorList)
+        {
+            if (FloorIndexOf(apt.aptVO!) is not { } index)
+                continue;
+
+            apt.Owner.Layer = index == CurrentFloorIndex ? Layers.Mainbuilding : Layers.IgnoreRaycast;
+            floorAnimator.FlorsObjects[index].SetLayerOtherObject(apt.Owner.Layer);
+            if (index == CurrentFloorIndex)
+            {
+                Highlight(apt);
+            }
+            else
+            {
+                apt.ChangeMaterial(BBsstate.REGULAR);
+                apt.DisableFloorText();
+            }
+        }
+
+        ShowFloorLabel(CurrentFloorIndex);
+    }
+
+    private static void Highlight(AptBehavior apt)
+    {
+        apt.ChangeMaterial(BBsstate.FLOOR);
+        apt.EnableFloorText();
+        if (WorldGlobals.instance.curAptVO is not { } selected || apt.aptVO != selected)
+            return;
+
+        apt.ChangeMaterial(BBsstate.SELCETED);
+        CanvasManagerMobile.instance.unitCardWrap.unitCardMobileCurrent.SetUpUnitCard(selected);
+    }
+
+    private void Reselect()
+    {
+        if (WorldGlobals.instance.curAptVO is not { } selected)
+            return;
+
+        colorApts(selected);
+        UIManagerMobile.Instance.openAptCard(selected);
+    }
+
+    private IEnumerable<Wait> OnceFloorsRest(Action action)
+    {
+        while (AnimInProgress)
+            yield return Wait.Frame;
+
+        action();
+    }
+
+    private int? FloorIndexOf(AptEntity record)
+    {
+        if (floorAnimator.ConvertFloorToIndex(record.floorNum) is >= 0 and var index)
+            return index;
+
+        ReportOnce($"Building {buildingID} has no floor {record.floorNum}");
+        return null;
+    }
+
+    private void ReportOnce(string problem)
+    {
+        if (reported.Add(problem))
+            Log.Warning(problem);
+    }
+}

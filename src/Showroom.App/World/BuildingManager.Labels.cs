@@ -1,0 +1,95 @@
+namespace Showroom.App.World;
+
+// The label of each floor, seen while that floor is isolated.
+public sealed partial class BuildingManager
+{
+    private const int NoFloor = -1;
+
+    public List<WorldLabel> FloorNumbers { get; } = [];
+
+    /// <summary>Shifts of the unit labels, by unit number.</summary>
+    public List<OffsetText> OffsetAptText { get; init; } = [];
+
+    /// <summary>Shifts of the floor labels, by floor index.</summary>
+    public List<OffsetText> OffsetFloorText { get; init; } = [];
+
+    // Labels take Hebrew in visual order, so the word that is read first stands last.
+    private static string GroundFloorText => LanguageManager.IsHebrew
+        ? $"{LanguageManager.fields["G"]} {LanguageManager.fields["floor"]}"
+        : $"{LanguageManager.fields["G"]} .F";
+
+    /// <summary>Where a floor's label stands before its offset.</summary>
+    public static Vector3 LabelOrigin(FloorTransform floor) => new(0, 0, floor.OverrideText ? 12 : 3.5f);
+
+    public void SetFloorsText()
+    {
+        if (FloorNumbers.Count > 0)
+            return;
+
+        foreach (var (index, floor) in mFloors.Index())
+        {
+            var copy = WorldGlobals.instance.aptTextFloor.Owner.Clone();
+            (copy.Active, copy.Layer) = (false, Layers.IgnoreRaycast);
+            copy.LocalPosition = LabelOrigin(floor) + (OffsetFloorText.ElementAtOrDefault(index)?.offset ?? Vector3.Zero);
+            copy.AttachTo(floor.Owner);
+
+            var label = copy.Require<WorldLabel>();
+            (label.Align, label.FontSize, label.DrawOrder) = (Align.Centre, 32, 3);
+            FloorNumbers.Add(label);
+        }
+
+        Relabel();
+    }
+
+    public void TranslateOnFloorText(Languages language, LanguageDirections direction) => Relabel();
+
+    internal Vector3 LabelOffsetOf(string? propNum)
+    {
+        foreach (var entry in OffsetAptText)
+        {
+            if (entry.propNum == propNum)
+                return entry.offset;
+        }
+
+        return Vector3.Zero;
+    }
+
+    protected override void OnEnabled()
+    {
+        LanguageManager.OnLanguageChanged += TranslateOnFloorText;
+        Relabel();
+    }
+
+    protected override void OnDisabled() => LanguageManager.OnLanguageChanged -= TranslateOnFloorText;
+
+    protected override void OnLateFrame()
+    {
+        if (!KavoContext.isCurrentMode(VIEW_MODE.Floor))
+            ShowFloorLabel(NoFloor);
+        else if (CurrentFloorIndex < FloorNumbers.Count)
+            FloorNumbers[CurrentFloorIndex].Owner.Rotation = WorldGlobals.instance._camera.Owner.Rotation;
+    }
+
+    private void Relabel()
+    {
+        foreach (var (floor, label) in mFloors.Zip(FloorNumbers))
+        {
+            if (floor.OverrideText)
+            {
+                label.Text = LanguageManager.fields[floor.OverrideLabelKey];
+                continue;
+            }
+
+            FloorNumbers[0].Text = GroundFloorText;
+            label.Text = LanguageManager.IsHebrew ? $"{floor.FloorNum} .ק" : $"F. {floor.FloorNum}";
+        }
+    }
+
+    private void ShowFloorLabel(int index)
+    {
+        for (var i = 0; i < FloorNumbers.Count; i++)
+            FloorNumbers[i].Owner.Active = i == index;
+    }
+
+    public sealed record OffsetText(string propNum, Vector3 offset);
+}

@@ -1,0 +1,103 @@
+namespace Showroom.App.World.Fading;
+
+/// <summary>Hides a building while the camera looks across it at the chosen one.</summary>
+public sealed class FadeBuilding : Component
+{
+    private Disguise? disguise;
+    private SceneObject? target;
+
+    public event Action? OnEnableObj;
+    public event Action? OnDisableObj;
+
+    public enum HideType { switchMat, disableMesh }
+
+    public HideType _hideType { get; set; }
+
+    /// <summary>A point in the building whose forward axis runs away from the chosen building.</summary>
+    public required SceneObject Facing { get; set; }
+
+    /// <summary>The building is hidden while the camera is within this many degrees of that axis.</summary>
+    public float minAngle { get; set; }
+
+    public float countAngle { get; private set; }
+    public Material? transparrentMat { get; set; }
+    public bool isEnable { get; private set; } = true;
+    public bool _isMainBuilding { get; init; }
+
+    /// <summary>Whether it only ever hides in <see cref="_modes"/>.</summary>
+    public bool customModes { get; init; }
+
+    public VIEW_MODE[] _modes { get; init; } = [];
+
+    public void SetFacing() => (target, Facing) = (Camera.Main?.Owner, Owner.Children[^1]);
+
+    public void DisableObject()
+    {
+        if (!isEnable)
+            return;
+
+        if (_hideType == HideType.switchMat)
+            disguise?.PutOn(transparrentMat!);
+        else
+            disguise?.SetDrawn(false);
+        OnDisableObj?.Invoke();
+        isEnable = false;
+    }
+
+    public void EnableObject()
+    {
+        if (isEnable)
+            return;
+
+        if (_hideType == HideType.switchMat)
+            disguise?.TakeOff();
+        else
+            disguise?.SetDrawn(true);
+        OnEnableObj?.Invoke();
+        isEnable = true;
+    }
+
+    protected override void OnStart()
+    {
+        if (_isMainBuilding)
+            (minAngle, _hideType) = (120, HideType.disableMesh);
+        else if (minAngle < 90)
+            minAngle = 100;
+
+        transparrentMat ??= WorldGlobals.instance.transparrentMat;
+        target = Camera.Main?.Owner;
+        disguise = new(Owner);
+    }
+
+    protected override void OnEnabled()
+    {
+        EnableObject();
+        CanvasManagerMobile.OnClickedBackToOverview += ShowIfMain;
+    }
+
+    protected override void OnDisabled() => CanvasManagerMobile.OnClickedBackToOverview -= ShowIfMain;
+
+    protected override void OnFrame()
+    {
+        if (target is null)
+            return;
+
+        if (customModes && !KavoContext.isCurrentMode(_modes))
+        {
+            EnableObject();
+            return;
+        }
+
+        countAngle = Facing.Forward.DegreesTo((target.Position - Facing.Position).Level);
+        if (countAngle > minAngle)
+            EnableObject();
+        else
+            DisableObject();
+    }
+
+    private void ShowIfMain()
+    {
+        if (_isMainBuilding)
+            EnableObject();
+    }
+}

@@ -1,0 +1,104 @@
+namespace Showroom.App.World;
+
+/// <summary>A building's stack of floors. After every sequence the floors up to the current one are shown, and no others.</summary>
+public sealed class FloorsAnimator : Component
+{
+    private int _floorNum;
+    private int _floorToNum;
+    private Routine? sequence;
+    private bool restoring;
+
+    /// <summary>The floors, from the lowest up.</summary>
+    public List<FloorTransform> FlorsObjects { get; private set; } = [];
+
+    /// <summary>The roof: hidden while a floor is isolated.</summary>
+    public List<SceneObject> _objToHideInFMode { get; init; } = [];
+
+    public bool AnimInProgress { get; private set; }
+
+    private int Goal => restoring ? FlorsObjects.Count - 1 : _floorToNum;
+
+    public void InitFloors()
+    {
+        FlorsObjects = Owner.FindAllBelow<FloorTransform>();
+        _floorNum = FlorsObjects.Count - 1;
+    }
+
+    public void GoToFloor(int index)
+    {
+        _floorToNum = Math.Max(Math.Min(index, FlorsObjects.Count - 1), 0);
+        Begin(restore: false);
+    }
+
+    public void RestoreFloors() => Begin(restore: true);
+
+    public bool FloorsIsMove() => FlorsObjects.Exists(static floor => floor.TransformInProgress);
+
+    public int GetCurFloorNumber() => FlorsObjects[_floorNum].FloorNum;
+
+    public int GetCurFloorIndex() => _floorNum;
+
+    public int GetCurFloorToIndex() => _floorToNum;
+
+    public Vector3 GetFloorByNumber(int index) => FlorsObjects[index].ShowPos;
+
+    /// <returns>−1 when no floor has the number.</returns>
+    public int ConvertFloorToIndex(int floorNumber) => FlorsObjects.FindIndex(floor => floor.FloorNum == floorNumber);
+
+    public void HideRoof() => _objToHideInFMode.ForEach(static part => part.Active = false);
+
+    public void ShowRoof() => _objToHideInFMode.ForEach(static part => part.Active = true);
+
+    protected override void OnWake() => InitFloors();
+
+    // Deactivating the building ends its routines, and a stack left half-way would stay busy for good.
+    protected override void OnDisabled()
+    {
+        if (AnimInProgress)
+            Finish();
+    }
+
+    private void Begin(bool restore)
+    {
+        sequence?.Stop();
+        (restoring, AnimInProgress) = (restore, true);
+        if (IsLive)
+            sequence = Run(Restack());
+        else
+            Finish();
+    }
+
+    /// <summary>Goes by what each floor is, not by the current index, which an interrupted sequence has left behind.</summary>
+    private IEnumerable<Wait> Restack()
+    {
+        foreach (var floor in FlorsObjects.Take(Goal + 1).Where(floor => !floor.isShow))
+        {
+            floor.StartShow();
+            yield return Wait.Frame;
+        }
+
+        foreach (var floor in FlorsObjects.Skip(Goal + 1).Reverse().Where(floor => floor.isShow))
+        {
+            floor.StartHide();
+            yield return Wait.Frame;
+        }
+
+        while (FloorsIsMove())
+            yield return restoring ? Wait.Frame : Wait.FixedStep;
+
+        Finish();
+    }
+
+    private void Finish()
+    {
+        for (var i = 0; i < FlorsObjects.Count; i++)
+        {
+            if (FlorsObjects[i].isShow != i <= Goal)
+                FlorsObjects[i].SetShown(i <= Goal);
+        }
+
+        if (restoring)
+            ShowRoof();
+        (AnimInProgress, _floorNum) = (false, Goal);
+    }
+}
