@@ -1,5 +1,7 @@
+global using Assets.src.kavo.data;
 global using Assets.src.kavo;
 global using Showroom.App.Apartment.Card;
+global using Showroom.App.Cameras;
 global using Showroom.App.Content.Account;
 global using Showroom.App.Core.Entityes;
 global using Showroom.App.Core.Localisation.Layout;
@@ -13,6 +15,8 @@ global using Showroom.App.UI.Menu;
 global using Showroom.App.UI.Screens;
 global using Showroom.App.UI.Search;
 global using Showroom.App.UI;
+global using Showroom.App.World.Scenery;
+global using Showroom.App.World;
 global using Showroom.Platform.Device;
 global using Showroom.Platform.Diagnostics;
 global using Showroom.Platform.Graphics;

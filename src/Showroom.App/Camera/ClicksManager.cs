@@ -35,6 +35,6 @@ public sealed class ClicksManager : Component
         world.uiManager.showUI(
             menuButton: true, floorScroller: false, toursButton: true, searchButton: true, closeOpenCard: true,
             updatedScroller: false, backToOverview: true, backToFloor: false,
-            world.CanvasManagerMobile.searchBarWrap.searchBarTransformCurrent.currentBarState);
+            world.CanvasManagerMobile.SearchBarState);
     }
 }

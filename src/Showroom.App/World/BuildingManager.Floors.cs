@@ -96,7 +96,7 @@ public sealed partial class BuildingManager
             return;
 
         apt.ChangeMaterial(BBsstate.SELCETED);
-        CanvasManagerMobile.instance.unitCardWrap.unitCardMobileCurrent.SetUpUnitCard(selected);
+        CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent.SetUpUnitCard(selected);
     }
 
     private void Reselect()

@@ -119,7 +119,7 @@ public sealed class MapManager : Component
         buildings.SetCurHighpoly();
 
         var screen = CanvasManagerMobile.instance;
-        screen.unitCardWrap.unitCardMobileCurrent.CloseUnitCard();
+        screen.unitCardWrap.UnitCardMobileCurrent.CloseUnitCard();
         screen.searchButton.Active = screen.favoriteButton.Active = screen.CompassArrow.Active = !screen.IsSearchOn;
     }
 
