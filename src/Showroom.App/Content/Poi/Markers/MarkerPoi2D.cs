@@ -1,0 +1,94 @@
+namespace Showroom.App.Content.Poi.Markers;
+
+/// <summary>A marker whose sign lies on the screen: it follows the point, drops in from above and flies away again.</summary>
+public sealed class MarkerPoi2D : MarkerPoi
+{
+    private Pointer pointer = null!;
+    private Vector3 _flyPos;
+    private float normVal;
+    private bool isInFront = true;
+
+    public required IReadOnlyList<CategoryObj> _categoriesList { get; init; }
+
+    /// <summary>For points of a category that the list lacks.</summary>
+    public required CategoryObj NeutralCategory { get; init; }
+
+    public required SceneObject _marker2dTemplate { get; init; }
+    public Vector3 _AwayPos { get; init; } = new(0, 5000, 0);
+    public float _flyTime { get; init; } = 2;
+
+    /// <summary>The rank by distance from the centre of the map; 0 is the nearest.</summary>
+    public int MarkerPriority { get; set; }
+
+    public int DistToMapCenter { get; private set; }
+
+    /// <summary>The orbit distance from which the sign shows.</summary>
+    public float _countMinDistance { get; private set; } = 100;
+
+    public bool _isFly { get; private set; }
+
+    private bool IsAway => _isFly && _flyPos.Y >= _AwayPos.Y;
+
+    public override void InitMarker()
+    {
+        var category = _categoriesList.FirstOrDefault(it => it.CategoriesIndex == Entity.categoryId) ?? NeutralCategory;
+        pointer.SetPointer(category.CategoriesIcon, EntityPOI.English(Entity.Name), category.colorPoi);
+        pointer.Owner.Name = Owner.Name;
+        _flyPos += _AwayPos;
+        _isFly = true;
+        CountShowDistance();
+    }
+
+    public void CountShowDistance()
+    {
+        pointer.CollisionChecker.priority = MarkerPriority;
+        _countMinDistance = MinShowDistance
+            + (MaxShowDistance - MinShowDistance) / Math.Max(Globals.PointOfInterest.Count, 1) * MarkerPriority;
+    }
+
+    public void CountDistanceToCenter() => DistToMapCenter = (int)Vector3.Distance(Owner.Position, distanceTarget!.Position);
+
+    public void Show(float distance) => _isFly = !(distance >= _countMinDistance);
+
+    public void Show() => _isFly = false;
+
+    public void Hide() => _isFly = true;
+
+    public override void OnLabelClick() => AnnounceClick();
+
+    protected override void OnEnabled()
+    {
+        pointer ??= _marker2dTemplate.Clone(CanvasManagerMobile.instance._ipModule.TargetFo2dMarker).Require<Pointer>();
+        (_visibleChecker, _collisionChecker) = (pointer.CheckVisible, pointer.CollisionChecker);
+        base.OnEnabled();
+    }
+
+    protected override void OnDestroyed() => pointer?.Owner.DestroyNow();
+
+    /// <summary>Both directions share one progress, so a flight can turn round half way.</summary>
+    protected override void OnFixedStep()
+    {
+        if (_isFly ? _flyPos.Y >= _AwayPos.Y : _flyPos.Y <= 0)
+            return;
+
+        _flyPos.Y = Blend.Linear(0, _AwayPos.Y, normVal);
+        normVal += (_isFly ? Clock.Delta : -Clock.Delta) / _flyTime;
+    }
+
+    /// <summary>Placed every frame, after the camera has moved; on fixed steps alone the sign would judder.</summary>
+    protected override void OnLateFrame()
+    {
+        pointer.moveMarker.LocalPosition = _flyPos;
+        if (!IsAway && Camera.Main is { } camera)
+        {
+            var seen = camera.ToScreen(Owner.Position);
+            isInFront = seen.Z > 0;
+            if (isInFront)
+                pointer.Owner.Position = seen with { Z = 0 };
+        }
+
+        // A crowded sign only stops being drawn: its shape has to stay, to learn when there is room again.
+        pointer.CollisionChecker.TakesRoom = isInFront && !IsAway;
+        pointer._canvas.Enabled = isInFront && !IsAway && !pointer.CollisionChecker.InCollision;
+    }
+}
