@@ -24,6 +24,7 @@ public static class Theme
 
     public static Colour Accent { get; } = Colour.Hex(0x0B7A75);
 
+    public static Colour AccentDeep { get; } = Colour.Hex(0x0D5F5F);
     public static Colour AccentTint { get; } = Colour.Hex(0xE2F3F1);
 
     public static Colour Paper { get; } = Colour.White;

@@ -87,7 +87,23 @@ public static class Phrases
         Plain("vantage360", "360° view", "תצפית 360°"),
         Plain("wardrobes", "Changing rooms", "מלתחות"),
 
+        // The way in, and the buttons around the site
+        Plain("termsOfUse", "Terms of use", "תנאי שימוש"),
+        Plain("accept", "Accept and continue", "אישור והמשך"),
+        Plain("decline", "Decline", "לא תודה"),
+        Plain("welcome", "Find the home that's right for you", "מצאו את הבית שמתאים לכם"),
+        Plain("continue", "Explore", "לסיור"),
+        Plain("chooseBuilding", "Choose a building", "בחרו בניין"),
+        Plain("search", "Search", "חיפוש"),
+
         // The menu and its pages
+        Plain("allBuildings", "All buildings", "כל הבניינים"),
+        Plain("favourites", "Favourites", "מועדפים"),
+        Plain("aboutDeveloper", "About the developer", "על היזם"),
+        Plain("contactUs", "Contact us", "יצירת קשר"),
+        Plain("logIn", "Log in", "התחברות"),
+        Plain("signUp", "Sign up", "הרשמה"),
+        Plain("logOut", "Log out", "התנתקות"),
         Plain("about", "About the project", "על הפרויקט"),
         Plain("gallery", "Gallery", "גלריה"),
         Plain("map", "The neighbourhood", "השכונה"),

@@ -42,6 +42,10 @@ public static class Containers
         public Picture Pill(string name, float gap = 4, float padding = 2) =>
             parent.Panel(name, Theme.Paper, Theme.Round).Raised().Tall(Theme.Floating).AsRow(gap, (padding, 0), Align.Centre);
 
+        /// <summary>The deep ground of the screens that lead into the app.</summary>
+        public Picture Backdrop(string name = "Backdrop") =>
+            parent.Panel(name, Theme.Accent).Fill().With(it => it.BottomColour = Theme.Ink);
+
         /// <summary>Dims and blocks all behind it.</summary>
         public Picture Scrim(Action? onClick = null)
         {
