@@ -26,6 +26,7 @@ public static class Phrases
         Flagged("loginRequired", "Please log in first.", "כדי להמשיך יש להתחבר."),
         Flagged("User already exists in", "There is already an account with this email.", "כבר קיים חשבון עם כתובת הדוא״ל הזו."),
         Flagged("YourMessageSent", "Your message was sent. We'll be in touch soon.", "ההודעה נשלחה. נחזור אליכם בהקדם."),
+        Flagged("YourMessageNotSent", "Your message was not sent. Please try again.", "ההודעה לא נשלחה. נסו שוב."),
         Flagged(
             "NoNetworkOrBadNetworkConnection",
             "We can't reach the server. Please check the connection and try again.",

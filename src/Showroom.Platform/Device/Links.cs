@@ -24,7 +24,7 @@ public sealed class Links(ILinkOpener opener)
     }
 
     /// <summary>Whether an app that handles links of a scheme, such as "viber" or "tg", is installed.</summary>
-    public bool IsInstalled(string scheme) => IsKnown(scheme) && opener.Handles(scheme);
+    public bool IsInstalled(string scheme) => (IsKnown(scheme) || scheme == "whatsapp") && opener.Handles(scheme);
 
     private static bool IsKnown(string scheme) => Schemes.Contains(scheme, StringComparer.OrdinalIgnoreCase);
 }

@@ -34,17 +34,6 @@ public sealed partial class UnitCardMobile
         MoreBtn.Owner.Active = MoreBtnShown = LanguageManager.IsRightToLeft ? x < MoreArrowReach : x > -MoreArrowReach;
     }
 
-    /// <summary>The Hebrew for a type and for its being unavailable, which agrees in gender; both in visual order.</summary>
-    private static (string Type, string Unavailable) HebrewWords(string? propType) => propType switch
-    {
-        "Cottage" => ("'גֶטֹוק", "ןימז אל"),
-        "Garden Apartment" or "Apartment Garden" => ("ןג תריד", "הנימז אל"),
-        "Apartment" => ("הריד", "הנימז אל"),
-        "Penthouse" => ("זואהטנפ", "ןימז אל"),
-        "Mini Penthouse" or "Penthouse Mini" => ("זואהטנפ ינימ", "ןימז אל"),
-        _ => ("הריד", "ןימז אל"),
-    };
-
     private void Fill()
     {
         ContentPos.Offset = ContentPos.Offset with { X = 0 };
@@ -54,7 +43,6 @@ public sealed partial class UnitCardMobile
     private void SetDatInUI()
     {
         var apt = AptEntity;
-        var hebrew = HebrewWords(apt.propType);
 
         CurrentCardMode = UnitCardMode.Apt;
         AptPlan.Require<Button>().Interactable = apt.IsAvailable && !string.IsNullOrEmpty(apt.android3D);
@@ -63,10 +51,8 @@ public sealed partial class UnitCardMobile
             (PlanLabel.Active, TourLabel.Active) = string.IsNullOrEmpty(apt.tours360) ? (true, false) : (false, true);
 
         Model?.Text = apt.modelName?.Contains("K (") == true ? LanguageManager.fields["specialModelName"] : apt.modelName;
-        CardTitleText?.Text = LanguageManager.IsHebrew
-            ? $"{apt.propNum} {hebrew.Type}"
-            : $"{LanguageManager.fields["aptTitle"]} {apt.propNum}";
-        PriceText?.Text = PriceLine.Of(apt, hebrew.Unavailable);
+        CardTitleText?.Text = UnitTexts.Title(apt);
+        PriceText?.Text = UnitTexts.Price(apt);
         PriceText?.Colour = apt.IsAvailable ? priceColorAvailable : priceColorUnavailable;
 
         GiftImage.Active = Ofers.Active = apt.concessions is [_, ..];

@@ -29,11 +29,7 @@ public sealed partial class UnitCardMobile
     }
 
     /// <summary>Someone who is not logged in always sees the empty heart.</summary>
-    public void SetFavoriteState(bool state)
-    {
-        var full = state && RESTModule.Instance.IsLogedIn;
-        (_favImages[0].Active, _favImages[1].Active) = (!full, full);
-    }
+    public void SetFavoriteState(bool state) => Hearts.Show(_favImages, state);
 
     public void SetAsFavorite(string _engineID)
     {

@@ -11,20 +11,10 @@ public sealed class UnitCardProps : UnitCardBlock
 
     public override void SetData(AptEntity _data)
     {
-        var floor = LanguageManager.fields["floor"];
-        _floor?.Text = LanguageManager.IsHebrew ? $"{_data.floorNum} {floor}" : $"{floor} {_data.floorNum}";
-        _bedrooms?.Text = Rooms(_data.roomNum);
-        _aptSize?.Text = Area(_data.totalSpace);
-        _balconySize?.Text = Area(_data.balconySize);
-        _explosure?.Text = LanguageManager.ParseExplosure(_data.facing, false);
+        _floor?.Text = UnitTexts.Floor(_data);
+        _bedrooms?.Text = UnitTexts.Rooms(_data);
+        _aptSize?.Text = UnitTexts.Area(_data.totalSpace);
+        _balconySize?.Text = UnitTexts.Area(_data.balconySize);
+        _explosure?.Text = UnitTexts.Facing(_data);
     }
-
-    private static string Rooms(int count)
-    {
-        var word = LanguageManager.fields[count switch { 0 => "studio", 1 => "room", _ => "rooms" }];
-        return LanguageManager.IsHebrew ? $"{word} {count}" : count == 0 ? word : $"{count} {word}";
-    }
-
-    private static string Area(int squareMetres) =>
-        LanguageManager.IsHebrew ? $"{LanguageManager.fields["sqm"]} {squareMetres}" : $"{squareMetres} m<sup>2</sup>";
 }

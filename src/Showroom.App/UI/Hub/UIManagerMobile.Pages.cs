@@ -23,7 +23,7 @@ public sealed partial class UIManagerMobile
     {
         Log.Info("Call");
         Report("ContactUsButton", new() { contactType = "phone" });
-        Links.Current.Open($"tel:{contactPhoneNumber.Replace(" ", "")}");
+        Dialler.Call(contactPhoneNumber);
     }
 
     public void onGalleryClickedBackButton() => Report("ExitGallery");

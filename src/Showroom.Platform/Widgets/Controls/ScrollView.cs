@@ -14,7 +14,7 @@ public sealed class ScrollView : Scroller, IContent
     public event Action? Scrolled;
 
     /// <summary>Scrolling changes its <see cref="Box.Offset"/>, and so may anyone else.</summary>
-    public required Box Content { get; init; }
+    public required Box Content { get; set => Reshape(ref field, value); }
 
     /// <summary>Whether a fling glides on.</summary>
     public bool Inertia { get; set; } = true;

@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Showroom.App.Apartment.Plan;
+
+/// <summary>The strip that names an apartment beside its tour. Hebrew lines are put together in visual order.</summary>
+public sealed class AptInfo360UI : Component
+{
+    public required Label UnitNum { get; init; }
+
+    public required Label AptInfoLine1 { get; init; }
+
+    public required Label AptInfoLine2 { get; init; }
+
+    public SceneObject? BackButton { get; init; }
+
+    public string Currency { get; set; } = "ח''ש ";
+
+    public AptEntity? dataApt { get; private set; }
+
+    public Picture? backButtonImage { get; private set; }
+
+    public void SetUpAptPlan3D(AptEntity data)
+    {
+        Take(data);
+        Owner.Active = true;
+    }
+
+    protected override void OnStart() => Take(WorldGlobals.instance?.curAptVO ?? dataApt);
+
+    private void Take(AptEntity? apt)
+    {
+        dataApt = apt;
+        backButtonImage ??= BackButton?.Get<Picture>();
+        if (apt is not null)
+            SetDatInUI(apt);
+    }
+
+    private void SetDatInUI(AptEntity apt)
+    {
+        var texts = LanguageManager.fields;
+        var floorAndModel = $"{apt.floorNum} {texts["floor"]} • {apt.modelName}";
+        UnitNum.Text = $"{apt.propNum} {LanguageManager.ConvertType(apt.propType)}";
+        (AptInfoLine1.Text, AptInfoLine2.Text) = LanguageManager.IsHebrew
+            ? ($"{texts["sqft"]} {apt.totalSpace} • {floorAndModel} םגד", $"{Prices(apt)}{texts["bedrooms"]} {apt.roomNum}")
+            : ($"{apt.totalSpace} {texts["sqft"]} • {floorAndModel}", $"{Prices(apt)}{apt.roomNum} {texts["bedrooms"]}");
+    }
+
+    /// <summary>What precedes the bedroom count, with its separator.</summary>
+    private string Prices(AptEntity apt)
+    {
+        var hebrew = LanguageManager.IsHebrew;
+        var prices = apt switch
+        {
+            { IsAvailable: true } or { rentPrice: 0, salePrice: 0 } => "",
+            { rentPrice: 0 } => $"{apt.salePrice:0,0}  ",
+            { salePrice: 0 } => $"{apt.rentPrice:n0}{(hebrew ? "  " : " ")}• ",
+            _ => $"{apt.rentPrice:n0}/{apt.salePrice.ToString("N0", CultureInfo.InvariantCulture)} ",
+        };
+        return hebrew && prices.Length > 0 ? $"{Currency} {prices}" : prices;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Showroom.App.Apartment;
+
+/// <summary>The Hebrew words, in visual order, for a type of apartment and for its being unavailable, which agree in gender.</summary>
+public readonly record struct UnitType(string HebrewWord, string HebrewUnavailable)
+{
+    private const string Masculine = "ןימז אל";
+    private const string Feminine = "הנימז אל";
+
+    public static UnitType Of(AptEntity apt) => apt.propType switch
+    {
+        "Cottage" => new("'גֶטֹוק", Masculine),
+        "Garden Apartment" or "Apartment Garden" => new("ןג תריד", Feminine),
+        "Apartment" => new("הריד", Feminine),
+        "Penthouse" => new("זואהטנפ", Masculine),
+        "Mini Penthouse" or "Penthouse Mini" => new("זואהטנפ ינימ", Masculine),
+        _ => new("הריד", Masculine),
+    };
+}

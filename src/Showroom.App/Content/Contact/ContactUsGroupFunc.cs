@@ -1,0 +1,118 @@
+namespace Showroom.App.Content.Contact;
+
+/// <summary>The ways to reach the sales team: a call, a chat, a message, the scheduling page and the application page.</summary>
+public sealed class ContactUsGroupFunc : Component
+{
+    private const string Viber = "com.viber.voip";
+    private const string WhatsApp = "com.whatsapp";
+    private const string Telegram = "org.telegram.messenger";
+
+    public int _fromTime { get; set; } = 8;
+
+    public int _toTime { get; set; } = 20;
+
+    public string? _namberForCall { get; set; } = "";
+
+    public string? _namberForVideoCall { get; set; } = "";
+
+    public string? _namberForViber { get; set; } = "";
+
+    public string? _namberForWhatsapp { get; set; } = "";
+
+    public string? _namberForTelegram { get; set; } = "";
+
+    public string _scheduleLink { get; set; } = "";
+
+    public string _onsiteLink { get; set; } = "";
+
+    /// <summary>The click-to-chat link, to which the number is appended.</summary>
+    public string _whatsAppLink { get; set; } = "";
+
+    public MailForm mailToPanel { get; set; } = null!;
+
+    private static DateTimeOffset LocalTime => (Stage.Current.Services.Find<TimeProvider>() ?? TimeProvider.System).GetLocalNow();
+
+    private bool IsOfficeOpen => IsBetween(LocalTime.TimeOfDay, TimeSpan.FromHours(_fromTime), TimeSpan.FromHours(_toTime));
+
+    /// <summary>Both bounds count. A window may run over midnight; one that ends as it starts is the whole day.</summary>
+    public static bool IsBetween(TimeSpan time, TimeSpan startTime, TimeSpan endTime) =>
+        endTime <= startTime ? time <= endTime || time >= startTime : startTime <= time && time <= endTime;
+
+    public void ClickCallUs()
+    {
+        if (IsOfficeOpen)
+            Dialler.Call(_namberForCall);
+        else if (LanguageManager.IsRightToLeft)
+            Refuse("שעות פעילות משרדנו מ 00:80 עד 00:02 ");
+        else
+            Refuse("Available from 08:00 am to 20:00 pm");
+    }
+
+    public void ClickVideoCall()
+    {
+        if (IsOfficeOpen)
+            CallSocialNetwork();
+        else
+            Refuse("שעות פעילות משרדנו מ 9 בבוקר עד 5 אחה''צ");
+    }
+
+    public void ClickLeaveMessage()
+    {
+        if (RESTModule.Instance.IsLogedIn)
+        {
+            mailToPanel.Click();
+            return;
+        }
+        var account = CanvasManagerMobile.instance.logInManager;
+        account.EnableDisable(true);
+        account.ChangeToLogInTab();
+        Refuse(LanguageManager.fields["loginRequired"]);
+    }
+
+    public void ClickSchedule() => UIManagerMobile.Instance.webViewModule.OpenURL(_scheduleLink, LanguageManager.fields["schedule"]);
+
+    public void ClickApplyNow() => UIManagerMobile.Instance.webViewModule.OpenURL(_onsiteLink, "Rent Now");
+
+    protected override void OnStart()
+    {
+        if (Globals.ContactsAdditional is not { } contacts)
+        {
+            Log.Error("Additional contact is null ");
+            return;
+        }
+        _namberForCall = contacts.PhoneContPer;
+        _namberForVideoCall = contacts.PhoneFaceTime;
+        _namberForViber = contacts.PhoneViber;
+        _namberForWhatsapp = contacts.PhoneWhatsapp;
+        _namberForTelegram = contacts.PhoneTelegram;
+        _scheduleLink = contacts.ScheduleAddress ?? _scheduleLink;
+        _onsiteLink = contacts.ApplyNowAdress ?? _onsiteLink;
+    }
+
+    private static void Refuse(string text) =>
+        UIManagerMobile.Instance.popUpMessageManager.ShowPopUp(PopUpMessageManager.IconType.Error, text);
+
+    /// <summary>An app counts as installed when its link scheme has a handler.</summary>
+    private static bool СheckingAppForExistence(string bundleId) => Links.Current.IsInstalled(bundleId switch
+    {
+        Viber => "viber",
+        Telegram => "tg",
+        _ => "whatsapp",
+    });
+
+    private void CallSocialNetwork()
+    {
+        if (СheckingAppForExistence(Viber))
+            CallViber();
+        else if (СheckingAppForExistence(WhatsApp) || !СheckingAppForExistence(Telegram))
+            CallWhatsApp();
+        else
+            CallTelegram();
+    }
+
+    private void CallViber() => Links.Current.Open("viber://chat?number=" + _namberForViber);
+
+    private void CallWhatsApp() => Links.Current.Open(_whatsAppLink + _namberForWhatsapp);
+
+    private void CallTelegram() => Links.Current.Open("tg://resolve?domain=" + _namberForTelegram);
+}

@@ -1,0 +1,7 @@
+namespace Showroom.App.Content.Contact;
+
+/// <summary>Hands phone numbers to the operating system.</summary>
+public static class Dialler
+{
+    public static void Call(string? number) => Links.Current.Open($"tel:{number?.Replace(" ", "")}");
+}

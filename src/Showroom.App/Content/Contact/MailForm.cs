@@ -1,0 +1,129 @@
+namespace Showroom.App.Content.Contact;
+
+/// <summary>The form for a message about the selected apartment. It closes once the back end has taken the message.</summary>
+public sealed class MailForm : OrientationListener
+{
+    private const string Blank = "   ";
+
+    private bool isLandscape;
+    private int? awaitedPropId;
+
+    public delegate void SenMessage(int propID, string message);
+
+    public static event SenMessage? OnSendMуssageClick;
+
+    public required Label _appartmentTextPort { get; init; }
+
+    public required TextField _messageTextPort { get; init; }
+
+    public required SceneObject inputPanelPort { get; init; }
+
+    public required Label _appartmentTextLand { get; init; }
+
+    public required TextField _messageTextLand { get; init; }
+
+    public required SceneObject inputPanelLand { get; init; }
+
+    public required KeyboardOffset inputFieldPort { get; init; }
+
+    public required KeyboardOffset inputFieldLand { get; init; }
+
+    public bool isOpen { get; private set; }
+
+    private Label _appartmentTextCurrent => isLandscape ? _appartmentTextLand : _appartmentTextPort;
+
+    private TextField _messageTextCurrent => isLandscape ? _messageTextLand : _messageTextPort;
+
+    private SceneObject inputPanelCurrent => isLandscape ? inputPanelLand : inputPanelPort;
+
+    private static PopUpMessageManager PopUp => CanvasManagerMobile.instance.popUpMessageManager;
+
+    public void Click()
+    {
+        if (isOpen)
+            Hide();
+        else
+            Show();
+    }
+
+    public void Show()
+    {
+        _appartmentTextCurrent.Text = _messageTextCurrent.Text = Blank;
+        if (WorldGlobals.instance.curAptVO is not { } apt)
+            return;
+        _appartmentTextCurrent.Text = apt.propNum + (LanguageManager.IsHebrew ? " הריד" : " Apartment");
+        inputPanelCurrent.Active = isOpen = true;
+        awaitedPropId = null;
+    }
+
+    public void Hide() => inputPanelCurrent.Active = isOpen = false;
+
+    public void SendClick()
+    {
+        if (WorldGlobals.instance.curAptVO is not { } apt || awaitedPropId is not null)
+            return;
+        if (!RESTModule.Instance.IsLogedIn)
+        {
+            ReportFailure();
+            return;
+        }
+        awaitedPropId = apt.kavoPropID;
+        OnSendMуssageClick?.Invoke(apt.kavoPropID, _messageTextCurrent.Text);
+    }
+
+    public void ChangeOrientation(ScreenOrientation orientation)
+    {
+        var (panel, title, message) = (inputPanelCurrent, _appartmentTextCurrent.Text, _messageTextCurrent.Text);
+        inputFieldPort.RestoreScreen();
+        inputFieldLand.RestoreScreen();
+        isLandscape = orientation.IsLandscape() || (isLandscape && !orientation.IsPortrait());
+        if (!isOpen || panel == inputPanelCurrent)
+            return;
+        (_appartmentTextCurrent.Text, _messageTextCurrent.Text) = (title, message);
+        (panel.Active, inputPanelCurrent.Active) = (false, true);
+    }
+
+    // The answer may come after the form was put away.
+    protected override void OnWake()
+    {
+        RESTModule.OnAddToWishList += OnAccepted;
+        RESTModule.HttpRequestResultEvent += OnAnswer;
+    }
+
+    protected override void OnDestroyed()
+    {
+        RESTModule.OnAddToWishList -= OnAccepted;
+        RESTModule.HttpRequestResultEvent -= OnAnswer;
+    }
+
+    protected override void OnOrientation(ScreenOrientation orientation) => ChangeOrientation(orientation);
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        ChangeOrientation(Screen.Orientation);
+    }
+
+    private void OnAccepted(int propId)
+    {
+        if (propId != awaitedPropId)
+            return;
+        awaitedPropId = null;
+        PopUp.ShowPopUp(PopUpMessageManager.IconType.Success, LanguageManager.fields["YourMessageSent"]);
+        Hide();
+    }
+
+    private void OnAnswer(bool isNetworkError, long code, eRequestType kind, RequestErrorEntity outcome)
+    {
+        if (awaitedPropId is not null && kind == eRequestType.AddToWishList && (isNetworkError || outcome.IsFailure))
+            ReportFailure();
+    }
+
+    private void ReportFailure()
+    {
+        awaitedPropId = null;
+        var texts = LanguageManager.fields;
+        var text = texts.GetValueOrDefault("YourMessageNotSent") ?? texts["NoNetworkOrBadNetworkConnection"];
+        PopUp.ShowPopUp(PopUpMessageManager.IconType.Error, text);
+    }
+}

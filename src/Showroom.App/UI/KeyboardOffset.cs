@@ -1,0 +1,55 @@
+namespace Showroom.App.UI;
+
+/// <summary>Lifts a form above the on-screen keyboard. Where the system shows none, it never lifts.</summary>
+public sealed class KeyboardOffset : Component
+{
+    private const float UsualKeyboardShare = 0.4f;
+    private const float KeyboardSlideSeconds = 0.5f;
+
+    public static bool isOpen { get; private set; }
+
+    public required Box _targetPanel { get; init; }
+
+    public required Box _moveScrollRect { get; init; }
+
+    public float currentKeyboardHeightRatio { get; private set; }
+
+    public float offset { get; private set; }
+
+    private static ISoftKeyboard? keyboard => Stage.Current.Services.Find<ISoftKeyboard>();
+
+    public void CollapseScreen()
+    {
+        if (!isOpen && keyboard is { } keys)
+            Run(Raise(keys));
+    }
+
+    public void RestoreScreen()
+    {
+        StopRoutines();
+        _targetPanel.OffsetMin = Vector2.Zero;
+        _moveScrollRect.Size = Vector2.Zero;
+        _moveScrollRect.Offset = Vector2.Zero;
+        currentKeyboardHeightRatio = 0;
+        isOpen = false;
+        keyboard?.Close();
+    }
+
+    public float GetKeyboardHeightRatio() => keyboard?.ScreenShare ?? UsualKeyboardShare;
+
+    protected override void OnStart() => keyboard?.ShowsInputLine = false;
+
+    private IEnumerable<Wait> Raise(ISoftKeyboard keys)
+    {
+        var (panelOffsetMinOriginal, panelHeightOriginal) = (_targetPanel.OffsetMin, _targetPanel.Height);
+        while (!keys.IsVisible)
+            yield return Wait.Frame;
+        yield return Wait.Seconds(KeyboardSlideSeconds);
+
+        currentKeyboardHeightRatio = GetKeyboardHeightRatio();
+        _targetPanel.OffsetMin = panelOffsetMinOriginal with { Y = panelHeightOriginal * currentKeyboardHeightRatio };
+        offset = _moveScrollRect.Offset.Y - 0.5f * (Owner.Parent?.Get<Box>()?.Offset.Y ?? 0);
+        _moveScrollRect.Offset = new(0, 2 * offset);
+        isOpen = true;
+    }
+}

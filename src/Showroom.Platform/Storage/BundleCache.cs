@@ -1,0 +1,60 @@
+using System.IO.Hashing;
+using System.Text;
+
+namespace Showroom.Platform.Storage;
+
+/// <summary>Downloaded model bundles, kept by link and version. Only the newest version of a link stays.</summary>
+public sealed class BundleCache(DataFolder folder, HttpTransport transport)
+{
+    private const int VersionDigits = 32;
+
+    private Task clearing = Task.CompletedTask;
+
+    public static BundleCache Current => Stage.Current.Services.Find<BundleCache>()
+        ?? Stage.Current.Services.Add(new BundleCache(DataFolder.Current.Subfolder("bundles"), HttpTransport.Current));
+
+    /// <summary>False while it is being emptied.</summary>
+    public bool IsReady => clearing.IsCompleted;
+
+    public static bool IsVersion(string text) => text.Length == VersionDigits && text.All(char.IsAsciiHexDigit);
+
+    /// <summary>Starts to load a bundle off the main thread: from the cache if this version is there and whole, else by download.</summary>
+    /// <exception cref="ArgumentException">The version is not 32 hexadecimal digits.</exception>
+    public BundleLoad Load(string link, string version, uint checksum) => IsVersion(version)
+        ? new(this, HttpCall.Get(link), transport, $"{KeyOf(link)}-{version.ToLowerInvariant()}.bundle", checksum)
+        : throw new ArgumentException($"'{version}' is not a version hash.", nameof(version));
+
+    public Task Clear() => clearing = Task.Run(() => DeleteAll("*.bundle"));
+
+    internal byte[]? Read(string file)
+    {
+        byte[]? content = null;
+        Try(() => content = folder.Read(file));
+        return content;
+    }
+
+    internal void Keep(string link, string file, byte[] content)
+    {
+        Forget(link);
+        Try(() => folder.Write(file, content));
+    }
+
+    internal void Forget(string link) => DeleteAll($"{KeyOf(link)}-*.bundle");
+
+    private static string KeyOf(string link) => Convert.ToHexStringLower(XxHash128.Hash(Encoding.UTF8.GetBytes(link)));
+
+    private void DeleteAll(string pattern) => Try(() => Array.ForEach(Directory.GetFiles(folder.Root, pattern), File.Delete));
+
+    /// <summary>A full or read-only disk costs the next visit a download, and no more.</summary>
+    private static void Try(Action access)
+    {
+        try
+        {
+            access();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The bundle cache is out of order: {failure.Message}");
+        }
+    }
+}

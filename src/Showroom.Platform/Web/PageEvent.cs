@@ -1,0 +1,13 @@
+namespace Showroom.Platform.Web;
+
+/// <summary>What a page reports, each with a text: the link, the message or the reason.</summary>
+public enum PageEvent
+{
+    Started,
+    Loaded,
+    Message,
+    Error,
+
+    /// <summary>No browser is installed, or it would not start or has died. Nothing more will come.</summary>
+    Unavailable,
+}

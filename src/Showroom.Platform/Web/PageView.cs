@@ -1,0 +1,146 @@
+using SkiaSharp;
+
+namespace Showroom.Platform.Web;
+
+/// <summary>A web page among the widgets. It paints nothing until the browser's first picture, and loads only http and https.</summary>
+public sealed class PageView : Control
+{
+    private IWebPage? page;
+    private Texture? picture;
+    private (Vector2 Size, float Scale) viewport;
+    private Vector2 pointer;
+    private bool hasKeys = true;
+
+    /// <summary>Raised on the main thread.</summary>
+    public event Action<PageEvent, string>? Reported;
+
+    /// <summary>The link it was last asked to load.</summary>
+    public string? Url { get; private set; }
+
+    /// <summary>There is no browser to show the page. The view then lets the pointer through to what is behind it.</summary>
+    public bool IsUnavailable { get; private set; }
+
+    public bool HasPicture => picture is not null;
+
+    public bool CanGoBack => !IsUnavailable && page is { CanGoBack: true };
+
+    public bool Visible
+    {
+        get => Owner.Active;
+        set => Owner.Active = value;
+    }
+
+    protected internal override bool Paints => HasPicture;
+
+    protected internal override bool KeepsDrag => true;
+
+    public static bool MayLoad(string? link) =>
+        Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
+    /// <summary>Fills the parent but for these distances from its edges.</summary>
+    public void SetMargins(int left, int top, int right, int bottom)
+    {
+        (Box.AnchorMin, Box.AnchorMax) = (Vector2.Zero, Vector2.One);
+        (Box.OffsetMin, Box.OffsetMax) = (new(left, bottom), new(-right, -top));
+    }
+
+    public void Load(string url)
+    {
+        if (!MayLoad(url))
+        {
+            Hear(PageEvent.Error, $"Not a web link: '{url}'");
+            return;
+        }
+        Url = url;
+        page ??= OpenPage();
+        FitPage();
+        page?.Load(url);
+    }
+
+    public void GoBack()
+    {
+        if (CanGoBack)
+            page!.GoBack();
+    }
+
+    protected internal override void Paint(SKCanvas canvas, in Brush brush) =>
+        Images.Paint(canvas, picture!.Image, brush.Bounds, PictureFit.Cover, 0, brush.Fill(Colour.White));
+
+    protected internal override void OnPress(Vector2 position) => page?.PressPointer(pointer = OnPage(position));
+
+    protected internal override void OnDrag(Vector2 position) => MovePointer(position);
+
+    protected internal override void OnRelease() => page?.ReleasePointer(pointer);
+
+    protected override void OnFrame()
+    {
+        if (page is null || IsUnavailable)
+            return;
+        FitPage();
+        ForwardMouseAndKeys(page);
+        if (page.TakePicture() is { } newer)
+            Show(newer);
+    }
+
+    protected override void OnDestroyed()
+    {
+        page?.Dispose();
+        Show(null);
+    }
+
+    private IWebPage? OpenPage()
+    {
+        var stage = Stage.Current;
+        if (stage.Services.Find<IBrowser>() is { } browser)
+            return browser.Open(MayLoad, (what, text) => stage.Post(() => Hear(what, text)));
+        Hear(PageEvent.Unavailable, "No browser is installed");
+        return null;
+    }
+
+    private void Hear(PageEvent what, string text)
+    {
+        if (IsGone)
+            return;
+        if (what == PageEvent.Unavailable)
+        {
+            (IsUnavailable, CatchesPointer) = (true, false);
+            Show(null);
+        }
+        Reported?.Invoke(what, text);
+    }
+
+    private void Show(Texture? newer)
+    {
+        picture?.Dispose();
+        picture = newer;
+        Repaint();
+    }
+
+    private void FitPage()
+    {
+        if (page is null || viewport == (Box.Area.Size, Screen.Scale))
+            return;
+        viewport = (Box.Area.Size, Screen.Scale);
+        page.Resize(viewport.Size, viewport.Scale);
+    }
+
+    private void ForwardMouseAndKeys(IWebPage target)
+    {
+        if (Mouse.WentDown())
+            hasKeys = IsPressed;
+        if (IsHovered && !IsPressed)
+            MovePointer(Mouse.Position);
+        if (IsHovered && Mouse.Wheel != Vector2.Zero)
+            target.TurnWheel(pointer, Mouse.Wheel);
+        foreach (var stroke in hasKeys ? Keyboard.Strokes : [])
+            target.Type(stroke);
+    }
+
+    private void MovePointer(Vector2 position)
+    {
+        if (OnPage(position) != pointer)
+            page?.MovePointer(pointer = OnPage(position));
+    }
+
+    private Vector2 OnPage(Vector2 position) => Box.ScreenArea is var area ? new(position.X - area.Min.X, area.Max.Y - position.Y) : default;
+}

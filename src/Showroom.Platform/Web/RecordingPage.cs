@@ -1,0 +1,51 @@
+namespace Showroom.Platform.Web;
+
+/// <summary>A page of the <see cref="RecordingBrowser"/>.</summary>
+public sealed class RecordingPage(Predicate<string> mayLoad, Action<PageEvent, string> report) : IWebPage
+{
+    /// <summary>The links that going back would pass through, the current one last.</summary>
+    public List<string> History { get; } = [];
+
+    public string? Url => History.LastOrDefault();
+
+    /// <summary>The input it was given, each by the name of the method and with its position or stroke.</summary>
+    public List<(string Kind, object Detail)> Input { get; } = [];
+
+    public Vector2 Size { get; private set; }
+
+    public bool IsClosed { get; private set; }
+
+    public bool CanGoBack => History.Count > 1;
+
+    /// <summary>Acts as if a link on the page was clicked.</summary>
+    public void Follow(string url)
+    {
+        if (mayLoad(url))
+            Load(url);
+    }
+
+    public Texture? TakePicture() => null;
+
+    public void Resize(Vector2 size, float scale) => Size = size;
+
+    public void Load(string url)
+    {
+        History.Add(url);
+        report(PageEvent.Started, url);
+        report(PageEvent.Loaded, url);
+    }
+
+    public void GoBack() => History.RemoveAt(History.Count - 1);
+
+    public void MovePointer(Vector2 position) => Input.Add((nameof(MovePointer), position));
+
+    public void PressPointer(Vector2 position) => Input.Add((nameof(PressPointer), position));
+
+    public void ReleasePointer(Vector2 position) => Input.Add((nameof(ReleasePointer), position));
+
+    public void TurnWheel(Vector2 position, Vector2 notches) => Input.Add((nameof(TurnWheel), notches));
+
+    public void Type(KeyStroke stroke) => Input.Add((nameof(Type), stroke));
+
+    public void Dispose() => IsClosed = true;
+}
