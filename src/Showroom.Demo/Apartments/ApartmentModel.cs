@@ -8,9 +8,6 @@ public static class ApartmentModel
 
     private const float CeilingHeight = 2.75f;
 
-    /// <summary>How many metres across every model is shown: the plan camera stands at one distance for all of them.</summary>
-    private const float ShownSize = 15;
-
     private static readonly Finish Veil = new("Veil") { Opacity = 0.8f, Unlit = true };
 
     /// <summary>The layout of a plan type, from the top storey down.</summary>
@@ -20,9 +17,8 @@ public static class ApartmentModel
     public static DraftNode Cutaway(PlanType plan, string name)
     {
         var storeys = LayOut(plan, CutHeight);
-        var extent = storeys.Select(storey => storey.Extent).Bounds();
-        var offset = -extent.Centre.At(0);
-        var root = new DraftNode(name) { Scale = new(ShownSize / Math.Max(extent.Width, extent.Depth)) };
+        var offset = -storeys.Select(storey => storey.Extent).Bounds().Centre.At(0);
+        var root = new DraftNode(name);
         foreach (var (level, storey) in storeys.Index())
         {
             Complete(storey);
@@ -35,7 +31,7 @@ public static class ApartmentModel
         return root;
     }
 
-    /// <summary>The entrance storey at its true size and full height, under a ceiling, in the coordinates of its layout.</summary>
+    /// <summary>The entrance storey at its full height, under a ceiling, in the coordinates of its layout.</summary>
     public static DraftNode Interior(PlanType plan)
     {
         var storey = LayOut(plan, CeilingHeight)[^1];

@@ -34,19 +34,19 @@ internal static class FloorPainter
         switch (room.Use.Flooring)
         {
             case Flooring.Oak:
-                Courses(canvas, room.Plot, new(1.5f, 0.18f), 0xDDBD93, variation: 0.045f, joint: 0.86f, stagger: 0.382f);
+                Courses(canvas, room.Plot, new(1.5f, 0.18f), 0xCFB08C, variation: 0.045f, joint: 0.86f, stagger: 0.382f);
                 break;
             case Flooring.Deck:
-                Courses(canvas, room.Plot, new(2.6f, 0.14f), 0xB8906A, variation: 0.06f, joint: 0.62f, stagger: 0.382f);
+                Courses(canvas, room.Plot, new(2.6f, 0.14f), 0xAA8868, variation: 0.06f, joint: 0.62f, stagger: 0.382f);
                 break;
             case Flooring.Stone:
-                Courses(canvas, room.Plot, new(1.2f, 0.6f), 0xE9E4DA, variation: 0.018f, joint: 0.84f, stagger: 0.5f);
+                Courses(canvas, room.Plot, new(1.2f, 0.6f), 0xD2CDC4, variation: 0.018f, joint: 0.84f, stagger: 0.5f);
                 break;
             case Flooring.Tile:
                 Courses(canvas, room.Plot, new(0.3f, 0.3f), 0x9FBDBF, variation: 0.05f, joint: 1.22f, stagger: 0);
                 break;
             case Flooring.Lawn:
-                Courses(canvas, room.Plot, new(0.09f, 0.06f), 0x86B25A, variation: 0.06f, joint: 1, stagger: 0.382f);
+                Courses(canvas, room.Plot, new(0.09f, 0.06f), 0x7CA458, variation: 0.06f, joint: 1, stagger: 0.382f);
                 break;
         }
     }

@@ -11,8 +11,8 @@ internal static class Ornaments
         var plot = Plot.Around(Vector2.Zero, width, depth);
         var field = plot.Grown(-Math.Min(0.14f, depth * 0.15f));
         canvas.Shape(plot.Grown(0.015f), Brushes.Tone(0, opacity: 0.16f), radius: 0.05f);
-        canvas.Shape(plot, Brushes.Tone(colour, 1.03f), radius: 0.04f);
-        canvas.Shape(field, pattern is { } border ? Brushes.Tone(border, opacity: 0.6f) : Brushes.Tone(colour, 0.88f), 0.035f);
+        canvas.Shape(plot, Brushes.Tone(colour, 0.94f), radius: 0.04f);
+        canvas.Shape(field, pattern is { } border ? Brushes.Tone(border, opacity: 0.6f) : Brushes.Tone(colour, 0.8f), 0.035f);
         if (pattern is not { } thread)
             return;
 
@@ -26,10 +26,10 @@ internal static class Ornaments
 
     public static void RoundRug(this Spot spot, float radius, int colour) => spot.PaintFloor(canvas =>
     {
-        for (var ring = 0; ring < 5; ring++)
+        for (var ring = 0; ring < 12; ring++)
         {
-            var reach = radius * (1 - ring * 0.17f);
-            var tone = ring % 2 == 0 ? Brushes.Tone(colour) : Brushes.Tone(Decor.Linen, opacity: 0.7f);
+            var reach = radius * (1 - ring * 0.08f);
+            var tone = ring % 2 == 0 ? Brushes.Tone(colour, 0.92f) : Brushes.Tone(Decor.Linen, opacity: ring == 1 ? 0.8f : 0.14f);
             canvas.Shape(Plot.Around(Vector2.Zero, reach * 2, reach * 2), tone, radius: reach);
         }
     });
@@ -44,7 +44,7 @@ internal static class Ornaments
         for (var i = 0; i < leaves; i++)
         {
             var uprightness = (float)i / leaves;
-            var reach = height * float.Lerp(0.44f, 0.18f, uprightness) + 0.04f;
+            var reach = height * float.Lerp(0.34f, 0.14f, uprightness) + 0.04f;
             spot.Moved(0, 0, i * 137.5f, pot).Leaf(reach, (height - pot) * float.Lerp(0.35f, 1, uprightness), 0.025f + height * 0.055f);
         }
     }

@@ -23,14 +23,14 @@ internal static class Amenities
         storey.At(4.7f, 6.7f).RoundRug(1.2f, Teal);
         storey.At(4.7f, 6.7f).Pedestal(0.55f, 0.72f, Walnut);
         storey.At(4.7f, 6.7f).Moved(0, 0, y: 0.72f).Plant(0.8f);
-        storey.At(8.35f, 8.2f).Plant(1);
+        storey.At(8.4f, 8.2f).FloorLamp();
 
         var lounge = storey.Room(Use.Lounge, 0, 0, 5.4f, 5.2f).Glazing(South, 1.9f, 3).Glazing(West, 2.6f, 4).Doorway(South, 4.5f, 1.6f);
         lounge.Against(West, 2.6f).Moved(0, 0.2f).SittingArea(2.9f, Teal, Mustard);
         storey.At(3.1f, 2, West).Armchair(Mustard);
         storey.At(3.1f, 3.2f, West).Armchair(Mustard);
         storey.At(4.5f, 2.4f).Rug(1.3f, 4, Pebble, Navy);
-        storey.At(0.75f, 0.7f).Plant(1.5f);
+        storey.At(3.2f, 0.75f).Plant(1.4f);
         storey.At(0.7f, 4.6f).FloorLamp();
 
         var cafe = storey.Room(Use.Cafe, 5.4f, 0, 9, 5.2f).Glazing(South, 7.1f, 2.8f);

@@ -43,7 +43,7 @@ internal static class SmallHomes
         living.Against(West, 2).Television();
         living.Against(East, 2).SittingArea(2.4f, Teal, Mustard);
         living.Against(East, 2).Picture(1.3f);
-        storey.At(5.1f, 1).Moved(0, 0, 55).Armchair(Clay);
+        storey.At(4.95f, 0.95f).Moved(0, 0, 55).Armchair(Clay);
         storey.At(7.5f, 3.5f).FloorLamp();
         storey.At(3.85f, 0.65f).Plant();
 
@@ -78,8 +78,8 @@ internal static class SmallHomes
         living.Against(West, 2.1f).Television(2.1f);
         living.Against(North, 1.9f).Picture(1.2f);
         storey.At(4, 2.1f, West).SittingArea(2.5f, Ocean, Mustard, hasChaise: true);
-        storey.At(1.5f, 0.95f).Moved(0, 0, 40).Armchair(Mustard);
-        storey.At(0.65f, 3.5f).Plant();
+        storey.At(1.6f, 3.25f).Moved(0, 0, 140).Armchair(Mustard);
+        storey.At(0.65f, 0.65f).Plant();
 
         storey.Room(Use.Dining, 4.6f, 0, 8, 4).FrontDoor(East, 3.45f).Glazing(South, 6.1f, 2.2f).Window(East, 1.6f, 1.6f);
         storey.At(6.2f, 1.75f).DiningTable(3, Linen);
