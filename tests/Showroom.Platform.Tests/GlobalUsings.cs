@@ -7,4 +7,5 @@ global using Showroom.Platform.Maths;
 global using Showroom.Platform.Physics;
 global using Showroom.Platform.Routines;
 global using Showroom.Platform.Scenes;
+global using Showroom.Platform.Text;
 global using Showroom.Platform.Widgets;

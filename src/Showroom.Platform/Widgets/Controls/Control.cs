@@ -7,7 +7,7 @@ public abstract class Control : Widget
 
     protected Control() => CatchesPointer = true;
 
-    /// <summary>Off, it is shown faded and does not respond, but still blocks the pointer.</summary>
+    /// <summary>Off, it is shown pale and does not respond, but still blocks the pointer.</summary>
     public bool Interactable
     {
         get;

@@ -9,6 +9,9 @@ internal record struct Ambience(SKRect Clip)
 
     public float Alpha { get; set; } = 1;
 
+    /// <summary>Within a disabled control.</summary>
+    public bool Pale { get; set; }
+
     public bool BlocksInput { get; set; } = true;
 
     public bool Interactable { get; set; } = true;

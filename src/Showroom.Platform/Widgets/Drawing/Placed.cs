@@ -26,7 +26,7 @@ internal readonly record struct Placed(
         }
 
         canvas.Concat(new SKMatrix(ToScreen.M11, ToScreen.M21, ToScreen.M31, ToScreen.M12, ToScreen.M22, ToScreen.M32, 0, 0, 1));
-        Widget.Paint(canvas, new(paint, Size, Ambience.Alpha, Mirrored));
+        Widget.Paint(canvas, new(paint, Size, Ambience.Alpha, Mirrored) { Pale = Ambience.Pale });
         canvas.Restore();
     }
 }

@@ -5,8 +5,6 @@ namespace Showroom.Platform.Widgets;
 /// <summary>Walks the surfaces and lists, from back to front, every widget that paints or catches the pointer.</summary>
 internal sealed class Survey
 {
-    private const float DisabledAlpha = 0.45f;
-
     public List<Placed> Widgets { get; } = [];
 
     public void Take(List<Surface> surfaces)
@@ -70,7 +68,7 @@ internal sealed class Survey
                     ambience.Interactable &= group.Interactable;
                     break;
                 case Control { Interactable: false }:
-                    ambience.Alpha *= DisabledAlpha;
+                    ambience.Pale = true;
                     break;
             }
         }

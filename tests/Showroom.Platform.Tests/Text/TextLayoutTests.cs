@@ -1,0 +1,50 @@
+namespace Showroom.Platform.Tests.Text;
+
+public sealed class TextLayoutTests
+{
+    private static readonly TextStyle Body = new(Font.Regular, 15);
+
+    [Theory]
+    [InlineData(TextOrder.Visual, "63 (הריד)", "63 (הריד)")]
+    [InlineData(TextOrder.Visual, "'גֶטֹוק", "'גֶטֹוק")]
+    [InlineData(TextOrder.RightToLeft, "דירה 36.", ".63 הריד")]
+    [InlineData(TextOrder.RightToLeft, "שלום Open Sesame (כן)", "(ןכ) Open Sesame םולש")]
+    [InlineData(TextOrder.RightToLeft, "zero of 12 found.", "zero of 12 found.")]
+    [InlineData(TextOrder.RightToLeft, "אב 21\nRoom 12", "12 בא|Room 12")]
+    [InlineData(TextOrder.Typed, "טלפון 050-123!", "!050-123 ןופלט")]
+    [InlineData(TextOrder.Typed, "call דן לוי at 5", "call יול ןד at 5")]
+    public void Characters_stand_in_the_order_their_text_asks_for(TextOrder order, string text, string seen) =>
+        Assert.Equal(seen.Split('|'), new TextLayout(text, Body with { Order = order }).Lines);
+
+    [Theory]
+    [InlineData(TextOrder.Visual, "one two three", "one two|three")]
+    [InlineData(TextOrder.Visual, "Wwwwwwww", "Wwwww|www")]
+    [InlineData(TextOrder.RightToLeft, "אב גד שלוש", "דג בא|שולש")]
+    [InlineData(TextOrder.Visual, "שולש דג בא", "דג בא|שולש")]
+    public void Wrapping_keeps_the_first_words_on_the_first_line(TextOrder order, string text, string seen) =>
+        Assert.Equal(seen.Split('|'), new TextLayout(text, Body with { Order = order, Overflow = TextOverflow.Wrap }, 64).Lines);
+
+    [Fact]
+    public void A_long_line_shrinks_and_is_then_cut_at_its_reading_end()
+    {
+        var whole = new TextLayout("Available only", Body).Width;
+        var shrunk = new TextLayout("Available only", Body, whole * 0.8f);
+
+        Assert.Equal(["Available only"], shrunk.Lines);
+        Assert.InRange(shrunk.Width, whole * 0.75f, whole * 0.81f);
+        Assert.Matches("^Avail.*…$", new TextLayout("Available only", Body, whole / 2).Lines.Single());
+        Assert.Matches("^….*ימז$", new TextLayout("דבלב תונימז", Body, 40).Lines.Single());
+    }
+
+    [Fact]
+    public void Known_tags_style_the_text_and_others_are_shown()
+    {
+        Assert.Equal("5 m2 <i>a < b</i><size=x>", RichText.Strip("<b>5</b> m<sup>2</sup> <size=9><i>a < b</i></size><size=x>"));
+        Assert.True(Width("<b>Olive</b>") > Width("Olive"));
+        Assert.True(Width("<sup>2</sup>") < Width("2"));
+        Assert.Equal(Width("Olive") * 3, Width("<size=30>Olive</size>Olive"), 0.01);
+        Assert.Equal(Width("'גטוק"), Width("'גֶטֹוק"));
+
+        static float Width(string text) => new TextLayout(text, Body).Width;
+    }
+}

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Showroom.Platform.Tests.Widgets;
+
+public sealed class DrawingTests : WidgetBench
+{
+    [Fact]
+    public void Repainting_the_damage_alone_gives_the_whole_picture()
+    {
+        var card = Put(Root, new Picture { CornerRadius = 16, Shadow = new(20, 6, 0.4f) }, 200, 100);
+        var label = Put(card, new Label { Text = "Olive", Overflow = TextOverflow.Spill }, 20, 10);
+        var dot = Put(Root, new Picture { Colour = Colour.Hex(0xFF0000, 0.5f) }, 30, 30);
+        using SKBitmap kept = new(1280, 720), whole = new(1280, 720);
+        using SKCanvas patching = new(kept), painting = new(whole);
+        patching.Clear();
+
+        Action[] changes =
+        [
+            () => { },
+            () => label.Text = "Far wider than its box",
+            () => dot.Owner.Order = 0,
+            () => card.Box.Offset = new(300, 100),
+            () => card.Owner.LocalEuler = new(0, 0, 90),
+            () => card.Owner.Add(new Group { Alpha = 0.5f }),
+            () => card.Owner.Active = false,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Step();
+            Assert.True(Layer.Refresh());
+            foreach (var patch in Layer.Damage)
+            {
+                using var restore = new SKAutoCanvasRestore(patching);
+                patching.ClipRect(patch);
+                patching.Clear();
+                Layer.Draw(patching);
+            }
+
+            painting.Clear();
+            Layer.Draw(painting);
+
+            // A clip may move the odd edge pixel's coverage a little.
+            Assert.InRange(kept.Bytes.Zip(whole.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 24);
+        }
+    }
+
+    [Fact]
+    public void A_quiet_frame_changes_nothing_and_allocates_nothing()
+    {
+        var view = PutScrollView(1000);
+        Put(view.Content.Owner.Add<Stack>(), new Label { Text = "Olive" });
+        Put(Root, new Toggle(), 40, 40);
+        Stage.Input.MouseMoved(Screen.Size / 2);
+        for (var i = 0; i < 5; i++)
+        {
+            Step();
+            Layer.Refresh();
+        }
+
+        var (before, changed) = (GC.GetAllocatedBytesForCurrentThread(), false);
+        for (var i = 0; i < 20; i++)
+        {
+            Stage.Step(0.016f);
+            changed |= Layer.Refresh();
+        }
+
+        Assert.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, changed));
+    }
+
+    [Fact]
+    public void A_copied_world_label_has_a_picture_of_its_own_a_tenth_of_a_metre_a_point()
+    {
+        var template = Root.Owner.Parent!.AddChild("Label").Add(new WorldLabel { Text = "7", FontSize = 20 });
+        Step();
+        var copy = template.Owner.Clone(template.Owner.Parent).Require<WorldLabel>();
+        copy.Text = "777";
+        Step();
+        MeshView original = template.Owner.Require<MeshView>(), copied = copy.Owner.Require<MeshView>();
+
+        Assert.InRange(copy.Size.Y, 2, 3);
+        Assert.Equal(3 * template.Size.X, copy.Size.X, 0.01);
+        Assert.True(copied.Material.Texture!.Width > original.Material.Texture!.Width && !original.Material.Texture.IsDisposed);
+        copy.Enabled = false;
+        Assert.Equal((true, false), (original.Enabled, copied.Enabled));
+    }
+
+    [Fact]
+    public void A_tween_waits_eases_out_and_lands_and_a_newer_one_replaces_it()
+    {
+        var (thing, done) = (Root.Owner.Parent!.AddChild("Thing"), "");
+        Tween.MoveLocal(thing, new(-5, 0, 0), 1).Then(() => done += "old");
+        Tween.MoveLocal(thing, new(10, 0, 0), 1).Delayed(0.5f).Then(() => done += "new");
+
+        Pass(0.4f);
+        Assert.Equal(0, thing.LocalPosition.X);
+        Pass(0.4f);
+        Assert.InRange(thing.LocalPosition.X, 8, 9.5f);
+        Pass(1);
+        Assert.Equal((10, "new"), (thing.LocalPosition.X, done));
+    }
+}

@@ -1,0 +1,75 @@
+namespace Showroom.Platform.Tests.Widgets;
+
+public sealed class TextFieldTests : WidgetBench
+{
+    private readonly TextField first, second;
+
+    public TextFieldTests()
+    {
+        var column = Put(Root, new Stack { Axis = LayoutAxis.Vertical });
+        (first, second) = (Field(), Field());
+        Step();
+        Click(Middle(first));
+
+        TextField Field()
+        {
+            var frame = Put(column, new Box(), 300, 40);
+            return frame.Owner.Add(new TextField { Display = Put(frame, new FieldText(), 300, 40) });
+        }
+    }
+
+    [Fact]
+    public void Text_is_edited_by_caret_selection_and_clipboard()
+    {
+        Type("olive <b>tower");
+        Strike(Key.Left, KeyModifiers.Control | KeyModifiers.Shift);
+        Strike(Key.X, KeyModifiers.Control);
+        Strike(Key.Backspace);
+        Click(first.Box.ScreenArea.Min + new Vector2(1, 20));
+        Strike(Key.V, KeyModifiers.Control);
+        Strike(Key.Delete);
+        Assert.Equal(["<b>towerlive"], first.Display.Lines);
+
+        Click(new(10, 10));
+        Type("lost");
+        Assert.Equal("<b>towerlive", first.Text);
+    }
+
+    [Fact]
+    public void Hebrew_is_shown_in_reading_order_and_handed_out_as_typed()
+    {
+        Type("דירה 63");
+        Assert.Equal("דירה 63", first.Text);
+        Assert.Equal(["63 הריד"], first.Display.Lines);
+    }
+
+    [Fact]
+    public void Tab_moves_on_and_enter_submits_a_password_that_never_shows()
+    {
+        var submitted = "";
+        second.IsPassword = true;
+        second.Submitted += () => submitted = second.Text;
+
+        Strike(Key.Tab);
+        Type("secret");
+        Strike(Key.A, KeyModifiers.Control);
+        Strike(Key.C, KeyModifiers.Control);
+        Strike(Key.Enter);
+
+        Assert.Equal(("", "secret", ""), (first.Text, submitted, Clipboard.Current.Text));
+        Assert.Equal(["••••••"], Layer.VisibleTexts);
+    }
+
+    [Fact]
+    public void Typing_and_pasting_pass_the_validator_and_the_length_limit()
+    {
+        (first.Validator, first.MaxLength) = ((_, _, character) => char.IsDigit(character) ? character : '\0', 5);
+        Type("1a2");
+        Clipboard.Current.Text = "3-4\n5678";
+        Strike(Key.V, KeyModifiers.Control);
+        Strike(Key.A, KeyModifiers.Control);
+        Type("x");
+
+        Assert.Equal("12345", first.Text);
+    }
+}
