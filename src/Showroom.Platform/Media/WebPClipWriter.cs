@@ -11,7 +11,9 @@ public sealed class WebPClipWriter(int width, int height, int frameMilliseconds)
 
     private readonly List<byte[]> stills = [];
 
-    /// <summary>Encodes an opaque frame for <see cref="Add"/>. This is the slow step, and may run on many threads at once.</summary>
+    /// <summary>
+    /// Encodes an opaque frame for <see cref="Add"/>. This is the slow step, and may run on many threads at once.
+    /// </summary>
     public static byte[] Encode(SKImage frame, int quality = 80)
     {
         using var data = frame.Encode(SKEncodedImageFormat.Webp, Math.Min(quality, 99));

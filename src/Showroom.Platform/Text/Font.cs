@@ -22,7 +22,9 @@ public sealed class Font
 
     public static Font Bold { get; } = new("Bold");
 
-    /// <summary>A Skia font of this weight, for the caller to dispose. Unhinted, so that text measures alike at any scale.</summary>
+    /// <summary>
+    /// A Skia font of this weight, for the caller to dispose. Unhinted, so that text measures alike at any scale.
+    /// </summary>
     public SKFont At(float size) => new(typeface.Value, size)
     {
         Edging = SKFontEdging.Antialias,

@@ -1,6 +1,8 @@
 namespace Showroom.Platform.Widgets;
 
-/// <summary>Fades or switches off everything at and below its object. Faded out, it still blocks input unless told not to.</summary>
+/// <summary>
+/// Fades or switches off everything at and below its object. Faded out, it still blocks input unless told not to.
+/// </summary>
 public sealed class Group : Widget
 {
     public float Alpha { get; set => field = Math.Clamp(value, 0, 1); } = 1;

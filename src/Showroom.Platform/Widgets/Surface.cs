@@ -6,7 +6,9 @@ namespace Showroom.Platform.Widgets;
 /// </summary>
 public sealed class Surface : Widget
 {
-    /// <summary>Higher orders are drawn over lower ones and get the pointer first. With none, the enclosing surface's, or 0.</summary>
+    /// <summary>
+    /// Higher orders are drawn over lower ones and get the pointer first. With none, the enclosing surface's, or 0.
+    /// </summary>
     public int? Order { get; set; }
 
     protected override void OnEnabled()

@@ -3,8 +3,11 @@ namespace Showroom.Platform.Widgets;
 // What a person looking at the screen could see and press.
 public sealed partial class WidgetLayer
 {
-    /// <summary>The labels that are on the screen and not faded out, from back to front. Other widgets may lie over them.</summary>
-    public IReadOnlyList<Label> VisibleLabels => [.. Afresh().Where(it => !it.Bounds.IsEmpty).Select(it => it.Widget).OfType<Label>()];
+    /// <summary>
+    /// The labels that are on the screen and not faded out, from back to front. Other widgets may lie over them.
+    /// </summary>
+    public IReadOnlyList<Label> VisibleLabels =>
+        [.. Afresh().Where(it => !it.Bounds.IsEmpty).Select(it => it.Widget).OfType<Label>()];
 
     /// <summary>Their texts without tags, in the order the labels hold them.</summary>
     public IReadOnlyList<string> VisibleTexts => [.. VisibleLabels.Select(label => RichText.Strip(label.Text))];
@@ -25,7 +28,9 @@ public sealed partial class WidgetLayer
                 .Select(label => Above<Control>(label.Owner)).LastOrDefault(controls.Contains);
     }
 
-    /// <summary>A screen position at which a press reaches a control: its middle if that is free. Nothing if it is covered.</summary>
+    /// <summary>
+    /// A screen position at which a press reaches a control: its middle if that is free. Nothing if it is covered.
+    /// </summary>
     public Vector2? PointOn(Control control)
     {
         float[] fractions = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];

@@ -81,7 +81,9 @@ public sealed partial class WidgetLayer : IUiLayer, IDisposable
         return damage.Rects.Count > 0;
     }
 
-    /// <summary>Paints onto a canvas that is scaled to points, skipping whatever lies outside its clip. It does not clear.</summary>
+    /// <summary>
+    /// Paints onto a canvas that is scaled to points, skipping whatever lies outside its clip. It does not clear.
+    /// </summary>
     public void Draw(SKCanvas canvas)
     {
         var wanted = canvas.LocalClipBounds;

@@ -1,6 +1,8 @@
 namespace Showroom.Scenes.Kit;
 
-/// <summary>Builders of buttons. A key gives a translated caption; the empty key gives a caption for a component to fill.</summary>
+/// <summary>
+/// Builders of buttons. A key gives a translated caption; the empty key gives a caption for a component to fill.
+/// </summary>
 public static class Buttons
 {
     extension(Widget parent)
@@ -30,10 +32,12 @@ public static class Buttons
         /// <summary>A capsule that floats over the 3D view: white, or in the accent colour.</summary>
         public Button PillButton(string name, string? key = "", IconKind? icon = null, bool primary = false) =>
             parent.Button(name, primary ? Theme.Accent : Theme.Paper, Theme.Round)
-                .Captioned(key, icon, primary ? Theme.Paper : Theme.Ink, padding: 20).Tall(Theme.Floating).With(it => it.Face.Raised());
+                .Captioned(key, icon, primary ? Theme.Paper : Theme.Ink, padding: 20)
+                .Tall(Theme.Floating).With(it => it.Face.Raised());
 
         /// <summary>One of a row of choices.</summary>
-        public Button Chip(string name, string? key = "") => parent.Button(name, Theme.Mist).Captioned(key, null, Theme.Ink, padding: 12);
+        public Button Chip(string name, string? key = "") =>
+            parent.Button(name, Theme.Mist).Captioned(key, null, Theme.Ink, padding: 12);
 
         /// <summary>A floating bar to put <see cref="Segment"/>s in.</summary>
         public Picture Segments(string name) => parent.Card(name).Raised().AsRow(4, 6);

@@ -15,7 +15,8 @@ public static class Inputs
                 row.Body().Grow().Translated(key);
             var track = row.Panel("Track", Theme.Outline, Theme.Round).Sized(46, 28);
             var knob = track.Holder("Run").Fill(3).Knob(22).At(Align.Start);
-            return row.Owner.Add(new Toggle { Track = track, Knob = knob.Box, OffColour = Theme.Outline, OnColour = Theme.Accent });
+            return row.Owner.Add(
+                new Toggle { Track = track, Knob = knob.Box, OffColour = Theme.Outline, OnColour = Theme.Accent });
         }
 
         /// <summary>A slider without limits yet. Its thumb overhangs its ends by half.</summary>
@@ -68,7 +69,8 @@ public static class Inputs
 
         private Picture Knob(float size) => parent.Panel("Knob", Theme.Paper, Theme.Round).Raised(Theme.KnobShadow).Sized(size);
 
-        private Box Thumb() => parent.Knob(ThumbSize).Outlined(Theme.Accent, 2).With(it => it.CatchesPointer = parent.CatchesPointer).Box;
+        private Box Thumb() =>
+            parent.Knob(ThumbSize).Outlined(Theme.Accent, 2).With(it => it.CatchesPointer = parent.CatchesPointer).Box;
 
         /// <summary>Lays the track and returns its coloured part.</summary>
         private Box Track() => parent.Panel("Track", Theme.Line, Theme.Round).Across().Tall(TrackHeight)

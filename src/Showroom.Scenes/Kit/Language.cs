@@ -1,6 +1,8 @@
 namespace Showroom.Scenes.Kit;
 
-/// <summary>Makes widgets follow the language. Until the scenes can use the app's components, it shows keys and English.</summary>
+/// <summary>
+/// Makes widgets follow the language. Until the scenes can use the app's components, it shows keys and English.
+/// </summary>
 public static class Language
 {
     public static T Mirrored<T>(this T widget)

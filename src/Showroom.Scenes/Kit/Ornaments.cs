@@ -32,7 +32,8 @@ public static class Ornaments
         public Picture Divider() => parent.Panel("Divider", Theme.Line).Tall(1).PassThrough();
 
         public Ring Spinner(float size = 40, Colour? colour = null) =>
-            parent.Child("Spinner", new Ring { Colour = colour ?? Theme.Accent, Thickness = MathF.Max(size / 12, 2) }).Sized(size);
+            parent.Child("Spinner", new Ring { Colour = colour ?? Theme.Accent, Thickness = MathF.Max(size / 12, 2) })
+                .Sized(size);
 
         /// <summary>A short text on a tinted plate, in the colours of an offer unless told otherwise.</summary>
         public (Picture Plate, Label Text) Badge(string name, IconKind? icon = null, Colour? colour = null, Colour? tint = null)

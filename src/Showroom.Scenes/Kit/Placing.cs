@@ -6,7 +6,9 @@ public static class Placing
     extension<T>(T widget)
         where T : Widget
     {
-        /// <summary>Pins it to a corner, an edge or the middle of its parent, a distance inwards; from the middle, to the end and up.</summary>
+        /// <summary>
+        /// Pins it to a corner, an edge or the middle of its parent, a distance inwards; from the middle, to the end and up.
+        /// </summary>
         public T At(Align place, float x = 0, float y = 0)
         {
             var (box, point) = (widget.Box, place.Fractions());

@@ -5,7 +5,9 @@ public static class Scrolling
 {
     extension(Widget parent)
     {
-        /// <summary>Build into its content, a column. In a column, it takes the room that is left, but asks for what it holds.</summary>
+        /// <summary>
+        /// Build into its content, a column. In a column, it takes the room that is left, but asks for what it holds.
+        /// </summary>
         public ScrollView ScrollColumn(string name, float gap = 8, Insets padding = default) =>
             parent.Scroll(name, LayoutAxis.Vertical)
                 .With(view => view.BarOutset = padding.End > 0 ? 0 : 14)

@@ -37,7 +37,8 @@ public sealed class LayoutTests : WidgetBench
     public void A_row_shares_its_room_and_closes_up_behind_hidden_or_moved_members()
     {
         var row = Put(Root, new Stack { Spacing = 10, Padding = 20 }, 400);
-        Box first = Put(row, new Box(), 40, 40), one = Put(row, new Box { Grow = 1 }, 0, 20), two = Put(row, new Box { Grow = 2 }, 0, 20);
+        var first = Put(row, new Box(), 40, 40);
+        Box one = Put(row, new Box { Grow = 1 }, 0, 20), two = Put(row, new Box { Grow = 2 }, 0, 20);
         AssertArea(row, 440, 320, 400, 80);
         AssertArea(one, 510, 360, 100, 20);
         AssertArea(two, 620, 360, 200, 20);
@@ -54,7 +55,8 @@ public sealed class LayoutTests : WidgetBench
     public void A_short_row_narrows_its_longest_label_first()
     {
         var row = Put(Root, new Stack(), 120);
-        Label brief = Put(row, new Label { Text = "OK" }), wordy = Put(row, new Label { Text = "I have forgotten my password again" });
+        var brief = Put(row, new Label { Text = "OK" });
+        var wordy = Put(row, new Label { Text = "I have forgotten my password again" });
 
         Assert.Equal(brief.PreferredWidth, brief.Box.Width);
         Assert.Equal(120, brief.Box.Width + wordy.Box.Width, 0.5);

@@ -45,7 +45,10 @@ public sealed class FieldText : Label
             layout.Highlight(canvas, corner.X, corner.Y, Math.Min(anchor, caret), Math.Max(anchor, caret), paint);
             paint.IsAntialias = true;
             if (CaretLit && anchor == caret && layout.CaretAt(caret) is var at)
-                canvas.DrawRect(corner.X + at.Left - CaretWidth / 2, corner.Y + at.Top, CaretWidth, at.Height, brush.Fill(CaretColour));
+            {
+                at.Offset(corner.X, corner.Y);
+                canvas.DrawRect(SKRect.Inflate(at, CaretWidth / 2, 0), brush.Fill(CaretColour));
+            }
         }
 
         layout.Draw(canvas, corner.X, corner.Y, brush.Fill(Colour));
@@ -62,7 +65,8 @@ public sealed class FieldText : Label
         if (Selection is var (_, caret) && layout.CaretAt(caret) is var at)
             wanted = Vector2.Min(Vector2.Max(wanted, new(-at.Left, -at.Top)), size - new Vector2(at.Right, at.Bottom));
 
-        corner = new(spill.X < 0 ? Math.Clamp(wanted.X, spill.X, 0) : resting.X, spill.Y < 0 ? Math.Clamp(wanted.Y, spill.Y, 0) : resting.Y);
+        wanted = Vector2.Clamp(wanted, spill, default);
+        corner = new(spill.X < 0 ? wanted.X : resting.X, spill.Y < 0 ? wanted.Y : resting.Y);
         scroll = corner - resting;
     }
 }

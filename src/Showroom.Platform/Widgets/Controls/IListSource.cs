@@ -8,6 +8,8 @@ public interface IListSource
     /// <summary>The height of a row.</summary>
     float GetCellViewSize(RecyclingList list, int dataIndex);
 
-    /// <summary>Fills a row got from <see cref="RecyclingList.Take"/>. The list never loops, so the two indexes are equal.</summary>
+    /// <summary>
+    /// Fills a row got from <see cref="RecyclingList.Take"/>. The list never loops, so the two indexes are equal.
+    /// </summary>
     ListCell GetCellView(RecyclingList list, int dataIndex, int cellIndex);
 }

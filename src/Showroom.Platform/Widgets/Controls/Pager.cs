@@ -66,7 +66,7 @@ public sealed class Pager : Scroller
 
     protected internal override void OnClick(Vector2 point)
     {
-        var along = (Box.FromScreen(point) - Box.Area.Centre)[(int)Axis] * (Axis == LayoutAxis.Horizontal && Box.IsMirrored ? -1 : 1);
+        var along = Along(point) - Along(Box.ScreenArea.Centre);
         var index = (int)MathF.Round(position + along / Pitch);
         if (index == Within(index))
             Choose(index);

@@ -24,7 +24,8 @@ internal sealed class PointerRouter(WidgetLayer layer)
     {
         while (WidgetLayer.Above<Scroller>(node) is { } scroller)
         {
-            if (scroller is { Interactable: true, CanScroll: true, IsDragging: false } && (axis ?? scroller.Axis) == scroller.Axis)
+            if (scroller is { Interactable: true, CanScroll: true, IsDragging: false }
+                && (axis ?? scroller.Axis) == scroller.Axis)
                 return scroller;
             node = scroller.Owner.Parent;
         }

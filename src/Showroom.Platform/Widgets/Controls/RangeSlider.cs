@@ -1,6 +1,8 @@
 namespace Showroom.Platform.Widgets;
 
-/// <summary>Lies over two sliders on one track and hands each press to the nearer thumb. It does not keep them from crossing.</summary>
+/// <summary>
+/// Lies over two sliders on one track and hands each press to the nearer thumb. It does not keep them from crossing.
+/// </summary>
 public sealed class RangeSlider : Control
 {
     private const float Together = 6;

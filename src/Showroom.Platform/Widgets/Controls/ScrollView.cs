@@ -141,7 +141,8 @@ public sealed class ScrollView : Scroller, IContent
         }
 
         var overshoot = Overshoot;
-        Speed = Inertia && MathF.Abs(Speed) > SlowestGlide ? Speed * MathF.Exp(-(overshoot == 0 ? Friction : 2 * Spring) * seconds) : 0;
+        var drag = overshoot == 0 ? Friction : 2 * Spring;
+        Speed = Inertia && MathF.Abs(Speed) > SlowestGlide ? Speed * MathF.Exp(-drag * seconds) : 0;
         Shift(Speed * seconds - (MathF.Abs(overshoot) < 0.5f || !CanScroll ? overshoot : overshoot * eased));
     }
 

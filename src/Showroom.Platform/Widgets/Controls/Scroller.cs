@@ -54,6 +54,6 @@ public abstract class Scroller : Control
 
     private protected abstract void LetGo();
 
-    private float Along(Vector2 position) =>
+    private protected float Along(Vector2 position) =>
         Box.FromScreen(position)[(int)Axis] * (Axis == LayoutAxis.Horizontal && Box.IsMirrored ? -1 : 1);
 }

@@ -85,9 +85,10 @@ public sealed partial class TextField
     private int WordEdge(int position, int direction)
     {
         var shown = Display.Text;
-        for (var inWord = false; (direction < 0 ? position - 1 : position) is var next && (uint)next < shown.Length; position += direction)
+        var ahead = direction < 0 ? -1 : 0;
+        for (var inWord = false; (uint)(position + ahead) < shown.Length; position += direction)
         {
-            var blank = char.IsWhiteSpace(shown[next]);
+            var blank = char.IsWhiteSpace(shown[position + ahead]);
             if (blank && inWord)
                 break;
             inWord |= !blank;

@@ -101,7 +101,8 @@ public sealed partial class TextField : Control
         Blur();
     }
 
-    protected override void OnFrame() => Display.CaretLit = HasFocus && (int)((Clock.RealNow - touchedAt) / BlinkSeconds) % 2 == 0;
+    protected override void OnFrame() =>
+        Display.CaretLit = HasFocus && (int)((Clock.RealNow - touchedAt) / BlinkSeconds) % 2 == 0;
 
     private void Select(int from, int to)
     {

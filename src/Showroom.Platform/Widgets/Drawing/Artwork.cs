@@ -30,8 +30,9 @@ public sealed record Artwork
 
     public Vector2 Size => Texture is { } texture ? new(texture.Width, texture.Height) : new(IconSize);
 
-    internal SKPath? Path =>
-        Icon is { } icon ? Paths.GetOrAdd(icon, static kind => SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind))) : null;
+    internal SKPath? Path => Icon is { } icon
+        ? Paths.GetOrAdd(icon, static kind => SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind)))
+        : null;
 
     private float IconSize { get; }
 

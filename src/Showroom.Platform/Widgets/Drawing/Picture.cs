@@ -52,9 +52,10 @@ public class Picture : Widget, IContent
             (Box.Width, Box.Height) = (source.Size.X, source.Size.Y);
     }
 
-    float IContent.WidthFor(float height) => Source?.Size is { } size ? height > 0 && Texture is not null ? height * size.X / size.Y : size.X : 0;
+    float IContent.WidthFor(float height) =>
+        Texture is { } image && height > 0 ? height * image.Width / image.Height : Source?.Size.X ?? 0;
 
-    float IContent.HeightFor(float width) => Source?.Size is { } size ? Texture is not null ? width * size.Y / size.X : size.Y : 0;
+    float IContent.HeightFor(float width) => Texture is { } image ? width * image.Height / image.Width : Source?.Size.Y ?? 0;
 
     protected internal override void Paint(SKCanvas canvas, in Brush brush)
     {
@@ -73,7 +74,8 @@ public class Picture : Widget, IContent
         if (Shade > 0)
         {
             var lightens = Colour.A > 0 && Colour.R + Colour.G + Colour.B < 1.5f;
-            canvas.DrawRoundRect(bounds, radius, radius, brush.Fill(lightens ? new(1, 1, 1, Shade * 1.6f) : new(0, 0.1f, 0.15f, Shade)));
+            var shade = lightens ? Colour.White.WithAlpha(Shade * 1.6f) : new(0, 0.1f, 0.15f, Shade);
+            canvas.DrawRoundRect(bounds, radius, radius, brush.Fill(shade));
         }
 
         if (BorderWidth > 0)

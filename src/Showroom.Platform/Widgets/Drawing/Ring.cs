@@ -25,5 +25,6 @@ public sealed class Ring : Widget
         canvas.DrawArc(circle, turn - 90, 360 * Math.Clamp(Progress ?? 0.28f, 0, 1), false, brush.Stroke(Colour, Thickness));
     }
 
-    protected override void OnFrame() => Restyle(ref turn, Progress is null ? (turn + DegreesASecond * Clock.RealDelta) % 360 : 0);
+    protected override void OnFrame() =>
+        Restyle(ref turn, Progress is null ? (turn + DegreesASecond * Clock.RealDelta) % 360 : 0);
 }

@@ -90,7 +90,9 @@ public sealed class Stack : Widget, IContent
 
     private float Gaps(int count) => Math.Max(count - 1, 0) * Spacing;
 
-    /// <summary>Spare room goes to the members that grow. A row that is too short narrows its widest content-sized members.</summary>
+    /// <summary>
+    /// Spare room goes to the members that grow. A row that is too short narrows its widest content-sized members.
+    /// </summary>
     private Share Divide(Vector2 inner)
     {
         var natural = new Share(0, float.PositiveInfinity);

@@ -40,7 +40,8 @@ public sealed class Tween : Component
         }
     }
 
-    private static Track Start(SceneObject target, Kind kind, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds)
+    private static Track Start(
+        SceneObject target, Kind kind, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds)
     {
         var tracks = target.GetOrAdd<Tween>().tracks;
         tracks.RemoveAll(track => track.Slot == (int)kind);
