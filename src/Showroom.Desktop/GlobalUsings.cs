@@ -6,4 +6,5 @@ global using Showroom.Platform.Graphics;
 global using Showroom.Platform.Input;
 global using Showroom.Platform.Maths;
 global using Showroom.Platform.Scenes;
+global using Showroom.Platform.Widgets;
 global using Texture = Showroom.Platform.Graphics.Texture;

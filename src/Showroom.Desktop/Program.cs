@@ -1,1 +1,44 @@
-return 0;
+using System.Runtime.InteropServices;
+
+namespace Showroom.Desktop;
+
+/// <summary>Opens the window and runs the app in it. What stops it from starting is told in one line.</summary>
+internal static class Program
+{
+    private const string Title = "Showroom";
+
+    private static int Main(string[] arguments) => CommandLine.Run(arguments, Run);
+
+    private static int Run(Options options)
+    {
+        try
+        {
+            Show(options);
+            return 0;
+        }
+        catch (Exception failure) when (failure is DisplayException or ModelException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Show(Options options)
+    {
+        using var stage = new Stage();
+        using var window = new AppWindow(stage, Title, options.Width, options.Height);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
+        DeviceServices.AddTo(stage.Services, options.DataPath, AppWindow.LinkOpener);
+        stage.Load("First", FirstScene.Build);
+        window.Run();
+
+        void QuitInOrder(PosixSignalContext signal)
+        {
+            // A second signal ends the process at once.
+            signal.Cancel = !stage.QuitRequested;
+            stage.Quit();
+        }
+    }
+}

@@ -54,15 +54,15 @@ internal sealed class DrawList
         {
             var bounds = mesh.ClusterBounds[cluster];
             var material = mesh.MaterialOf(cluster);
-            float nearest = Vector3.Distance(eye, Vector3.ClampNative(eye, bounds.Min, bounds.Max));
-            if ((nearest > reach && !material.Unlit) || (mesh.ClusterBounds.Length > 1 && !viewpoint.Frustum.MayShow(bounds)))
+            var toNearest = Vector3.ClampNative(eye, bounds.Min, bounds.Max) - eye;
+            if ((toNearest.Level.Length() > reach && !material.Unlit) || !viewpoint.Frustum.MayShow(bounds))
                 continue;
 
             var item = new Item(mesh, cluster, material);
             if (!material.Transparent)
             {
                 // Ground comes close to the camera but hides nothing, so it goes last, from its top layer down.
-                opaque.Add(item, bounds.Size.Y < FlatHeight ? BehindEverything - bounds.Max.Y : nearest);
+                opaque.Add(item, bounds.Size.Y < FlatHeight ? BehindEverything - bounds.Max.Y : toNearest.Length());
             }
             else if (material.Colour.A > 0)
             {

@@ -3,8 +3,10 @@ using Silk.NET.OpenGL;
 namespace Showroom.Desktop.Rendering;
 
 /// <summary>Draws whole frames, the scene and then the widgets, into a framebuffer of the screen's size.</summary>
-internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRenderer
+internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRenderer, IDisposable
 {
+    private readonly Overlay overlay = new(gl);
+
     public static (int Width, int Height) ScreenPixels =>
         ((int)MathF.Round(Screen.Width * Screen.Scale), (int)MathF.Round(Screen.Height * Screen.Scale));
 
@@ -13,6 +15,13 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
     public void Draw(Stage stage)
     {
         var (width, height) = ScreenPixels;
-        Scene.Draw(Setting.Of(stage), width, height, framebuffer);
+        var widgets = WidgetLayer.Current;
+        overlay.Repaint(widgets, width, height);
+        if (!overlay.HidesScene)
+            Scene.Draw(Setting.Of(stage), width, height, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        overlay.Draw(widgets);
     }
+
+    public void Dispose() => overlay.Dispose();
 }

@@ -6,7 +6,7 @@ namespace Showroom.Desktop.Rendering;
 internal sealed unsafe class IndexStream(GL gl, bool isSoftware)
 {
     /// <summary>A software rasteriser sets triangles up on our thread, and fills them on the others only once flushed.</summary>
-    private const int IndicesPerFlush = 3 * 2500;
+    private const int IndicesPerFlush = 3 * 8000;
 
     private int[] indices = new int[1 << 16];
     private int unflushed;

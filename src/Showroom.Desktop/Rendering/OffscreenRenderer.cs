@@ -56,6 +56,7 @@ public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposab
     {
         lock (turn)
         {
+            parts?.Renderer.Dispose();
             if (!isDisposed)
                 window.Dispose();
             isDisposed = true;

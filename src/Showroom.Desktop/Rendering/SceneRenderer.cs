@@ -38,6 +38,7 @@ internal sealed class SceneRenderer
     public void Draw(in Setting setting, int width, int height, uint framebuffer)
     {
         textures.Sweep();
+        shaders.Sky = setting.Sky;
         geometry.Follow(setting.Views);
         cameras.Clear();
         cameras.AddRange(setting.Cameras);

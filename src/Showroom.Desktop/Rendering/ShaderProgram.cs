@@ -9,15 +9,17 @@ internal static class ShaderProgram
     public const TextureUnit ShadowUnit = TextureUnit.Texture1;
     public const uint ViewBinding = 0;
 
-    public static uint Load(GL gl, string name, params IEnumerable<string> defines) =>
-        Compile(gl, Source($"{name}.vert"), Source($"{name}.frag"),
-            string.Concat(defines.Select(define => $"#define {define}\n")) + Source("common.glsl"));
+    public static uint Load(GL gl, string name, params IEnumerable<string> defines)
+    {
+        string preamble = string.Concat(defines.Select(define => $"#define {define}\n"));
+        return Compile(gl, preamble + Source("common.glsl") + Source($"{name}.vert"), preamble + Source($"{name}.frag"));
+    }
 
-    public static uint Compile(GL gl, string vertexSource, string fragmentSource, string preamble = "")
+    public static uint Compile(GL gl, string vertexSource, string fragmentSource)
     {
         uint program = gl.CreateProgram();
-        Attach(gl, program, ShaderType.VertexShader, preamble + vertexSource);
-        Attach(gl, program, ShaderType.FragmentShader, preamble + fragmentSource);
+        Attach(gl, program, ShaderType.VertexShader, vertexSource);
+        Attach(gl, program, ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new DisplayException($"A shader did not link: {gl.GetProgramInfoLog(program).ReplaceLineEndings(" ")}");

@@ -8,8 +8,14 @@ namespace Showroom.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowMap
 {
-    private const float NearReach = 92, FarReach = 380;
-    private const float DepthBias = 1.5f / ushort.MaxValue;
+    /// <summary>surface.frag has the same two numbers.</summary>
+    private const int TileSize = 2048, WideTileScale = 4;
+
+    /// <summary>Half the sharp tile's width, in metres. Shadows blur over a few texels: finer ones would make them hard.</summary>
+    private const float LeastReach = 28, MostReach = 96;
+
+    /// <summary>The length of the sun's rays that the map covers, in reaches.</summary>
+    private const float Depth = 16;
 
     /// <summary>The middle of a site: a little above its origin.</summary>
     private static readonly Vector3 Focus = new(0, 12, 0);
@@ -17,20 +23,21 @@ internal sealed class ShadowMap
     private readonly GL gl;
     private readonly int layerMask;
     private readonly uint texture, framebuffer, program;
-    private readonly int worldToTile;
+    private readonly int worldToClipLocation;
     private Vector3 sunDirection;
+    private Matrix4x4 worldToLight;
     private Box3 covered;
     private Box3? stale;
 
     public ShadowMap(GL gl, int layerMask, uint program)
     {
         (this.gl, this.layerMask, this.program) = (gl, layerMask, program);
-        worldToTile = gl.GetUniformLocation(program, "worldToTile");
+        worldToClipLocation = gl.GetUniformLocation(program, "worldToClip");
 
         gl.ActiveTexture(ShaderProgram.ShadowUnit);
         texture = gl.NewTexture(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, 2 * ShadowTile.Size, ShadowTile.Size, 0,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, 2 * TileSize, TileSize, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, ReadOnlySpan<byte>.Empty);
         gl.ActiveTexture(ShaderProgram.PictureUnit);
 
@@ -40,17 +47,15 @@ internal sealed class ShadowMap
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    public Matrix4x4 WorldToLight { get; private set; }
-    public ShadowTile Near { get; private set; }
-    public ShadowTile Far { get; private set; }
+    /// <summary>Into the sharp tile: x and y in −1..1, depth in 0..1.</summary>
+    public Matrix4x4 WorldToTile { get; private set; }
 
-    /// <summary>The scale and offset that turn a distance along the sun's rays into a depth to compare.</summary>
-    public Vector2 DepthMapping => new(1 / covered.Size.Z, -covered.Min.Z / covered.Size.Z - DepthBias);
+    public float Texel { get; private set; }
 
     public void Invalidate(Caster caster)
     {
         if ((caster.LayerMask & layerMask) != 0)
-            stale = Including(stale, caster.Bounds.Transformed(WorldToLight));
+            stale = Including(stale, caster.Bounds.Transformed(worldToLight));
     }
 
     /// <summary>Brings the map up to date and binds it for sampling. May change the framebuffer.</summary>
@@ -59,7 +64,7 @@ internal sealed class ShadowMap
         if (sun.Owner.Forward != sunDirection)
         {
             sunDirection = sun.Owner.Forward;
-            WorldToLight = Matrix4x4.Transpose(Matrix4x4.CreateFromQuaternion(sun.Owner.Rotation));
+            worldToLight = Matrix4x4.Transpose(Matrix4x4.CreateFromQuaternion(sun.Owner.Rotation));
             stale = covered = default;
         }
 
@@ -69,8 +74,11 @@ internal sealed class ShadowMap
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
             gl.UseProgram(program);
             gl.Enable(EnableCap.ScissorTest);
-            Redraw(Near, 0, patch, meshes, stream);
-            Redraw(Far, ShadowTile.Size, patch, Far == Near ? null : meshes, stream);
+            gl.Enable(EnableCap.PolygonOffsetFill);
+            gl.PolygonOffset(1.6f, 2);
+            Redraw(0, 1, patch, meshes, stream);
+            Redraw(TileSize, WideTileScale, patch, meshes, stream);
+            gl.Disable(EnableCap.PolygonOffsetFill);
             gl.Disable(EnableCap.ScissorTest);
             stale = null;
         }
@@ -93,41 +101,47 @@ internal sealed class ShadowMap
         }
 
         var world = all ?? default;
-        var seen = world.Transformed(WorldToLight);
+        var seen = world.Transformed(worldToLight);
         var wanted = Box3.Around(seen.Centre, seen.Size * 1.1f + new Vector3(8));
         if (covered != default && covered.Union(seen) == covered && covered.Size.Length() < 2 * wanted.Size.Length())
             return false;
 
         covered = wanted;
-        var focus = Vector3.Transform(Vector3.Clamp(Focus, world.Min, world.Max), WorldToLight).AsVector2();
-        Near = ShadowTile.Around(focus, NearReach, covered);
-        Far = ShadowTile.Around(focus, FarReach, covered);
+        var focus = Vector3.Transform(Vector3.Clamp(Focus, world.Min, world.Max), worldToLight);
+        float reach = MathF.Max(covered.Size.X, covered.Size.Y) / 2;
+        var centre = reach < MostReach ? covered.Centre : focus;
+        reach = Math.Clamp(reach, LeastReach, MostReach);
+        Texel = 2 * reach / TileSize;
+        WorldToTile = worldToLight * Matrix4x4.CreateTranslation(new Vector3(0, 0, reach * Depth / 2) - centre)
+            * Matrix4x4.CreateScale(1 / reach, 1 / reach, 1 / (reach * Depth));
         return true;
     }
 
-    private unsafe void Redraw(ShadowTile tile, int left, Box3 patch, List<PlacedMesh>? meshes, IndexStream stream)
+    private unsafe void Redraw(int left, float scale, Box3 patch, List<PlacedMesh> meshes, IndexStream stream)
     {
-        var limit = new Vector2(ShadowTile.Size);
-        var min = Vector2.Truncate(Vector2.Clamp(tile.ToTexels(patch.Min) - Vector2.One, default, limit));
-        var max = Vector2.Truncate(Vector2.Clamp(tile.ToTexels(patch.Max) + new Vector2(2), default, limit));
+        var worldToClip = WorldToTile * Matrix4x4.CreateScale(1 / scale, 1 / scale, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+        var worldToTexels = worldToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(TileSize / 2);
+        var texels = patch.Transformed(Matrix4x4.Transpose(worldToLight) * worldToTexels);
+        var min = Vector2.Truncate(Vector2.Clamp(texels.Min.AsVector2() - Vector2.One, default, new(TileSize)));
+        var max = Vector2.Truncate(Vector2.Clamp(texels.Max.AsVector2() + new Vector2(2), default, new(TileSize)));
         if (!Vector2.LessThanAll(min, max))
             return;
 
-        gl.Viewport(left, 0, ShadowTile.Size, ShadowTile.Size);
+        gl.Viewport(left, 0, TileSize, TileSize);
         gl.Scissor(left + (int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        if (meshes is null)
+
+        // When the sharp tile holds every caster, the wide one stays empty.
+        if (scale > 1 && MathF.Max(covered.Size.X, covered.Size.Y) < 2 * MostReach)
             return;
 
-        Gather(meshes, new(new(tile.FromTexels(min), covered.Min.Z), new(tile.FromTexels(max), covered.Max.Z)), stream);
-        var matrix = WorldToLight * Matrix4x4.CreateTranslation(-new Vector3(tile.Centre, covered.Centre.Z))
-            * Matrix4x4.CreateScale(1 / tile.HalfWidth, 1 / tile.HalfWidth, 2 / covered.Size.Z);
-        gl.UniformMatrix4(worldToTile, 1, false, (float*)&matrix);
+        Gather(meshes, worldToTexels, new(new(min, -TileSize), new(max, TileSize)), stream);
+        gl.UniformMatrix4(worldToClipLocation, 1, false, (float*)&worldToClip);
         stream.Upload();
         stream.Draw(0, stream.Count);
     }
 
-    private void Gather(List<PlacedMesh> meshes, Box3 region, IndexStream stream)
+    private void Gather(List<PlacedMesh> meshes, in Matrix4x4 worldToTexels, Box3 region, IndexStream stream)
     {
         stream.Clear();
         foreach (var mesh in meshes)
@@ -137,7 +151,8 @@ internal sealed class ShadowMap
 
             for (int cluster = 0; cluster < mesh.ClusterBounds.Length; cluster++)
             {
-                if (!mesh.MaterialOf(cluster).Transparent && mesh.ClusterBounds[cluster].Transformed(WorldToLight).Overlaps(region))
+                if (!mesh.MaterialOf(cluster).Transparent
+                    && mesh.ClusterBounds[cluster].Transformed(worldToTexels).Overlaps(region))
                     mesh.AddFacing(cluster, new(-sunDirection, 0), stream);
             }
         }

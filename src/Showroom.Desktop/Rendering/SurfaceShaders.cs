@@ -8,10 +8,12 @@ internal sealed class SurfaceShaders(GL gl, TextureCache textures)
     /// <summary>Rougher surfaces reflect nothing.</summary>
     private const float Matt = 0.5f;
 
-    private readonly Variant?[] variants = new Variant?[16];
+    private readonly Variant?[] variants = new Variant?[32];
 
     [Flags]
-    private enum Features { Plain = 0, Textured = 1, Glossy = 2, Unlit = 4, CutOut = 8 }
+    private enum Features { Plain = 0, Unlit = 1, Textured = 2, SeeThrough = 4, Sheen = 8, CutOut = 16 }
+
+    public Sky Sky { get; set; } = new();
 
     public void Use(Material material)
     {
@@ -20,23 +22,32 @@ internal sealed class SurfaceShaders(GL gl, TextureCache textures)
         var (colour, emission) = (material.Colour, material.Emission);
         gl.UseProgram(variant.Program);
         gl.Uniform4(variant.BaseColour, colour.R, colour.G, colour.B, colour.A);
-        gl.Uniform4(variant.Emission, emission.R, emission.G, emission.B, 1 - material.Roughness / Matt);
-        gl.Uniform3(variant.Options, material.AlphaCutoff, material.DoubleSided ? 1f : 0, material.Transparent ? 0 : 1f);
+        gl.Uniform4(variant.Emission, emission.R, emission.G, emission.B, MathF.Max(1 - material.Roughness / Matt, 0));
+        gl.Uniform2(variant.Options, material.DoubleSided ? 1f : 0, material.Transparent ? 0 : 1f);
+        gl.Uniform1(variant.AlphaCutoff, material.AlphaCutoff);
+        gl.Uniform4(variant.Haze, Sky.Horizon.R, Sky.Horizon.G, Sky.Horizon.B, MathF.Min(Sky.HazeStart / Sky.HazeEnd, 0.99f));
         if ((features & Features.Textured) != 0)
             textures.Bind(material.Texture!);
     }
 
-    private static Features FeaturesOf(Material material) =>
-        (material.Texture is { IsDisposed: false } ? Features.Textured : 0)
-        | (material.Unlit ? Features.Unlit : material.Roughness < Matt ? Features.Glossy : 0)
-        | (material.AlphaCutoff > 0 ? Features.CutOut : 0);
+    private static Features FeaturesOf(Material material)
+    {
+        var features = material.Unlit ? Features.Unlit : Features.Plain;
+        if (material.Texture is not { IsDisposed: false })
+            return features;
+
+        bool shines = !material.Unlit && (material.Roughness < Matt || material.Emission.WithAlpha(1) != Colour.Black);
+        return features | Features.Textured | (shines ? Features.Sheen : 0) | (material.Transparent ? Features.SeeThrough : 0)
+            | (material.AlphaCutoff > 0 ? Features.CutOut | Features.SeeThrough : 0);
+    }
 
     private Variant Compile(Features features)
     {
         uint program = ShaderProgram.Load(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
-        return new(program, gl.GetUniformLocation(program, "baseColour"), gl.GetUniformLocation(program, "emission"),
-            gl.GetUniformLocation(program, "options"));
+        return new(program, Find("baseColour"), Find("emission"), Find("options"), Find("alphaCutoff"), Find("haze"));
+
+        int Find(string name) => gl.GetUniformLocation(program, name);
     }
 
-    private sealed record Variant(uint Program, int BaseColour, int Emission, int Options);
+    private sealed record Variant(uint Program, int BaseColour, int Emission, int Options, int AlphaCutoff, int Haze);
 }

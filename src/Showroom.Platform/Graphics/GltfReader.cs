@@ -61,6 +61,7 @@ sealed partial class GltfReader
         if (!float.IsFinite(pose.Translation.Length() + pose.Scale.Length() + 1 / pose.Rotation.Length()))
             throw new ModelException($"node '{node.Name}' has no valid pose.");
 
+        var extras = node.Extras as JsonObject;
         var (mesh, meshMaterials) = node.Mesh is null ? (null, []) : ReadMesh(node.Mesh);
         return new(node.Name ?? "", [.. node.VisualChildren.Select(child => ReadNode(child, depth + 1))])
         {
@@ -69,7 +70,8 @@ sealed partial class GltfReader
             Scale = pose.Scale,
             Mesh = mesh,
             Materials = meshMaterials,
-            Extras = node.Extras as JsonObject,
+            Extras = extras,
+            CastsShadow = extras?["castsShadow"] is JsonValue flag && flag.TryGetValue(out bool casts) ? casts : null,
         };
     }
 }

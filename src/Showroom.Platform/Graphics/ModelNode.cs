@@ -12,6 +12,9 @@ public sealed record ModelNode(string Name, IReadOnlyList<ModelNode> Children)
     public IReadOnlyList<Material> Materials { get; init; } = [];
     public JsonObject? Extras { get; init; }
 
+    /// <summary>From "castsShadow" in the extras; when unset, as the parent does.</summary>
+    public bool? CastsShadow { get; init; }
+
     /// <summary>Makes the node's object with all below it. Meshes and materials are shared between the copies.</summary>
     public SceneObject Build(SceneObject? parent = null)
     {
@@ -25,8 +28,7 @@ public sealed record ModelNode(string Name, IReadOnlyList<ModelNode> Children)
         var built = new SceneObject(Name, parent) { LocalPosition = Position, LocalRotation = Rotation, LocalScale = Scale };
         if (Extras is not null)
             built.Add(new NodeExtras(Extras));
-        if (Extras?["castsShadow"] is JsonValue flag && flag.TryGetValue(out bool casts))
-            castsShadow = casts;
+        castsShadow = CastsShadow ?? castsShadow;
         if (Mesh is not null)
             built.Add(new MeshView { Mesh = Mesh, Materials = [.. Materials], CastsShadow = castsShadow });
 

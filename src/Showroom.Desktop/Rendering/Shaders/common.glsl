@@ -1,30 +1,21 @@
 // Colours stay in display (sRGB) space throughout. Light is summed linearly and applied through a square root, which
-// matches lighting in linear space closely and spares every pixel two conversions.
+// matches lighting in linear space closely and spares two conversions.
+//
+// In Mesa's software rasteriser every uniform number that a fragment shader reads costs as much as twenty multiplications.
+// So the vertex shaders do all they can, and only they read this block.
 
 layout(std140) uniform View
 {
-    mat4 eyeToClip;      // from a world offset to the camera
-    mat4 pixelToEye;     // the way back, from gl_FragCoord
-    mat4 eyeToLight;     // into the sun's frame, in metres
+    mat4 eyeToClip;      // from an offset to the camera, in world axes
+    mat4 clipToEye;      // from a corner of the picture to the direction it shows
+    mat4 eyeToShadow;    // into the sharp shadow tile: xy in -1..1, z in 0..1
     vec4 eye;
     vec4 parallelGaze;   // an orthographic camera's direction, with w = 1; zero in perspective
-    vec4 toSun;
+    vec4 toSun;          // w: the width of a shadow texel
     vec4 sunLight;
     vec4 skyLight;
     vec4 groundLight;
     vec4 zenithColour;   // w: how cloudy
-    vec4 horizonColour;
+    vec4 horizonColour;  // w: 1 / the distance at which haze hides all
     vec4 nadirColour;
-    vec4 haze;           // x: start, y: 1 / depth
-    vec4 nearShadow;     // xy: centre, z: 1 / half the width, w: the width of a texel
-    vec4 farShadow;
-    vec4 shadowDepth;    // x: scale, y: offset, z: strength
 };
-
-vec3 skyTowards(vec3 direction)
-{
-    float above = 1.0 - max(direction.y, 0.0);
-    above *= above;
-    vec3 colour = mix(zenithColour.rgb, horizonColour.rgb, above * above * (0.4 + 0.6 * above));
-    return mix(colour, nadirColour.rgb, max(-direction.y, 0.0));
-}

@@ -1,8 +1,8 @@
 layout(location = 0) in vec3 position;
 
-uniform mat4 worldToTile;
+uniform mat4 worldToClip;
 
 void main()
 {
-    gl_Position = worldToTile * vec4(position, 1.0);
+    gl_Position = worldToClip * vec4(position, 1.0);
 }

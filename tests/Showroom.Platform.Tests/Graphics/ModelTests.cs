@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Showroom.Platform.Tests.Graphics;
+
+public sealed class ModelTests
+{
+    // A triangle that faces glTF's +z, below a parent that is moved along +z and turned 90° about y.
+    private const string Document = """
+        {"asset":{"version":"2.0"},"scene":0,"scenes":[{"nodes":[0]}],"extensionsUsed":["KHR_materials_unlit"],
+         "nodes":[{"name":"Parent","translation":[1,2,3],"rotation":[0,0.7071068,0,0.7071068],"children":[1],
+                   "extras":{"castsShadow":false}},
+                  {"name":"Child","translation":[0,0,2],"mesh":0}],
+         "meshes":[{"primitives":[{"attributes":{"POSITION":0,"COLOR_0":1},"indices":2,"material":0}]}],
+         "materials":[{"pbrMetallicRoughness":{"baseColorFactor":[0.214,1,0,0.5]},"alphaMode":"BLEND",
+                       "extensions":{"KHR_materials_unlit":{}}}],
+         "accessors":[{"bufferView":0,"componentType":5126,"count":3,"type":"VEC3"},
+                      {"bufferView":0,"componentType":5126,"count":3,"type":"VEC3"},
+                      {"bufferView":1,"componentType":5125,"count":3,"type":"SCALAR"}],
+         "bufferViews":[{"buffer":0,"byteLength":36},{"buffer":0,"byteOffset":36,"byteLength":12}],
+         "buffers":[{"byteLength":48}]}
+        """;
+
+    [Fact]
+    public void A_model_arrives_left_handed_with_its_names_materials_and_extras()
+    {
+        var child = Model.Read(Binary(Document)).Build("Site").Child("Parent")!.Child("Child")!;
+        var view = child.Require<MeshView>();
+        var corners = view.Mesh!.Indices.Select(index => view.Mesh.Vertices[index]).ToArray();
+
+        Assert.True(Vector3.Distance(new(3, 2, -3), child.Position) < 1e-4f, $"The child stands at {child.Position}.");
+        Assert.Equal(-Vector3.UnitZ, Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position));
+        Assert.Equal(-Vector3.UnitZ, corners[0].Normal);
+        Assert.Equal(1, corners.Single(corner => corner.Position.X == 1).Colour.R, 0.01f);
+        Assert.Equal(0.5f, view.Material.Colour.R, 0.01f);
+        Assert.True(view is { CastsShadow: false, Material: { Transparent: true, Unlit: true, Colour.A: 0.5f } });
+    }
+
+    [Theory]
+    [InlineData("\"mesh\":0", "\"children\":[0]")]
+    [InlineData("\"mesh\":0", "\"mesh\":7")]
+    [InlineData("\"count\":3,\"type\":\"VEC3\"", "\"count\":2,\"type\":\"VEC3\"")]
+    [InlineData("\"bufferView\":0,\"componentType\":5126,\"count\":3", "\"componentType\":5126,\"count\":2000000000")]
+    [InlineData("{\"byteLength\":48}", "{\"byteLength\":48,\"uri\":\"../../etc/passwd\"}")]
+    [InlineData("[0,0.7071068,0,0.7071068]", "[0,0,0,0]")]
+    public void A_document_that_contradicts_itself_is_refused_in_one_line(string sound, string damaged)
+    {
+        var refusal = Assert.Throws<ModelException>(() => Model.Read(Binary(Document.Replace(sound, damaged))));
+
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    [Fact]
+    public void A_cut_file_is_refused_and_a_scrambled_one_fails_in_no_other_way()
+    {
+        var whole = Binary(Document);
+        for (var length = 0; length < whole.Length; length += 7)
+            Assert.Throws<ModelException>(() => Model.Read(whole[..length]));
+
+        var random = new Random(1);
+        for (var attempt = 0; attempt < 3000; attempt++)
+        {
+            byte[] scrambled = [.. whole];
+            scrambled[random.Next(whole.Length)] = (byte)(attempt % 2 == 0 ? random.Next(256) : '0' + random.Next(10));
+            var failure = Record.Exception(() => Model.Read(scrambled).Build("Site"));
+            Assert.True(failure is null or ModelException, $"{failure}");
+        }
+    }
+
+    private static byte[] Binary(string document)
+    {
+        var text = Encoding.UTF8.GetBytes(document.PadRight((document.Length + 3) / 4 * 4));
+        byte[] data = [.. MemoryMarshal.AsBytes<float>([0, 0, 0, 1, 0, 0, 0, 1, 0]), .. MemoryMarshal.AsBytes<int>([0, 1, 2])];
+        byte[] chunks =
+            [.. BitConverter.GetBytes(text.Length), .. "JSON"u8, .. text, .. BitConverter.GetBytes(data.Length), .. "BIN\0"u8, .. data];
+        return [.. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(12 + chunks.Length), .. chunks];
+    }
+}
