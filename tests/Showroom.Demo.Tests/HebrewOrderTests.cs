@@ -17,5 +17,12 @@ public sealed class HebrewOrderTests
     }
 
     [Fact]
+    public void The_typeface_has_every_character_of_the_dictionaries()
+    {
+        using var font = Platform.Text.Font.Regular.At(10);
+        Assert.All(Phrases.All, phrase => Assert.True(font.ContainsGlyphs((phrase.English + phrase.Hebrew).ReplaceLineEndings(""))));
+    }
+
+    [Fact]
     public void Brackets_still_face_what_they_enclose() => Assert.Equal("(ןג) הריד", HebrewOrder.Visual("דירה (גן)"));
 }

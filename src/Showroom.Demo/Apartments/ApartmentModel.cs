@@ -8,8 +8,6 @@ public static class ApartmentModel
 
     private const float CeilingHeight = 2.75f;
 
-    private static readonly Finish Veil = new("Veil") { Opacity = 0.8f, Unlit = true };
-
     /// <summary>The layout of a plan type, from the top storey down.</summary>
     public static IReadOnlyList<Storey> Storeys(PlanType plan) => LayOut(plan, CutHeight);
 
@@ -22,8 +20,12 @@ public static class ApartmentModel
         foreach (var (level, storey) in storeys.Index())
         {
             Complete(storey);
-            var showsThrough = storeys.Count == 1;
-            DraftNode[] overlays = [Overlay(storey, "English", false, showsThrough), Overlay(storey, "Hebrew", true, showsThrough)];
+            DraftNode[] overlays = [Measurements.Overlay(storey, inHebrew: false), Measurements.Overlay(storey, inHebrew: true)];
+
+            // The plan screen hides a lone storey while its measurements show, so they bring its meshes along.
+            foreach (var overlay in storeys.Count == 1 ? overlays : [])
+                overlay.Children.Add(storey.Meshes.ToNode("Furniture", castsShadow: false));
+
             root.Children.Add(new DraftNode($"Measures_{level}", overlays) { Position = offset });
             root.Children.Add(storey.Meshes.ToNode($"Storey_{level}", offset - Vector3.UnitY * Storey.Rise * level));
         }
@@ -37,7 +39,7 @@ public static class ApartmentModel
         var storey = LayOut(plan, CeilingHeight)[^1];
         Complete(storey);
         if (!storey.IsOpenAir)
-            storey.Meshes.Matte.Slab(storey.Envelope.Corners, CeilingHeight, Storey.Rise, Decor.White);
+            Joinery.AddCeiling(storey);
         return storey.Meshes.ToNode(plan.Id);
     }
 
@@ -69,22 +71,5 @@ public static class ApartmentModel
     {
         Joinery.Build(storey);
         FloorPainter.Lay(storey);
-    }
-
-    /// <summary>
-    /// The ink lies above the stairs, over a veil that fades the furniture. The plan screen hides a single storey while its
-    /// measurements show, so then the overlay brings the storey's meshes along.
-    /// </summary>
-    private static DraftNode Overlay(Storey storey, string name, bool inHebrew, bool bringsStorey)
-    {
-        var veil = new MeshSet();
-        foreach (var room in storey.Rooms)
-            veil[Veil].Floor(room.Plot, Storey.Rise + 0.1f, Paint.White);
-
-        var overlay = Measurements.Sheet(storey, inHebrew, Storey.Rise + 0.5f).ToNode(name, castsShadow: false);
-        overlay.Children.Add(veil.ToNode("Veil", castsShadow: false));
-        if (bringsStorey)
-            overlay.Children.Add(storey.Meshes.ToNode("Furniture", castsShadow: false));
-        return overlay;
     }
 }

@@ -10,7 +10,10 @@ internal static class Joinery
     private const float Sill = 0.85f;
     private const float Head = 2.2f;
     private const float Frame = 0.05f;
+    private const float Skirting = 0.09f;
     private const int WallTiles = 0xC5DAD8;
+
+    private static readonly Finish Glowing = new("Glowing") { Unlit = true };
 
     public static void Build(Storey storey)
     {
@@ -43,11 +46,26 @@ internal static class Joinery
             mesh.Floor(plot, top, lid);
             if (bottom > 0)
                 mesh.Ceiling(plot.Corners, bottom, Decor.Plaster);
+            else
+                mesh.Box(plot.Grown(Lining * 1.5f).Overlap(storey.Envelope.Grown(-Lining))!.Value, 0, Skirting, Decor.White);
             foreach (var (strip, paint) in linings)
             {
                 if (plot.Grown(Lining).Overlap(strip) is { } face)
                     mesh.Walls(face.Corners, bottom, top, Lit(paint, bottom), Lit(paint, top));
             }
+        }
+    }
+
+    /// <summary>Closes a storey of full height. Daylight never reaches a ceiling's underside, so it brings its own light.</summary>
+    public static void AddCeiling(Storey storey)
+    {
+        var (glow, height) = (storey.Meshes[Glowing], storey.WallHeight);
+        storey.Meshes.Matte.Box(storey.Envelope, height, Storey.Rise, Decor.Plaster);
+        glow.Ceiling(storey.Envelope.Corners, height, Decor.Linen);
+        foreach (var room in storey.Rooms.Where(room => !room.IsOutside))
+        {
+            foreach (var place in Plot.Around(room.Clear.Centre, room.Clear.Width / 2, room.Clear.Depth / 2).Corners)
+                glow.Ceiling(Outline.Circle(place, 0.06f, 12), height - 0.01f, Paint.White);
         }
     }
 
@@ -68,11 +86,24 @@ internal static class Joinery
 
     private static void Hang(Storey storey, Opening door)
     {
-        var leaf = new Spot(storey, Vector2.Lerp(door.Hinge, door.Latch, 0.025f).At(0), (int)door.Side.Opposite());
-        var (top, paint) = (Math.Min(Head, storey.WallHeight) - 0.02f, door.Kind == OpeningKind.FrontDoor ? Decor.Walnut : Decor.Oak);
-        leaf.Box(0.04f, 0, door.Width, 0, top, paint, Decor.Walnut);
+        var (top, isFront) = (Math.Min(Head, storey.WallHeight), door.Kind == OpeningKind.FrontDoor);
+        var threshold = door.Room.Against(door.Side, door.Middle);
+        var thickness = Math.Min(door.Gap.Width, door.Gap.Depth);
+        foreach (var jamb in threshold.Flanks(door.Width / 2 + 0.02f))
+            jamb.Box(0.07f, -thickness - 0.02f, 0.02f, 0, top - 0.01f, Decor.White, Decor.WallCut);
+        if (storey.WallHeight > Head)
+            threshold.Box(door.Width + 0.11f, -thickness - 0.02f, 0.02f, top - 0.02f, top + 0.05f, Decor.White);
+
+        if (isFront)
+        {
+            threshold.Box(door.Width, -0.12f, -0.06f, 0, top - 0.02f, Decor.Walnut);
+            threshold.Moved(0.36f, 0).Box(0.03f, -0.16f, -0.02f, 0.85f, 1.25f, Decor.Brass);
+            threshold.Moved(0, 0.35f).Rug(0.8f, 0.5f, Decor.Pebble);
+            return;
+        }
+
+        var leaf = threshold with { Position = Vector2.Lerp(door.Hinge, door.Latch, 0.045f).At(0) };
+        leaf.Box(0.04f, 0, door.Width, 0, top - 0.02f, Decor.Oak, Decor.Walnut);
         leaf.Box(0.13f, door.Width - 0.18f, door.Width - 0.06f, 1, 1.025f, Decor.Charcoal);
-        if (door.Kind == OpeningKind.FrontDoor)
-            door.Room.Against(door.Side, door.Middle).Moved(0, 0.35f).Rug(0.8f, 0.5f, Decor.Pebble);
     }
 }

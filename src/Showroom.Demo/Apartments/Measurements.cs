@@ -7,6 +7,7 @@ namespace Showroom.Demo.Apartments;
 internal sealed class Measurements
 {
     private const float LongSidePixels = 1400;
+    private const byte VeilAlpha = 200;
     private const float NarrowestNamedRoom = 1.5f;
 
     private static readonly SKColor Ink = SKColors.Black;
@@ -21,21 +22,35 @@ internal sealed class Measurements
     private Measurements(Storey storey, SKCanvas canvas, bool inHebrew, float em) =>
         (this.storey, this.canvas, this.inHebrew, this.em) = (storey, canvas, inHebrew, em);
 
-    /// <summary>A sheet of black ink on nothing, at a height above the storey's floor.</summary>
-    public static MeshSet Sheet(Storey storey, bool inHebrew, float height)
+    private float Hairline => em * 0.07f;
+
+    /// <summary>A sheet of black ink on nothing, which carries a veil that fades whatever lies beneath. Both clear the stairs.</summary>
+    public static DraftNode Overlay(Storey storey, bool inHebrew)
     {
         var em = Math.Max(storey.Extent.Width, storey.Extent.Depth) * 0.026f;
         var area = storey.Extent.Grown(em * 2.6f);
-        using var drawing = new Drawing(area, LongSidePixels / Math.Max(area.Width, area.Depth));
-        new Measurements(storey, drawing.Canvas, inHebrew, em).Draw();
+        var pixelsPerMetre = LongSidePixels / Math.Max(area.Width, area.Depth);
+        using var ink = new Drawing(area, pixelsPerMetre);
+        new Measurements(storey, ink.Canvas, inHebrew, em).Draw();
 
-        var sheet = new MeshSet();
-        var finish = new Finish("Ink") { Texture = drawing.Encode(SKEncodedImageFormat.Png), SeeThrough = true, Unlit = true };
-        drawing.Lay(sheet[finish], area, height);
-        return sheet;
+        // As large as the ink, because transparent things are ordered by their farthest corners.
+        using var veil = new Drawing(area, pixelsPerMetre / 3);
+        using var white = new SKPaint { Color = SKColors.White.WithAlpha(VeilAlpha), BlendMode = SKBlendMode.Src };
+        foreach (var room in storey.Rooms)
+            veil.Canvas.DrawRect(room.Plot.Rect(), white);
+
+        var overlay = Sheet(inHebrew ? "Hebrew" : "English", ink, Storey.Rise + 0.5f);
+        overlay.Children.Add(Sheet("Veil", veil, Storey.Rise + 0.1f));
+        return overlay;
     }
 
-    private float Hairline => em * 0.07f;
+    private static DraftNode Sheet(string name, Drawing drawing, float height)
+    {
+        var sheet = new MeshSet();
+        var finish = new Finish(name) { Texture = drawing.Encode(SKEncodedImageFormat.Png), SeeThrough = true, Unlit = true };
+        drawing.Lay(sheet[finish], drawing.Area, height);
+        return sheet.ToNode(name, castsShadow: false);
+    }
 
     private void Draw()
     {
