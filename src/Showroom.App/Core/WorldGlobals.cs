@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Showroom.App.Core;
 
 /// <summary>What the whole main scene shares: its paints, cameras and skies, and the current building and apartment.</summary>
@@ -86,8 +84,7 @@ public sealed partial class WorldGlobals : Component
     public AptEntity? CurAptVO { get => curAptVO; set => curAptVO = value; }
 
     /// <summary>Like <see cref="currentAptsController"/>, with a placeholder in place of nothing.</summary>
-    [AllowNull]
-    public AptsController CurrentApts
+    public AptsController? CurrentApts
     {
         get => currentAptsController ?? AptsController.Empty;
         set => currentAptsController = value ?? AptsController.Empty;

@@ -14,8 +14,8 @@ public sealed class debudRotsens : Component
         if (orbiter is null)
             return;
 
-        orbiter.ymoveSens = (float)slider.Value;
-        sladerState.Text = orbiter.ymoveSens.ToString();
+        orbiter.YmoveSens = (float)slider.Value;
+        sladerState.Text = orbiter.YmoveSens.ToString();
     }
 
     protected override void OnStart() => Run(FindOrbiter());

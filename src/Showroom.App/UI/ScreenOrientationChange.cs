@@ -41,6 +41,6 @@ public sealed class ScreenOrientationChange : Component
     {
         _currentOrientation = orientation;
         onScreenOrientationChange?.Invoke(orientation);
-        Box.LayOutNow();
+        WidgetLayer.Current.LayOut();
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class UIManagerMobile
 {
     public bool is360 { get; set; }
 
-    private static AptsController Model => World.currentAptsController;
+    private static AptsController Model => World.currentAptsController!;
 
     public void openAptCard(AptEntity? pAptVO)
     {
@@ -76,7 +76,7 @@ public sealed partial class UIManagerMobile
 
     public void onClicked3DAdditional() => Model.ChangeModeToAdditional3D();
 
-    public void onMeasures() => ToFloorLevelMover.Instance.OnShowMeasures();
+    public void onMeasures() => ToFloorLevelMover.Instance?.OnShowMeasures();
 
     /// <summary>Tours open in the browser by themselves, which leaves the hub nothing to do.</summary>
     public void on360Clicked()

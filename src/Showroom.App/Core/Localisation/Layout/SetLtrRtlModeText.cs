@@ -13,6 +13,6 @@ public sealed class SetLtrRtlModeText : Component
     protected override void OnFrame()
     {
         if (InputField.Text is [var first])
-            InputField.RightToLeft = char.GetUnicodeCategory(first) == cat;
+            InputField.Display.RightToLeft = char.GetUnicodeCategory(first) == cat;
     }
 }

@@ -1,0 +1,105 @@
+namespace Showroom.Scenes.Site;
+
+/// <summary>Wires one building: its shell, its marker, and the floors, apartments and amenities of its detailed model.</summary>
+internal static class SiteBuilding
+{
+    private const float MarkerClearance = 7;
+
+    public static Building Build(SiteFile file, ProjectBuilding settings)
+    {
+        var node = file.Require(settings.Node);
+        var shell = file.Require("Shell", node);
+        var bounds = shell.Add<HitBox>().Bounds;
+
+        var sign = file.Find("Marker", node)
+            ?? new("Marker", node) { Position = bounds.Centre with { Y = bounds.Max.Y + MarkerClearance } };
+        var marker = SiteLabels.Marker(sign, settings.Name);
+        WireShell(shell, marker);
+
+        var manager = WireDetailed(file, file.Require("Detailed", node), shell, settings);
+        return new() { lowPolyBuilding = shell, highPolyBuilding = manager, buildingMarker = marker };
+    }
+
+    private static void WireShell(SceneObject shell, BuildingMarker marker)
+    {
+        shell.Add<CenterCounter>();
+        shell.Add(new ClickableLowpoly { ListForLayer = [shell, marker.Owner] });
+
+        var fade = shell.Add(new FadeBuilding
+        {
+            Facing = new("Facing", shell) { Position = shell.Require<HitBox>().Bounds.Centre },
+            _isMainBuilding = true,
+            customModes = true,
+            _modes = [VIEW_MODE.BuildingNav, VIEW_MODE.Floor],
+        });
+
+        // A name must not hang in the air over a building that has stepped aside.
+        var name = marker.Owner.Require<NameSign>().Label;
+        fade.OnDisableObj += () => name.Enabled = false;
+        fade.OnEnableObj += () => name.Enabled = true;
+    }
+
+    private static BuildingManager WireDetailed(SiteFile file, SceneObject detailed, SceneObject shell, ProjectBuilding settings)
+    {
+        // The detailed model's parent is switched off inside an apartment, so it must hold nothing else.
+        if (detailed.Parent == shell.Parent)
+            detailed.MoveUnder(shell.Parent!.AddChild("Holder"));
+
+        var floors = detailed.Children.Where(it => FloorTransform.NumberIn(it.Name) is not null).Select(it => it.Add<FloorTransform>()).ToList();
+        if (floors.Count == 0)
+            throw file.Lacks(detailed, "F_0");
+
+        var bounds = shell.Require<HitBox>().Bounds;
+        var manager = detailed.Add(new BuildingManager
+        {
+            buildingID = settings.Id,
+            buildingName = Globals.ReverseOnlyHebrew(settings.Name.Hebrew) ?? "",
+            lowPolyBuilding = shell,
+            floorAnimator = detailed.Add(new FloorsAnimator { _objToHideInFMode = [.. detailed.Children.Where(it => it.Name == "Roof")] }),
+            tPos = bounds.Centre,
+            OffsetFloorText = [.. floors.Select(floor => LabelOffset(floor, bounds))],
+        });
+
+        foreach (var (index, floor) in floors.Index())
+            WireFloor(floor.Owner, index, manager);
+        WireAmenities(file, detailed, settings.Amenities);
+        return manager;
+    }
+
+    /// <summary>Over the floor's south edge, which is the far one when the floor view opens.</summary>
+    private static BuildingManager.OffsetText LabelOffset(FloorTransform floor, Box3 building)
+    {
+        var ceiling = floor.Owner.FindAllBelow<MeshView>().Select(view => view.Bounds.Max.Y).DefaultIfEmpty().Max();
+        var wanted = floor.Owner.ToLocal(new(building.Centre.X, ceiling + 2, building.Min.Z - 2));
+        return new("", wanted - BuildingManager.LabelOrigin(floor));
+    }
+
+    private static void WireFloor(SceneObject floor, int index, BuildingManager manager)
+    {
+        // Nothing is tapped until it has a record; the manager lets through what it has bound.
+        foreach (var part in floor.Children)
+            part.Layer = Layers.IgnoreRaycast;
+
+        // Tour markers show themselves once their apartment is known to have a tour.
+        foreach (var apartment in floor.Children.Where(it => BuildingManager.IsApartment(it.Name)))
+        {
+            var tour = apartment.Child("Tour") ?? apartment.AddChild("Tour");
+            (tour.Order, tour.Active) = (0, false);
+        }
+
+        if (floor.Child("Plan") is { } plan)
+        {
+            plan.Active = false;
+            floor.Add(new IsolatedPlan { Plan = plan, Building = manager, FloorIndex = index });
+        }
+    }
+
+    private static void WireAmenities(SiteFile file, SceneObject detailed, IEnumerable<ProjectAmenity> amenities)
+    {
+        var rooms = amenities.Select(amenity => file.Require(amenity.Node, detailed)
+            .Add(new AptBehavior { aptVO = Json.ReadLenient<AptEntity>(amenity.Record), _initOnAptText = false })).ToList();
+        var roof = rooms.Find(room => room.Owner.Name.Contains("Roof"));
+        var lobby = rooms.Find(room => room.Owner.Name.Contains("Lobby"));
+        detailed.Add(new InitRoofAndLobby { Roof = roof, Lobby = lobby, Others = rooms.FindAll(it => it != roof && it != lobby) });
+    }
+}

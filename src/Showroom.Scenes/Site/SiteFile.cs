@@ -1,0 +1,32 @@
+namespace Showroom.Scenes.Site;
+
+/// <summary>The objects of a site file. A node that must be there and is not is reported as a fault of the project folder.</summary>
+internal sealed class SiteFile
+{
+    private readonly string name;
+
+    public SiteFile(string path, SceneObject parent)
+    {
+        name = Path.GetFileName(path);
+        try
+        {
+            Root = Stage.Current.Services.Add(Model.Read(File.ReadAllBytes(path))).Build("Site", parent);
+        }
+        catch (ModelException damage)
+        {
+            throw new ProjectFolderException(name, "", damage.Message);
+        }
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>The material that the apartments have in the file.</summary>
+    public Material EverydayPaint =>
+        Root.FindAllBelow<MeshView>().Find(view => BuildingManager.IsApartment(view.Owner.Name))?.Material ?? new();
+
+    public SceneObject? Find(string node, SceneObject? below = null) => (below ?? Root).Branch().FirstOrDefault(it => it.Name == node);
+
+    public SceneObject Require(string node, SceneObject? below = null) => Find(node, below) ?? throw Lacks(below ?? Root, node);
+
+    public ProjectFolderException Lacks(SceneObject parent, string node) => new(name, parent.Name, $"has no node {node}");
+}

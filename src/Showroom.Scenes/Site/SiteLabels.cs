@@ -1,0 +1,40 @@
+namespace Showroom.Scenes.Site;
+
+/// <summary>The labels that float over units, floors and buildings.</summary>
+internal static class SiteLabels
+{
+    /// <summary>Gives the scene-wide state its templates. Their font sizes are those that the components give the copies.</summary>
+    public static void GiveTo(WorldGlobals world)
+    {
+        world.aptText = Pill(new("UnitLabel"), fontSize: 24, Theme.SmallText, Theme.Ink, Theme.Paper);
+        world.aptTextFloor = Pill(new("FloorLabel"), fontSize: 32, Theme.BodyText, Theme.Paper, Theme.Ink);
+
+        var tour = new SceneObject("TourLink", world.aptText.Owner) { LocalPosition = new(0, 3.5f, 0), Layer = Layers.IgnoreRaycast };
+        tour.Add(new WorldLabel
+        {
+            Text = "360°", Font = Font.Bold, FontSize = 18, Plate = Theme.Accent, PlatePadding = new(0.5f, 0.1f), PlateRadius = 1,
+        });
+    }
+
+    /// <summary>A building's name on a dark plate, which is tapped through its marker.</summary>
+    public static BuildingMarker Marker(SceneObject marker, Bilingual name)
+    {
+        var label = marker.AddChild("Name").Add(new WorldLabel
+        {
+            Font = Font.Bold, FontSize = 10, Plate = Theme.Ink, PlatePadding = new(0.9f, 0.4f), PlateRadius = 0.65f,
+        });
+        label.Owner.Add(new CameraFacingBillboard { NeedMarkText = false });
+        marker.Add(new ScreenSized { PointsPerMetre = Theme.BodyText + 1 });
+        marker.Add(new NameSign { Name = name, Label = label, Target = marker.Add<HitBox>() });
+        return marker.Add<BuildingMarker>();
+    }
+
+    private static WorldLabel Pill(SceneObject owner, float fontSize, float pointsOnScreen, Colour ink, Colour plate)
+    {
+        owner.Add(new ScreenSized { PointsPerMetre = pointsOnScreen / (fontSize / 10) });
+        return owner.Add(new WorldLabel
+        {
+            Font = Font.Bold, FontSize = fontSize, Colour = ink, Plate = plate, PlatePadding = new(0.6f, 0.15f), PlateRadius = 1,
+        });
+    }
+}
