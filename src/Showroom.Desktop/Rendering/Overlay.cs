@@ -84,9 +84,10 @@ internal sealed unsafe class Overlay : IDisposable
     private void Resize(int width, int height)
     {
         Dispose();
-        pixels = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // Skia has its fast software paths for this channel order alone.
+        pixels = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         canvas = new(pixels);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Bgra,
             PixelType.UnsignedByte, null);
     }
 
@@ -104,7 +105,7 @@ internal sealed unsafe class Overlay : IDisposable
 
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.Width);
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, patch.Left, patch.Top, (uint)patch.Width, (uint)patch.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetAddress(patch.Left, patch.Top));
+            PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels.GetAddress(patch.Left, patch.Top));
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 }

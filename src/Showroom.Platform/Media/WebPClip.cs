@@ -35,7 +35,7 @@ public sealed class WebPClip : IDisposable
     /// <exception cref="InvalidDataException">The frame is damaged.</exception>
     public SKImage Decode(int frame)
     {
-        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels(), new SKCodecOptions(frame)) != SKCodecResult.Success)
             throw new InvalidDataException($"Frame {frame} of the clip is damaged.");
         bitmap.SetImmutable();
