@@ -64,6 +64,26 @@ public static class Phrases
         Plain("rent", "For rent", "להשכרה"),
         Plain("unavailable", "Unavailable", "לא זמינה"),
 
+        // Inside an apartment, and the in-app browser
+        Plain("loadingApartment", "Opening the apartment", "פותחים את הדירה"),
+        Flagged(
+            "modelNotLoaded",
+            "The 3D model could not be loaded. Please try again later.",
+            "לא ניתן לטעון את הדגם. נסו שוב מאוחר יותר."),
+        Plain("cancel", "Cancel", "ביטול"),
+        Plain("vantage", "View", "נוף"),
+        Plain("applyNow", "Apply now", "הגשת בקשה"),
+        Plain("nextStep", "Like this home?", "אהבתם את הדירה?"),
+        Plain("callSales", "Call the sales team", "שיחה עם צוות המכירות"),
+        Plain("videoCall", "Video call", "שיחת וידאו"),
+        Plain("leaveMessage", "Leave a message", "השארת הודעה"),
+        Plain("applicationForm", "Application form", "טופס בקשה"),
+        Flagged(
+            "noBrowser",
+            "Pages show here once Chromium, Chrome or Edge is installed.",
+            "כדי להציג כאן דפים יש להתקין דפדפן Chrome או Edge."),
+        Plain("openOutside", "Open outside the app", "פתיחה מחוץ ליישום"),
+
         // Amenities
         Plain("lobby", "Lobby", "לובי"),
         Plain("roof", "Roof terrace", "מרפסת הגג"),

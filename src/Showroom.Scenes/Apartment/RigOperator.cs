@@ -1,0 +1,70 @@
+namespace Showroom.Scenes.Apartment;
+
+/// <summary>Sits on the apartment camera: gives the gestures to the plan or to the 3D view, and keeps the model in the frame.</summary>
+internal sealed class RigOperator(AptsController controller, CameraMovement panning, GestureReceiver turning) : Component
+{
+    private const float NearestPlanDistance = 7;
+    private const float RoomToZoomOut = 1.25f;
+
+    /// <summary>The shares of the screen's width and height that the controls leave to the model.</summary>
+    private static readonly Vector2 FreeInLandscape = new(0.6f, 0.76f), FreeInPortrait = new(0.88f, 0.56f);
+
+    private Vector2 halfModel = new(8);
+    private Vector2 framedFor;
+    private bool wasFlat = true;
+    private (Vector3 Position, Quaternion Rotation) lastPose;
+
+    private SceneObject ZoomCube => turning.cubic.ZoomCube;
+
+    protected override void OnEnabled()
+    {
+        ToFloorLevelMover.OnInitialize += Measure;
+        (ZoomCube.LocalPosition, wasFlat) = (Vector3.Zero, true);
+    }
+
+    protected override void OnDisabled() => ToFloorLevelMover.OnInitialize -= Measure;
+
+    protected override void OnLateFrame()
+    {
+        // With both on, one drag would pan and turn at once.
+        var flat = controller.mDimensionState == AptsController.DSTATE.twoD;
+        (panning.Enabled, turning.Enabled) = (flat, !flat && !Globals.isOpenApplyNow);
+
+        // The next drag starts from the pitch that the last tilt left.
+        turning.cubic.Y = -turning.Owner.LocalEuler.X;
+
+        // The rig jumps to a new view; the camera stays behind, and glides after it.
+        if (flat != wasFlat)
+        {
+            (ZoomCube.LocalPosition, wasFlat) = (Vector3.Zero, flat);
+            (Owner.Position, Owner.Rotation) = lastPose;
+        }
+        if (framedFor != Screen.Size)
+            Frame();
+        lastPose = (Owner.Position, Owner.Rotation);
+    }
+
+    private void Measure()
+    {
+        var centre = controller.Owner.Position;
+        halfModel = Vector2.One;
+        foreach (var view in ToFloorLevelMover.Instance!.Levels.SelectMany(level => level.Apt.FindAllBelow<MeshView>()))
+        {
+            var reach = Vector3.Max(view.Bounds.Max - centre, centre - view.Bounds.Min);
+            halfModel = Vector2.Max(halfModel, new(reach.X, reach.Z));
+        }
+        Frame();
+    }
+
+    private void Frame()
+    {
+        framedFor = Screen.Size;
+        var slope = MathF.Tan(float.DegreesToRadians(Owner.Require<Camera>().ViewAngle / 2));
+        var free = Screen.Orientation.IsPortrait() ? FreeInPortrait : FreeInLandscape;
+        var needed = halfModel / (free * Screen.Size / MathF.Min(Screen.Width, Screen.Height) * slope);
+        var distance = MathF.Max(needed.X, needed.Y);
+        ZoomCube.Parent!.LocalPosition = new(0, 0, -distance);
+        turning.cubic.max = distance * 0.6f;
+        panning.ClampY = new(NearestPlanDistance, distance * RoomToZoomOut);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Showroom.Scenes.Apartment;
+
+/// <summary>The frames in which an apartment's tours open, headed by a strip that names the apartment.</summary>
+internal static class TourOverlay
+{
+    public static AptUITour Build(Widget parent)
+    {
+        var surface = parent.Child("Tour", new Surface { Order = Depth.Browser - 1 }).Fill();
+        return surface.Owner.Add(new AptUITour { PortRect = Frame(surface, portrait: true), LandRect = Frame(surface, portrait: false) });
+    }
+
+    private static Box Frame(Widget parent, bool portrait)
+    {
+        var frame = PageFrame.Build(parent, portrait, barHeight: portrait ? 80 : 64);
+        frame.Back.Calls<AptUITour>(tour => tour.clickedBackButton());
+        frame.Close.Calls<AptUITour>(tour => tour.clickedExitButton());
+
+        var strip = portrait ? frame.Title.AsColumn(0) : frame.Title.AsRow(24);
+        var info = strip.Owner.Add(new AptInfo360UI
+        {
+            UnitNum = strip.Heading(),
+            AptInfoLine1 = portrait ? strip.Note() : strip.Body().Coloured(Theme.Muted),
+            AptInfoLine2 = portrait ? strip.Note() : strip.Body().Coloured(Theme.Muted),
+            BackButton = frame.Back.Owner,
+        });
+
+        // The strip fills itself only once, and the next tour may be of another apartment.
+        strip.Having(new Presence(shown =>
+        {
+            if (shown && WorldGlobals.instance.curAptVO is { } apt)
+                info.SetUpAptPlan3D(apt);
+        }));
+        return frame.Content;
+    }
+}
