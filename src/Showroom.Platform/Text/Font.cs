@@ -16,7 +16,8 @@ public sealed class Font
         return SKTypeface.FromData(data);
     });
 
-    public static Font Regular { get; } = new("Regular");
+    // Unhinted dark text comes out thin, so the body weight is the typeface's medium.
+    public static Font Regular { get; } = new("Medium");
 
     public static Font SemiBold { get; } = new("SemiBold");
 
