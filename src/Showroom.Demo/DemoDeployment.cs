@@ -8,7 +8,8 @@ public sealed class DemoDeployment : IDisposable
 {
     private readonly WebApplication server;
 
-    private DemoDeployment(DataFolder folder, Func<HttpContext, RequestDelegate, Task>? middleware, EstatePlan estate, TimeProvider time)
+    private DemoDeployment(
+        DataFolder folder, Func<HttpContext, RequestDelegate, Task>? middleware, EstatePlan estate, TimeProvider time)
     {
         var project = Task.Run(() => ProjectGenerator.Ensure(folder, estate));
         var clients = OAuthClients.Generate();
@@ -26,7 +27,8 @@ public sealed class DemoDeployment : IDisposable
             var accounts = new Accounts(database);
             var tokens = new Tokens(database, time);
             new TokenEndpoint(clients, accounts, tokens).Map(server);
-            new RestApi(new Listings(estate, Address), accounts, new WishLists(database), new UsageLog(database), tokens).Map(server);
+            var listings = new Listings(estate, Address);
+            new RestApi(listings, accounts, new WishLists(database), new UsageLog(database), tokens).Map(server);
             DemoContent.For(estate, Address).Map(server);
 
             Task.Run(() => server.StartAsync()).GetAwaiter().GetResult();
@@ -45,7 +47,7 @@ public sealed class DemoDeployment : IDisposable
 
     public string ProjectPath { get; }
 
-    /// <summary>What the project folder leaves to the environment: the address, and client secrets that never touch the disk.</summary>
+    /// <summary>What the project folder leaves to the environment: the address, and secrets kept off the disk.</summary>
     public IReadOnlyDictionary<string, string> Variables { get; }
 
     public string DatabasePath { get; }

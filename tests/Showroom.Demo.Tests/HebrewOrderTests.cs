@@ -20,7 +20,8 @@ public sealed class HebrewOrderTests
     public void The_typeface_has_every_character_of_the_dictionaries()
     {
         using var font = Platform.Text.Font.Regular.At(10);
-        Assert.All(Phrases.All, phrase => Assert.True(font.ContainsGlyphs((phrase.English + phrase.Hebrew).ReplaceLineEndings(""))));
+        Assert.All(
+            Phrases.All, phrase => Assert.True(font.ContainsGlyphs((phrase.English + phrase.Hebrew).ReplaceLineEndings(""))));
     }
 
     [Fact]

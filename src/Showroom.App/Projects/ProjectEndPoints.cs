@@ -1,6 +1,6 @@
 namespace Showroom.App.Projects;
 
-/// <summary>Where the app fetches things from, beyond the back end and the resource links. All but the first may be empty.</summary>
+/// <summary>Where the app fetches things from, beyond the back end and the resource links. Most may be empty.</summary>
 /// <param name="TokenServer">The OAuth server's base address.</param>
 /// <param name="PingHost">The host that the reachability test pings.</param>
 /// <param name="Pictures">The content host's picture folder, ending in a slash.</param>

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Showroom.App.Projects;
 
-/// <summary>Reads the files of a project folder, filling in each <c>${NAME}</c> from the given variables or the environment.</summary>
+/// <summary>Reads the files of a project folder, filling in each <c>${NAME}</c> from the variables or the environment.</summary>
 internal sealed partial class ProjectFiles(string folder, IReadOnlyDictionary<string, string>? variables)
 {
     private static readonly JsonDocumentOptions HandWritten = new()

@@ -17,7 +17,8 @@ public sealed class ProjectFolder
             "he" => true,
             _ => throw settings["defaultLanguage"].Wrong("must be \"en\" or \"he\""),
         };
-        Origin = new((float)settings["origin"]["latitude"].Number(-90, 90), (float)settings["origin"]["longitude"].Number(-180, 180));
+        var origin = settings["origin"];
+        Origin = new((float)origin["latitude"].Number(-90, 90), (float)origin["longitude"].Number(-180, 180));
         Buildings = ReadBuildings(settings["buildings"], nodes, files);
         Streets = [.. settings["streets"].Items().Select(s => new ProjectStreet(NodeOf(s, nodes), s["name"].Bilingual()))];
         EndPoints = ReadEndPoints(settings["endPoints"]);

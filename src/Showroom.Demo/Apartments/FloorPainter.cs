@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Showroom.Demo.Apartments;
 
-/// <summary>Paints a storey's whole floor as one picture: boards, tiles, rugs, door swings and the shade around everything.</summary>
+/// <summary>Paints a storey's whole floor as one picture: boards, tiles, rugs, door swings and soft shade.</summary>
 internal static class FloorPainter
 {
     private const float PixelsPerMetre = 100;
@@ -68,7 +68,7 @@ internal static class FloorPainter
         }
     }
 
-    /// <summary>Blurs the outline of all that stands on the floor, tightly and then widely, as daylight from the sky would.</summary>
+    /// <summary>Blurs the outline of all that stands on the floor, tightly and then widely, as skylight would.</summary>
     private static void Shade(Storey storey, Drawing floor)
     {
         var mesh = storey.Meshes.Matte;

@@ -56,7 +56,7 @@ internal static class Joinery
         }
     }
 
-    /// <summary>Closes a storey of full height. Daylight never reaches a ceiling's underside, so it brings its own light.</summary>
+    /// <summary>Closes a storey of full height. No daylight reaches a ceiling, so it brings its own.</summary>
     public static void AddCeiling(Storey storey)
     {
         var (glow, height) = (storey.Meshes[Glowing], storey.WallHeight);
@@ -72,16 +72,17 @@ internal static class Joinery
     private static void Glaze(Storey storey, Opening opening)
     {
         var spot = new Spot(storey, opening.Gap.Centre.At(0), (int)opening.Side.Opposite());
-        var (width, bottom, top) = (opening.Width, opening.Kind == OpeningKind.Window ? Sill : 0, Math.Min(Head, storey.WallHeight));
+        var (room, width) = (opening.Room, opening.Width);
+        var (bottom, top) = (opening.Kind == OpeningKind.Window ? Sill : 0, Math.Min(Head, storey.WallHeight));
         var panes = (int)MathF.Ceiling(width / 1.25f);
         spot.Pane(width, bottom, top);
         spot.Box(width, -Frame / 2, Frame / 2, bottom, bottom + Frame, Decor.Charcoal);
-        for (var i = 0; i <= panes; i++)
-            spot.Moved((width - Frame) * ((float)i / panes - 0.5f), 0).Box(Frame, -Frame / 2, Frame / 2, bottom, top, Decor.Charcoal);
+        foreach (var mullion in spot.Posts(width - Frame, panes))
+            mullion.Box(Frame, -Frame / 2, Frame / 2, bottom, top, Decor.Charcoal);
         if (storey.WallHeight > Head)
             spot.Box(width, -Frame / 2, Frame / 2, top - Frame, top, Decor.Charcoal);
-        if (opening.Kind == OpeningKind.Glazing && opening.Room.Use.Flooring == Flooring.Oak && opening.Room.IsOuter(opening.Side))
-            opening.Room.Against(opening.Side, opening.Middle).Curtains(width);
+        if (opening.Kind == OpeningKind.Glazing && room.Use.Flooring == Flooring.Oak && room.IsOuter(opening.Side))
+            room.Against(opening.Side, opening.Middle).Curtains(width);
     }
 
     private static void Hang(Storey storey, Opening door)

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Showroom.Demo.Apartments;
 
-/// <summary>A storey's measured drawing in one language: walls, doors and windows, each room's name and size, overall dimensions.</summary>
+/// <summary>A storey's measured drawing in one language: its walls and openings, and the names and sizes of its rooms.</summary>
 internal sealed class Measurements
 {
     private const float LongSidePixels = 1400;
@@ -16,7 +16,7 @@ internal sealed class Measurements
     private readonly SKCanvas canvas;
     private readonly bool inHebrew;
 
-    /// <summary>The height of the lettering in metres, chosen so that it is as large on screen for a studio as for a roof.</summary>
+    /// <summary>The height of the lettering in metres, which grows with the plan so as to stay one size on screen.</summary>
     private readonly float em;
 
     private Measurements(Storey storey, SKCanvas canvas, bool inHebrew, float em) =>
@@ -24,7 +24,7 @@ internal sealed class Measurements
 
     private float Hairline => em * 0.07f;
 
-    /// <summary>A sheet of black ink on nothing, which carries a veil that fades whatever lies beneath. Both clear the stairs.</summary>
+    /// <summary>A sheet of black ink over a veil that fades the furniture, both high enough to clear the stairs.</summary>
     public static DraftNode Overlay(Storey storey, bool inHebrew)
     {
         var em = Math.Max(storey.Extent.Width, storey.Extent.Depth) * 0.026f;

@@ -1,6 +1,6 @@
 namespace Showroom.Demo.Apartments;
 
-/// <summary>A gap in the wall on one side of a room. A door swings into that room and opens flat against the nearer wall.</summary>
+/// <summary>A gap in one side of a room. A door swings into that room and opens against the nearer wall.</summary>
 internal sealed record Opening(OpeningKind Kind, Room Room, Side Side, float Middle, float Width)
 {
     public Plot Gap => Room.WallOn(Side).Part(Side, Middle - Width / 2, Middle + Width / 2);
@@ -15,7 +15,8 @@ internal sealed record Opening(OpeningKind Kind, Room Room, Side Side, float Mid
     public Vector2 Latch => Room.Clear.Point(Side, Middle + HingeToLatch * Width / 2);
 
     /// <summary>Where the door's free edge is when it stands open.</summary>
-    public Vector2 Tip => Hinge + Vector2.Normalize(Room.Clear.Point(Side.Opposite(), Middle) - Room.Clear.Point(Side, Middle)) * Width;
+    public Vector2 Tip =>
+        Hinge + Vector2.Normalize(Room.Clear.Point(Side.Opposite(), Middle) - Room.Clear.Point(Side, Middle)) * Width;
 
     private float HingeToLatch => Room.Clear.Span(Side) is var (from, to) && Middle - from < to - Middle ? 1 : -1;
 }

@@ -11,8 +11,11 @@ internal readonly record struct Spot(Storey Storey, Vector3 Position, float Yaw)
     public Random Dice => Storey.Dice;
 
     /// <summary>A place relative to this one, turned clockwise by so many degrees.</summary>
-    public Spot Moved(float x, float z, float turn = 0, float y = 0) =>
-        new(Storey, Position + Vector3.Transform(new Vector3(x, y, z), Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw))), Yaw + turn);
+    public Spot Moved(float x, float z, float turn = 0, float y = 0)
+    {
+        var step = Vector3.Transform(new Vector3(x, y, z), Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw)));
+        return new(Storey, Position + step, Yaw + turn);
+    }
 
     /// <summary>Tall things stop where the walls are cut off.</summary>
     public float Capped(float height) => Math.Min(height, Storey.WallHeight - 0.03f);
@@ -21,7 +24,8 @@ internal readonly record struct Spot(Storey Storey, Vector3 Position, float Yaw)
     public Placement.Scope Enter() => Storey.Meshes.At(Position, Yaw);
 
     /// <summary>A box of a width, centred sideways on the spot.</summary>
-    public void Box(float width, float back, float front, float bottom, float top, Paint paint, Paint? lid = null, Finish? finish = null)
+    public void Box(
+        float width, float back, float front, float bottom, float top, Paint paint, Paint? lid = null, Finish? finish = null)
     {
         using var _ = Enter();
         Storey.Meshes[finish ?? Finish.Matte].Box(new Plot(-width / 2, back, width / 2, front), bottom, top, paint, lid);
@@ -76,6 +80,9 @@ internal readonly record struct Spot(Storey Storey, Vector3 Position, float Yaw)
         var origin = this;
         return Enumerable.Range(0, count).Select(i => origin.Moved(width * ((i + 0.5f) / count - 0.5f), 0));
     }
+
+    /// <summary>The places between and at both ends of so many bays.</summary>
+    public IEnumerable<Spot> Posts(float width, int bays) => Bays(width / bays * (bays + 1), bays + 1);
 
     /// <summary>The two places this far to the left and to the right.</summary>
     public Spot[] Flanks(float distance) => [Moved(-distance, 0), Moved(distance, 0)];

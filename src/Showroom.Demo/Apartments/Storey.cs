@@ -60,7 +60,7 @@ public sealed class Storey
     private IEnumerable<Plot> Between(Plot strip, Side side)
     {
         var (from, to) = strip.Span(side);
-        var gaps = Openings.Where(opening => opening.Side.RunsEast() == side.RunsEast() && opening.Gap.Overlap(strip) is not null);
+        var gaps = Openings.Where(other => other.Side.RunsEast() == side.RunsEast() && other.Gap.Overlap(strip) is not null);
         foreach (var gap in gaps.Select(opening => opening.Gap.Span(side)).Order())
         {
             if (gap.From > from)

@@ -13,9 +13,11 @@ internal sealed class Accounts(Database database)
         email.Trim(), hasher.HashPassword(email, password), firstName, lastName, phone) == 1;
 
     /// <summary>The id of the user with this address and password, if there is one.</summary>
-    public long? Authenticate(string email, string password) =>
-        database.Query("SELECT id, password_hash FROM users WHERE email = $1", row => (row.GetInt64(0), row.GetString(1)), email.Trim())
-            is [var (id, hash)] && hasher.VerifyHashedPassword(email, hash, password) != PasswordVerificationResult.Failed
-            ? id
-            : null;
+    public long? Authenticate(string email, string password)
+    {
+        const string lookUp = "SELECT id, password_hash FROM users WHERE email = $1";
+        if (database.Query(lookUp, row => (row.GetInt64(0), row.GetString(1)), email.Trim()) is not [var (id, hash)])
+            return null;
+        return hasher.VerifyHashedPassword(email, hash, password) == PasswordVerificationResult.Failed ? null : id;
+    }
 }

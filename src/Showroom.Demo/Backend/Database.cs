@@ -33,7 +33,7 @@ internal sealed class Database
     /// <summary>Runs statements and tells how many rows they changed.</summary>
     public int Execute(string sql, params object?[] arguments) => Run(sql, arguments, command => command.ExecuteNonQuery());
 
-    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] arguments) => Run(sql, arguments, command =>
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values) => Run(sql, values, command =>
     {
         using var rows = command.ExecuteReader();
         List<T> results = [];

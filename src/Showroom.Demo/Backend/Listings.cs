@@ -20,7 +20,9 @@ public sealed class Listings(EstatePlan estate, string host)
 
     /// <summary>A building's apartments, or null when the estate has no such building.</summary>
     public IEnumerable<object>? Of(string? towerId) =>
-        Towers.FirstOrDefault(tower => tower.Id == towerId) is { } tower ? tower.Apartments.Select(unit => Record(tower, unit)) : null;
+        Towers.FirstOrDefault(tower => tower.Id == towerId) is { } tower
+            ? tower.Apartments.Select(unit => Record(tower, unit))
+            : null;
 
     public bool Has(int id) => Towers.Any(tower => tower.Units.Any(unit => IdOf(tower, unit) == id));
 
@@ -42,7 +44,7 @@ public sealed class Listings(EstatePlan estate, string host)
             buildingName = tower.Name.English,
             propNum = number,
             propName = $"{tower.Name.English} {number}",
-            propType = plan.Kind switch { PlanKind.Garden => "Garden Apartment", PlanKind.Penthouse => "Penthouse", _ => "Apartment" },
+            propType = TypeName(plan.Kind),
             modelName = plan.Name.English,
             floorNum = unit.Floor,
             facing = string.Join(',', unit.Facing.Select(SideName)),
@@ -69,6 +71,9 @@ public sealed class Listings(EstatePlan estate, string host)
 
     private static object Concession(int offer) =>
         new { id = offer + 1, title = $"{Offers[offer].English} • {HebrewOrder.Visual(Offers[offer].Hebrew)}" };
+
+    private static string TypeName(PlanKind kind) =>
+        kind switch { PlanKind.Garden => "Garden Apartment", PlanKind.Penthouse => "Penthouse", _ => "Apartment" };
 
     private static string SideName(char side) => side switch { 'N' => "north", 'S' => "south", 'E' => "east", _ => "west" };
 }

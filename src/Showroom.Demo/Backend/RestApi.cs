@@ -45,13 +45,15 @@ internal sealed class RestApi(Listings listings, Accounts accounts, WishLists wi
             ? Wire.Refusal(Status403Forbidden, "login_required", "Only a user who has logged in may do this.")
             : await next(call);
 
-    /// <summary>The demo sends no mail. It answers alike for every address, as a real server would, to give no account away.</summary>
-    private static IResult ForgetPassword(ResetRequest body) => IsEmail(body.Email) ? Done : Invalid("That is no e-mail address.");
+    /// <summary>The demo sends no mail. It answers alike for every address, to give no account away.</summary>
+    private static IResult ForgetPassword(ResetRequest body) =>
+        IsEmail(body.Email) ? Done : Invalid("That is no e-mail address.");
 
     private async ValueTask<object?> RequireToken(EndpointFilterInvocationContext call, EndpointFilterDelegate next)
     {
         var header = call.HttpContext.Request.Headers.Authorization.ToString();
-        if (!header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) || tokens.CallerOf(header[Bearer.Length..]) is not { } caller)
+        if (!header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase)
+            || tokens.CallerOf(header[Bearer.Length..]) is not { } caller)
             return Wire.Refusal(Status401Unauthorized, "invalid_token", "The access token is missing, unknown or expired.");
 
         call.HttpContext.Features.Set(caller);

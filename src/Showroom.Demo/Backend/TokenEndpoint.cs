@@ -22,7 +22,7 @@ internal sealed class TokenEndpoint(OAuthClients clients, Accounts accounts, Tok
 
         var client = Field("client_id");
         if (!clients.Knows(client, Field("client_secret")))
-            return Wire.Refusal(StatusCodes.Status401Unauthorized, "invalid_client", "The client is unknown or its secret is wrong.");
+            return Wire.Refusal(StatusCodes.Status401Unauthorized, "invalid_client", "The client's id or secret is wrong.");
         if (Field("scope") is not "" and var scope && scope != (client == OAuthClients.AppId ? AppScope : UserScope))
             return Refuse("invalid_scope", "This client may not ask for that scope.");
 

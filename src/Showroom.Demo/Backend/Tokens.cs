@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Showroom.Demo.Backend;
 
-/// <summary>Issues and checks tokens. Access tokens live in memory; refresh tokens outlast a restart, stored only as hashes.</summary>
+/// <summary>Issues and checks tokens. Access tokens live in memory; refresh tokens are stored, but only as hashes.</summary>
 internal sealed class Tokens(Database database, TimeProvider time)
 {
     public static readonly TimeSpan AccessLifetime = TimeSpan.FromHours(1);

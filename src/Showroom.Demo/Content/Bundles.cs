@@ -10,8 +10,8 @@ public static class Bundles
     private static readonly ConcurrentDictionary<PlanType, Lazy<byte[]>> Built = new();
 
     /// <summary>The app looks for a root node named like the file, in capitals.</summary>
-    public static byte[] Of(PlanType plan) =>
-        Built.GetOrAdd(plan, new Lazy<byte[]>(() => GltfWriter.Write(ApartmentModel.Cutaway(plan, plan.Id.ToUpperInvariant())))).Value;
+    public static byte[] Of(PlanType plan) => Built.GetOrAdd(
+        plan, new Lazy<byte[]>(() => GltfWriter.Write(ApartmentModel.Cutaway(plan, plan.Id.ToUpperInvariant())))).Value;
 
     internal static void AddTo(ContentHost host)
     {

@@ -19,7 +19,7 @@ internal static class StablePort
         if (int.TryParse(folder.Read(File), out var remembered) && remembered is > 0 and <= IPEndPoint.MaxPort)
             return TryListen(remembered) ?? Listen(0);
 
-        var socket = TryListen(Random.Shared.Next(Lowest, Highest)) ?? TryListen(Random.Shared.Next(Lowest, Highest)) ?? Listen(0);
+        var socket = TryListen(Random.Shared.Next(Lowest, Highest)) ?? Listen(0);
         folder.Write(File, Encoding.ASCII.GetBytes($"{((IPEndPoint)socket.LocalEndPoint!).Port}"));
         return socket;
     }

@@ -51,7 +51,8 @@ internal static class ProjectGenerator
         {
             try
             {
-                var isBeingWritten = Path.HasExtension(other) && DateTime.UtcNow - Directory.GetLastWriteTimeUtc(other) < Abandoned;
+                var age = DateTime.UtcNow - Directory.GetLastWriteTimeUtc(other);
+                var isBeingWritten = Path.HasExtension(other) && age < Abandoned;
                 if (!isBeingWritten)
                     Directory.Delete(other, recursive: true);
             }

@@ -31,7 +31,7 @@ public static class Phrases
             "NoNetworkOrBadNetworkConnection",
             "We can't reach the server. Please check the connection and try again.",
             "אין חיבור לשרת. בדקו את החיבור לרשת ונסו שוב."),
-        Flagged("bad version popup", "A newer version is available. Please update the app.", "קיימת גרסה חדשה. נא לעדכן את היישום."),
+        Flagged("bad version popup", "Please update to the newer version.", "קיימת גרסה חדשה. נא לעדכן את היישום."),
         Flagged("no model available", "This apartment can't be viewed in 3D.", "לדירה זו אין תצוגה בתלת־ממד."),
         Flagged(
             "serverError",

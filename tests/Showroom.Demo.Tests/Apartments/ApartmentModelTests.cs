@@ -44,7 +44,8 @@ public sealed class ApartmentModelTests
         var children = root.VisualChildren.ToList();
         Assert.Equal("PENTHOUSE", root.Name);
         Assert.Equal([0, 0, 0, -3], children.Select(child => child.LocalMatrix.Translation.Y));
-        Assert.All([children[0], children[2]], holder => Assert.Equal(["English", "Hebrew"], holder.VisualChildren.Select(n => n.Name)));
+        Assert.All(
+            [children[0], children[2]], holder => Assert.Equal(["English", "Hebrew"], holder.VisualChildren.Select(n => n.Name)));
     }
 
     [Fact]

@@ -6,9 +6,10 @@ namespace Showroom.Demo.Tests.Backend;
 
 public sealed class ListingsTests
 {
+    private static readonly Listings Listings = new(EstatePlan.Demo, "http://host");
+
     private readonly Row[] rows = JsonSerializer.Deserialize<Row[]>(
-        JsonSerializer.Serialize(EstatePlan.Demo.Towers.SelectMany(tower => new Listings(EstatePlan.Demo, "http://host").Of(tower.Id)!)),
-        JsonSerializerOptions.Web)!;
+        JsonSerializer.Serialize(Listings.Towers.SelectMany(tower => Listings.Of(tower.Id)!)), JsonSerializerOptions.Web)!;
 
     [Fact]
     public void Every_building_has_something_of_each_kind_and_the_estate_has_its_two_odd_cases()

@@ -59,7 +59,8 @@ public sealed class ServicesTests : IDisposable
 
         Assert.Equal(HttpStatusCode.BadRequest, again.Status);
         Assert.Contains("User already exists in", again["error"]);
-        Assert.Equal("invalid_grant", (await demo.Grant("user", "grant_type=password&username=noa@example.com&password=Takeover99"))["error"]);
+        var takeover = await demo.Grant("user", "grant_type=password&username=noa@example.com&password=Takeover99");
+        Assert.Equal("invalid_grant", takeover["error"]);
     }
 
     [Fact]

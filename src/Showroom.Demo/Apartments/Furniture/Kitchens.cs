@@ -6,7 +6,7 @@ internal static class Kitchens
     private const float Worktop = 0.9f;
     private const float Unit = 0.6f;
 
-    /// <summary>A run of units 0.6 m wide, from left to right: F a fridge, S a sink, H a hob, B a fruit bowl, - a cupboard.</summary>
+    /// <summary>Units 0.6 m wide, from left to right: F a fridge, S a sink, H a hob, B a fruit bowl, - a cupboard.</summary>
     public static void Kitchen(this Spot spot, string units, int colour)
     {
         foreach (var (unit, bay) in units.Zip(spot.Bays(units.Length * Unit, units.Length)))

@@ -26,8 +26,8 @@ internal static class Lounges
         }
 
         float[] corners = seats == 1 ? [0] : [-1, 1];
-        foreach (var corner in corners)
-            spot.Moved(corner * (inner / 2 - 0.22f), 0.46f, corner * -24).Soft(0.38f, -0.08f, 0.08f, 0.43f, 0.74f, cushions, 0.075f);
+        foreach (var place in corners.Select(corner => spot.Moved(corner * (inner / 2 - 0.22f), 0.46f, corner * -24)))
+            place.Soft(0.38f, -0.08f, 0.08f, 0.43f, 0.74f, cushions, 0.075f);
     }
 
     public static void Armchair(this Spot spot, int colour) => spot.Moved(0, -0.45f).Sofa(0.86f, colour, Decor.Linen);

@@ -45,7 +45,8 @@ internal static class Ornaments
         {
             var uprightness = (float)i / leaves;
             var reach = height * float.Lerp(0.34f, 0.14f, uprightness) + 0.04f;
-            spot.Moved(0, 0, i * 137.5f, pot).Leaf(reach, (height - pot) * float.Lerp(0.35f, 1, uprightness), 0.025f + height * 0.055f);
+            var rise = (height - pot) * float.Lerp(0.35f, 1, uprightness);
+            spot.Moved(0, 0, i * 137.5f, pot).Leaf(reach, rise, 0.025f + height * 0.055f);
         }
     }
 
@@ -99,7 +100,7 @@ internal static class Ornaments
     {
         using var _ = spot.Enter();
         Paint green = spot.Dice.Pick(Decor.Leaves);
-        var (stem, rib, tip) = (new Vector3(0, rise * 0.45f, reach * 0.1f), new Vector3(0, rise, reach * 0.55f), new Vector3(0, rise * 0.9f, reach));
+        Vector3 stem = new(0, rise * 0.45f, reach * 0.1f), rib = new(0, rise, reach * 0.55f), tip = new(0, rise * 0.9f, reach);
         var (side, sheet) = (new Vector3(halfWidth, 0.02f, 0), spot.Storey.Meshes.Sheet);
         sheet.Face(green * 0.6f, Vector3.Zero, stem + side * 0.15f, stem - side * 0.15f);
         sheet.Face(green * 0.8f, stem, rib + side, rib - side);

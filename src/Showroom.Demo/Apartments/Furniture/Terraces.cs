@@ -13,8 +13,8 @@ internal static class Terraces
         spot.Box(length, 0, 0.1f, 0, 0.1f, Decor.White);
         spot.Moved(0, 0.05f).Pane(length - 0.1f, 0.1f, RailHeight);
         spot.Box(length - 0.05f, 0.028f, 0.072f, RailHeight, RailHeight + 0.03f, Decor.Charcoal);
-        for (var i = 0; i <= panes; i++)
-            spot.Moved((length - 0.1f) * ((float)i / panes - 0.5f), 0.05f).Round(0.016f, 0.1f, RailHeight, Decor.Charcoal);
+        foreach (var post in spot.Moved(0, 0.05f).Posts(length - 0.1f, panes))
+            post.Round(0.016f, 0.1f, RailHeight, Decor.Charcoal);
     }
 
     /// <summary>A sunbed with its head at the spot.</summary>
@@ -109,7 +109,10 @@ internal static class Terraces
 
         Paint blossom = dice.Pick(Decor.Blossoms);
         for (var i = 0; i < 7; i++)
-            mesh.Blob(Vector3.Normalize(Outline.Spoke(i * 2.4f).At(0.5f + i * 0.3f)) * radius + Vector3.UnitY * radius * 0.4f, new(0.045f), blossom, 4, 2);
+        {
+            var outward = Vector3.Normalize(Outline.Spoke(i * 2.4f).At(0.5f + i * 0.3f));
+            mesh.Blob((outward + Vector3.UnitY * 0.4f) * radius, new(0.045f), blossom, 4, 2);
+        }
     }
 
     private static void Water(SKCanvas canvas, Plot water)

@@ -17,7 +17,8 @@ internal static class Amenities
         toilets.Against(North, 8.3f).Toilet();
         toilets.Against(North, 7.25f).Vanity(1);
 
-        var reception = storey.Room(Use.Reception, 0, 5.2f, 9, 8.6f).Accent(North, Walnut).Accent(West, Teal).Window(East, 6.9f, 2.4f);
+        var reception = storey.Room(Use.Reception, 0, 5.2f, 9, 8.6f).Accent(North, Walnut).Accent(West, Teal)
+            .Window(East, 6.9f, 2.4f);
         reception.Against(West, 6.8f).ReceptionDesk(2.6f);
         reception.Against(East).Sofa(2, Clay, Linen);
         storey.At(4.7f, 6.7f).RoundRug(1.2f, Teal);
@@ -25,7 +26,8 @@ internal static class Amenities
         storey.At(4.7f, 6.7f).Moved(0, 0, y: 0.72f).Plant(0.8f);
         storey.At(8.4f, 8.2f).FloorLamp();
 
-        var lounge = storey.Room(Use.Lounge, 0, 0, 5.4f, 5.2f).Glazing(South, 1.9f, 3).Glazing(West, 2.6f, 4).Doorway(South, 4.5f, 1.6f);
+        var lounge = storey.Room(Use.Lounge, 0, 0, 5.4f, 5.2f).Glazing(South, 1.9f, 3).Glazing(West, 2.6f, 4)
+            .Doorway(South, 4.5f, 1.6f);
         lounge.Against(West, 2.6f).Moved(0, 0.2f).SittingArea(2.9f, Teal, Mustard);
         storey.At(3.1f, 2, West).Armchair(Mustard);
         storey.At(3.1f, 3.2f, West).Armchair(Mustard);
@@ -98,14 +100,16 @@ internal static class Amenities
         storey.Room(Use.Changing, 5.3f, 4, 8, 5.8f).Door(West, 4.52f).Plumbed(North, East);
         storey.Room(Use.Changing, 5.3f, 5.8f, 8, 7.6f).Door(West, 6.32f).Plumbed(North, East);
 
-        var sauna = storey.Room(Use.Sauna, 0, 7.6f, 2.4f, 11).Door(South, 1.85f).Accent(North, Oak).Accent(West, Oak).Accent(East, Oak);
+        var sauna = storey.Room(Use.Sauna, 0, 7.6f, 2.4f, 11).Door(South, 1.85f).Accent(North, Oak).Accent(West, Oak)
+            .Accent(East, Oak);
         sauna.Against(North).SaunaBenches(2.1f);
         sauna.Against(West, 8.3f).SaunaStove();
 
         var reception = storey.Room(Use.Reception, 2.4f, 7.6f, 5.3f, 11).FrontDoor(North, 4.65f).Accent(West, Teal);
         reception.Against(West, 9.5f).ReceptionDesk(1.9f);
 
-        var treatment = storey.Room(Use.Treatment, 5.3f, 7.6f, 8, 11).Door(West, 8.15f).Window(East, 9.2f, 1.4f).Accent(North, Blush);
+        var treatment = storey.Room(Use.Treatment, 5.3f, 7.6f, 8, 11).Door(West, 8.15f).Window(East, 9.2f, 1.4f)
+            .Accent(North, Blush);
         treatment.Against(North).Sideboard(1.6f);
         storey.At(6.8f, 9.2f).Rug(1.6f, 2.2f, Linen);
         storey.At(6.8f, 10.15f, South).MassageTable();

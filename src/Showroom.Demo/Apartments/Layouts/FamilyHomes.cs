@@ -21,7 +21,8 @@ internal static class FamilyHomes
         second.Against(South, 1.9f).Wardrobe(1.5f);
         storey.At(2.1f, 9.2f).RoundRug(0.65f, Blush);
 
-        var third = storey.Room(Use.Bedroom, 3.8f, 7.8f, 6.6f, 11).Door(South, 4.35f).Window(North, 4.7f, 1.2f).Accent(East, Sage);
+        var third = storey.Room(Use.Bedroom, 3.8f, 7.8f, 6.6f, 11).Door(South, 4.35f).Window(North, 4.7f, 1.2f)
+            .Accent(East, Sage);
         third.Against(North, 5.98f).SingleBed(Mustard);
         third.Against(North, 4.6f).Desk(Ocean);
         third.Against(South, 5.8f).Wardrobe(1.4f);
@@ -105,7 +106,8 @@ internal static class FamilyHomes
         storey.Room(Use.Bathroom, 6.3f, 5.5f, 9, 7.2f).Door(West, 6).Plumbed(North, East, hasBath: true);
         storey.Room(Use.Hall, 5.2f, 3.8f, 6.3f, 7.2f);
 
-        var bedroom = storey.Room(Use.Bedroom, 5.2f, 7.2f, 9, 10).Door(South, 5.75f).Window(North, 6.6f, 1.6f).Accent(East, Blush);
+        var bedroom = storey.Room(Use.Bedroom, 5.2f, 7.2f, 9, 10).Door(South, 5.75f).Window(North, 6.6f, 1.6f)
+            .Accent(East, Blush);
         bedroom.Against(North, 8.2f).SingleBed(Teal);
         bedroom.Against(North, 6.5f).Desk(Clay, 1.4f);
         bedroom.Against(South, 6.95f).Wardrobe(1.2f);

@@ -14,7 +14,8 @@ internal static class Penthouse
         master.Against(West, 2.2f).DoubleBed(Teal, 1.9f);
         master.Against(East, 2.3f).Sideboard(1.6f);
         storey.At(4.1f, 0.95f).Moved(0, 0, 310).Armchair(Mustard);
-        storey.Room(Use.EnSuite, 0, 4.6f, 3.2f, 7.2f).Door(East, 5.15f).Window(West, 5.9f, 1.2f).Plumbed(North, West, hasBath: true);
+        storey.Room(Use.EnSuite, 0, 4.6f, 3.2f, 7.2f).Door(East, 5.15f).Window(West, 5.9f, 1.2f)
+            .Plumbed(North, West, hasBath: true);
         storey.Room(Use.Dressing, 3.2f, 4.6f, 5, 7.2f).Doorway(South, 3.75f, 0.9f).Against(East).Wardrobe(2.4f);
 
         var second = storey.Room(Use.Bedroom, 0, 7.2f, 3.6f, 12).Door(East, 7.8f).Window(North, 1.9f, 2).Accent(West, Blush);
@@ -33,7 +34,8 @@ internal static class Penthouse
 
         storey.Room(Use.Hall, 3.6f, 7.2f, 10, 8.4f);
         storey.At(6.8f, 7.8f).Rug(4, 0.7f, Clay);
-        storey.Room(Use.Stairwell, Flight.West, Flight.South, Flight.East, Flight.North).Railed(West, South).Window(East, 5.2f, 2.4f);
+        storey.Room(Use.Stairwell, Flight.West, Flight.South, Flight.East, Flight.North).Railed(West, South)
+            .Window(East, 5.2f, 2.4f);
         storey.Room(Use.Hall, Flight.West, 0, Flight.East, Flight.South).Against(East, 1.7f).Television(2);
 
         var family = storey.Room(Use.Family, 5, 0, Flight.West, 7.2f).Glazing(South, 7, 2.8f);

@@ -58,7 +58,8 @@ internal static class SmallHomes
         master.Against(North, 1.8f).DoubleBed(Clay);
         master.Against(East, 9.75f).Wardrobe(2);
 
-        var bedroom = storey.Room(Use.Bedroom, 4.3f, 7.4f, 8, 11).Door(South, 4.85f).Window(North, 5.7f, 1.6f).Accent(East, Blush);
+        var bedroom = storey.Room(Use.Bedroom, 4.3f, 7.4f, 8, 11).Door(South, 4.85f).Window(North, 5.7f, 1.6f)
+            .Accent(East, Blush);
         bedroom.Against(North, 7.2f).SingleBed(Ocean);
         bedroom.Against(North, 5.6f).Desk(Mustard, 1.4f);
         bedroom.Against(South, 6.95f).Wardrobe(1.6f);
