@@ -26,6 +26,8 @@ internal static class DemoProject
         yield return ("dictionary.en.json", Wire.Document(Dictionary(phrase => phrase.English)));
         yield return ("dictionary.he.json", Wire.Document(Dictionary(phrase => phrase.Hebrew)));
         yield return ("site.glb", SiteModel.Build(estate));
+        yield return (RenderedMedia.LandscapeClip, RenderedMedia.Read(RenderedMedia.LandscapeClip));
+        yield return (RenderedMedia.PortraitClip, RenderedMedia.Read(RenderedMedia.PortraitClip));
         foreach (var tower in estate.Towers)
             yield return (ApartmentsFile(tower), Wire.Document(listings.Of(tower.Id)!));
     }

@@ -1,3 +1,5 @@
+using Showroom.Demo.Project;
+
 namespace Showroom.Desktop.Media;
 
 /// <summary>Renders the demo's media that take too long to make at first start; they are kept in src/Showroom.Demo/Media.</summary>
@@ -17,7 +19,7 @@ public static class DemoMedia
 
     private static IEnumerable<(string Name, byte[] Content)> Files(SiteStudio site)
     {
-        yield return ("opening-landscape.webp", OpeningClip.Film(site, new(1024, 576)));
-        yield return ("opening-portrait.webp", OpeningClip.Film(site, new(400, 800)));
+        yield return (RenderedMedia.LandscapeClip, OpeningClip.Film(site, new(1024, 576)));
+        yield return (RenderedMedia.PortraitClip, OpeningClip.Film(site, new(400, 800)));
     }
 }
