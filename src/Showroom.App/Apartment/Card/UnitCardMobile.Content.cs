@@ -28,11 +28,8 @@ public sealed partial class UnitCardMobile
 
     public void DisableTopInfoCard() => ShowTopInfo(false);
 
-    public void HideShowBtn()
-    {
-        var x = ContentPos.Offset.X;
-        MoreBtn.Owner.Active = MoreBtnShown = LanguageManager.IsRightToLeft ? x < MoreArrowReach : x > -MoreArrowReach;
-    }
+    /// <summary>Offsets mirror with the layout, so one test serves both directions.</summary>
+    public void HideShowBtn() => MoreBtn.Owner.Active = MoreBtnShown = ContentPos.Offset.X > -MoreArrowReach;
 
     private void Fill()
     {

@@ -1,0 +1,48 @@
+namespace Showroom.Scenes.Screens;
+
+/// <summary>The strip of floor numbers at the edge of the floor view.</summary>
+public static class FloorPicker
+{
+    private const int FloorsInView = 5;
+
+    public static FloorsScrollerWrap Build(SceneObject parent)
+    {
+        var canvas = parent.Surface("FloorPicker", Depth.Buttons);
+
+        // The wrap moves the strip by fixed offsets, so this is the point they are counted from.
+        var origin = canvas.Holder("Origin").Sized(1)
+            .Adapting((box, portrait) => box.At(Align.End, portrait ? 42 : -20, portrait ? 0 : 60));
+        var strip = origin.Panel("Strip", Theme.Paper, Theme.Round).Raised().Wide(52).AsColumn(4, 4).Hidden();
+
+        var window = strip.Holder("Window").Tall(FloorsInView * Theme.Target);
+        window.Panel("Chosen", Theme.Accent, Theme.Round).Sized(40).PassThrough();
+        var pager = window.Pager("Floors").Fill();
+        strip.Divider();
+        var restart = strip.IconButton("WholeBuilding", IconKind.OfficeBuildingOutline);
+
+        var scroller = strip.Owner.Add(new FloorsScroller { floorScroller = pager, panelPrefab = Panel() });
+        pager.Settled += scroller.floorWasChosen;
+        pager.Centred += centred => Highlight(pager, centred);
+        restart.OnClick(scroller.RestartButtonClicked);
+
+        return scroller.wrap = canvas.Owner.Add(new FloorsScrollerWrap
+        {
+            FloorsScrollerVertical = scroller,
+            MinFloor = 0,
+            MaxFloor = int.MaxValue,
+        });
+    }
+
+    private static SceneObject Panel()
+    {
+        var panel = new SceneObject("Floor").Add<Box>().Sized(Theme.Target);
+        panel.Having(new FloorScrollerObject { NumberText = panel.Strong().Centred().Fill((4, 0)) });
+        return panel.Owner;
+    }
+
+    private static void Highlight(Pager pager, int centred)
+    {
+        foreach (var (index, panel) in pager.Panels.Index())
+            panel.Require<FloorScrollerObject>().NumberText.Colour = index == centred ? Theme.Paper : Theme.Muted;
+    }
+}

@@ -1,0 +1,138 @@
+namespace Showroom.Scenes.Screens;
+
+/// <summary>The card of the selected apartment: along the bottom in portrait, in the bottom corner in landscape.</summary>
+public static class UnitCard
+{
+    private const float LongPress = 0.8f;
+    private const float OffScreen = -800;
+
+    public static UnitCardWrap Build(SceneObject parent)
+    {
+        var wrap = parent.AddChild("UnitCard");
+        return wrap.Add(new UnitCardWrap
+        {
+            unitCardMobilePortrait = Twin(wrap.Surface("Portrait", Depth.Cards), portrait: true),
+            unitCardMobileLandscape = Twin(wrap.Surface("Landscape", Depth.Cards), portrait: false),
+        });
+    }
+
+    private static UnitCardMobile Twin(Surface canvas, bool portrait)
+    {
+        var holder = canvas.Holder("Card").Fill();
+        var (corner, x, y) = portrait ? (Align.Bottom, 0, Theme.Gap) : (Align.BottomStart, Theme.Margin, Theme.Margin);
+        var panel = holder.Card("Panel").At(corner, x, OffScreen).Wide(portrait ? 480 : 388).Within(Theme.Gap)
+            .AsColumn(Theme.Gap, new(Theme.CardPadding, 16, Theme.CardPadding, 6));
+
+        var header = panel.Row(0, new(0, 0, -10, 0), Align.TopStart);
+        var names = header.Column(0).Grow();
+        var (title, model) = (names.Title(), names.Note());
+        var heart = header.IconButton("Heart", IconKind.HeartOutline, Theme.Heart);
+        var hearts = new[] { heart.Symbol.Owner, heart.Icon(IconKind.Heart, colour: Theme.Heart).Named("Full").Hidden().Owner };
+        var close = header.IconButton("CloseCard", IconKind.Close, Theme.Muted);
+
+        var priceRow = panel.Row();
+        var price = priceRow.Title().Grow();
+        var offer = priceRow.Badge("Offer", IconKind.GiftOutline);
+
+        panel.Divider();
+        var (details, detailRow) = Details(panel);
+
+        var actions = panel.Row();
+        var floorPlan = actions.SecondaryButton("FloorPlan", icon: IconKind.LayersOutline).Grow();
+        var allFloors = actions.SecondaryButton("BackFloorPlan", "allFloors", IconKind.OfficeBuildingOutline).Grow().Hidden();
+        var enter = actions.PrimaryButton("EnterUnit", "enter", IconKind.DoorOpen).Grow();
+
+        var sections = panel.Column(0, new(0, -8, 0, 0));
+        var more = sections.TextButton("MoreDetails", "moreDetails", IconKind.ChevronUp);
+        var extra = sections.Column(Theme.Gap, new(0, 16, 0, 0)).Named("MoreInfo").Hidden();
+        var tour = extra.DetailRow("Tour", IconKind.Rotate360).Translated("insideWithTour");
+        var plan = extra.DetailRow("Plan", IconKind.FloorPlan).Translated("insideWithPlan");
+        extra.SecondaryButton("AskAboutUnit", "askAboutUnit", IconKind.MessageTextOutline)
+            .OnClick(() => UIManagerMobile.Instance.OnClickedCallUs());
+        var less = extra.TextButton("LessDetails", "lessDetails", IconKind.ChevronDown);
+
+        var card = holder.Owner.Add(new UnitCardMobile
+        {
+            CardObject = panel.Box,
+            CardOpenRect = holder.Holder("Open").At(corner, x, y),
+            CardCloseRect = holder.Holder("Closed").At(corner, x, OffScreen),
+            _moreDetAnim = Fading(extra.Owner.Add<Group>(), holder.Owner.Add<StatePlayer>()),
+            _moreInfoSection = [more.Owner, extra.Owner],
+            CardTitleText = title,
+            Model = model,
+            PriceText = price,
+            priceColorAvailable = Theme.Accent,
+            priceColorUnavailable = Theme.Muted,
+            FavoritesObject = heart.Owner,
+            _favImages = hearts,
+            longClickTime = LongPress,
+            Ofers = offer.Plate.Owner,
+            GiftImage = offer.Plate.Owner.FindBelow<Icon>()!.Owner,
+            TextOfer = offer.Text,
+            unitCardPropsApt = details,
+            TourLabel = tour.Owner.Parent,
+            PlanLabel = plan.Owner.Parent,
+            FloorPlan = floorPlan.Owner,
+            AptPlanText = floorPlan.Caption,
+            BackFloorPlan = allFloors.Owner,
+            AptPlan = enter.Owner,
+        });
+
+        close.OnClick(card.CloseUnitCard);
+        enter.OnClick(card.clickedEnterUnit);
+        floorPlan.OnClick(card.clickedFloorPlan);
+        allFloors.OnClick(card.clickedFloorPlan);
+        more.OnClick(card.MoreInfoClicked);
+        less.OnClick(card.LessInfoClicked);
+        detailRow.Scrolled += card.HideShowBtn;
+        BindHeart(heart, card);
+        return card;
+    }
+
+    private static (UnitCardProps Block, ScrollView Row) Details(Widget panel)
+    {
+        var block = panel.Holder("Details").Tall(46);
+        var row = block.ScrollRow("DetailRow", 4).Fill();
+        var arrow = block.Holder("MoreArrow").At(Align.End, -14).Sized(24, 46);
+        var onwards = arrow.IconButton("NextDetails", IconKind.ChevronRight, Theme.Muted).Wide(24).OnClick(() => row.Position = row.Range);
+
+        // Only the narrowest windows leave anything to scroll to.
+        arrow.Having(new WhileScrollable(row, onwards.Owner));
+
+        return (block.Owner.Add(new UnitCardProps
+        {
+            mainObject = row.Content.Owner,
+            ContentPos = row.Content,
+            MoreBtn = arrow,
+            _floor = Fact("Floor", IconKind.LayersTripleOutline),
+            _bedrooms = Fact("Bedrooms", IconKind.BedOutline),
+            _aptSize = Fact("Size", IconKind.CropFree),
+            _balconySize = Fact("Balcony", IconKind.Balcony),
+            _explosure = Fact("Facing", IconKind.CompassOutline),
+        }), row);
+
+        Label Fact(string name, IconKind icon) =>
+            row.Content.Detail(name, icon).With(label => label.Box.Parent!.AtLeast(56).Grow());
+    }
+
+    private static StatePlayer Fading(Group section, StatePlayer player) => player
+        .Define("Open", 0.2f, progress => section.Alpha = progress)
+        .Define("Close", 0.2f, progress => section.Alpha = 1 - progress);
+
+    private static void BindHeart(Button heart, UnitCardMobile card)
+    {
+        heart.Pressed += () => card.Press(true);
+        heart.Released += () => card.Press(false);
+        heart.Clicked += () =>
+        {
+            // Letting go after a long press, which opened the favourites, is not a click.
+            if (card.pressedTime < LongPress)
+                card.SetFavStatus(!card._favImages[1].Active);
+        };
+    }
+
+    private sealed class WhileScrollable(ScrollView row, SceneObject arrow) : Component
+    {
+        protected override void OnLateFrame() => arrow.Active = row.Range > 1;
+    }
+}

@@ -1,0 +1,45 @@
+using Microsoft.AspNetCore.Http;
+using Showroom.App.Projects;
+using Showroom.Demo;
+using Showroom.Desktop.Rendering;
+using Showroom.Platform.Web;
+using Showroom.Scenes;
+
+namespace Showroom.App.Tests.Fixtures;
+
+/// <summary>One run of the whole app against the demo's real services, used as a buyer would use it.</summary>
+public sealed partial class Visit : BareStage
+{
+    private static readonly Lazy<OffscreenRenderer> Photographer = new(() => new());
+
+    private int pictures;
+
+    /// <param name="dataPath">Give two visits the same folder to restart the app.</param>
+    /// <param name="middleware">Sees each request before the services do, and may delay, refuse or spoil it.</param>
+    /// <param name="build">Another scene than the main one.</param>
+    public Visit(
+        string? dataPath = null,
+        Func<HttpContext, RequestDelegate, Task>? middleware = null,
+        Action<Scene, ProjectFolder>? build = null)
+        : base(dataPath)
+    {
+        Demo = Stage.Services.Add(DemoDeployment.Start(DataPath, middleware));
+        Project = ProjectFolder.Open(Demo.ProjectPath, Demo.Variables);
+        Stage.Services.Add<IBrowser>(Browser);
+        Stage.Load("Main", scene => (build ?? MainScene.Build)(scene, Project));
+    }
+
+    public DemoDeployment Demo { get; }
+    public ProjectFolder Project { get; }
+    public RecordingBrowser Browser { get; } = new();
+
+    /// <summary>Saves what the user would see, for people to look at, under artifacts/journeys.</summary>
+    public void Picture(string journey, string name)
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Showroom.slnx")))
+            root = root.Parent!;
+
+        Photographer.Value.SavePng(Stage, Path.Combine(root.FullName, "artifacts", "journeys", journey, $"{++pictures:00}-{name}.png"));
+    }
+}
