@@ -19,6 +19,7 @@ global using Showroom.App.Core.Entityes;
 global using Showroom.App.Core.Localisation;
 global using Showroom.App.Core.Localisation.Layout;
 global using Showroom.App.Core.Records;
+global using Showroom.App.DevTools;
 global using Showroom.App.Net;
 global using Showroom.App.Projects;
 global using Showroom.App.UI;

@@ -1,0 +1,16 @@
+namespace Showroom.Scenes.Developer;
+
+/// <summary>A scene that <c>--scene NAME</c> opens in place of the app.</summary>
+public sealed record DeveloperScene(string Name, string Purpose, Action<Scene, ProjectFolder> Build)
+{
+    public static IReadOnlyList<DeveloperScene> All { get; } =
+    [
+        new("debug", "the app with a view-mode switch, a sensitivity slider and a ray log", DebugPanelsScene.Build),
+        new("remote-events", "times round trips on the service bus", (scene, it) => RemoteEventsScene.Build(scene, it.ServiceBus)),
+    ];
+
+    /// <summary>Every scene with its purpose, one to a line.</summary>
+    public static string Listing => string.Join('\n', All.Select(scene => $"  {scene.Name,-16} {scene.Purpose}"));
+
+    public static DeveloperScene? Find(string name) => All.FirstOrDefault(scene => scene.Name == name);
+}
