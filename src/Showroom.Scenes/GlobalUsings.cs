@@ -46,6 +46,8 @@ global using Showroom.Platform.Storage;
 global using Showroom.Platform.Text;
 global using Showroom.Platform.Web;
 global using Showroom.Platform.Widgets;
+global using Showroom.Scenes.Apartment;
 global using Showroom.Scenes.Kit;
+global using Showroom.Scenes.Screens;
 global using Showroom.Scenes.Site;
 global using IconKind = IconLibrary::Material.Icons.MaterialIconKind;

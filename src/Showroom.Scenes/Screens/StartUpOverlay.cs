@@ -6,7 +6,7 @@ public static class StartUpOverlay
     public static AppStart Build(SceneObject parent, ProjectFolder project)
     {
         var surface = parent.Surface("Start-up", Depth.Overlay);
-        var cover = surface.Panel("Cover", Theme.Accent).Fill().With(it => it.BottomColour = Theme.Ink);
+        var cover = surface.Backdrop("Cover");
 
         var middle = cover.Column(16, align: Align.Top).Across(Theme.Margin);
         middle.Emblem(IconKind.Domain, 88, Theme.Paper, Theme.Paper.WithAlpha(0.14f));

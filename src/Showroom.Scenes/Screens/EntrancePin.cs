@@ -1,0 +1,27 @@
+namespace Showroom.Scenes.Screens;
+
+/// <summary>The pin that hangs over the entrance of the building the user is in.</summary>
+public static class EntrancePin
+{
+    private const float OffScreen = -100;
+
+    public static SceneObject Build(Widget parent)
+    {
+        var shown = parent.Holder("Entrance").Fill().Hidden();
+        var pin = shown.Column(-9, align: Align.Top).Named("Pin").At(Align.Bottom, 0, OffScreen);
+        pin.Emblem(IconKind.Door, 32, Theme.Paper, Theme.Ink);
+        pin.Icon(IconKind.MenuDown);
+
+        var arrow = pin.Owner.Add<EntranceArrow>();
+        MapManager.OnBuildingEnterIndex += _ => PointAtLobby(arrow);
+        return shown.Owner;
+    }
+
+    /// <summary>A building with no lobby has no pin.</summary>
+    private static void PointAtLobby(EntranceArrow arrow)
+    {
+        var building = WorldGlobals.instance.currentBuildingManager.Owner;
+        arrow.target = building.Get<InitRoofAndLobby>()?.Lobby?.Owner;
+        arrow.Owner.Active = arrow.target is not null;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Showroom.Scenes.Screens;
+
+/// <summary>The opening clip, with the project's name and the way in over its foot.</summary>
+public static class OpeningScreen
+{
+    /// <summary>Lays the screen out and hands the hub its two parts.</summary>
+    public static OpeningScreenController Build(SceneObject parent, ProjectFolder project, UIManagerMobile hub)
+    {
+        var surface = parent.Surface("Opening", Depth.Opening).Having(new Group());
+        surface.Backdrop();
+        var portrait = surface.Child("Portrait clip", new VideoView { Path = project.PortraitClip ?? project.LandscapeClip }).Fill();
+        var landscape = surface.Child("Landscape clip", new VideoView { Path = project.LandscapeClip ?? project.PortraitClip }).Fill();
+        surface.Panel("Shade", Theme.Ink.WithAlpha(0)).With(it => it.BottomColour = Theme.Ink.WithAlpha(0.85f))
+            .At(Align.Bottom).Across().Tall(340);
+
+        var caption = surface.Column(4, align: Align.TopStart).Named("Caption")
+            .Adapting((it, isPortrait) => it.At(Align.Bottom, 0, isPortrait ? 112 : 48).Across(isPortrait ? Theme.Margin : 56));
+        caption.Panel("Rule", Theme.Match, 2).Sized(48, 4);
+        caption.Label("", 48, Font.SemiBold).Coloured(Theme.Paper).InBothLanguages(project.Name.English, project.Name.Hebrew);
+        caption.Label("", Theme.HeadingText, Font.Regular).Coloured(Theme.Line).Translated("welcome");
+        hub.openScreenLoadingText = caption.Body().Coloured(Theme.Line).Translated("loading").Hidden().Owner;
+
+        var enter = surface.PillButton("Continue", "continue").Tall(56).Adapting((it, isPortrait) =>
+        {
+            if (isPortrait)
+                it.At(Align.Bottom, 0, 32).Across(Theme.Margin);
+            else
+                it.At(Align.BottomEnd, 56, 56).Wide(184);
+        });
+        enter.Icon(IconKind.ArrowRight, 20);
+        hub.openScreenContinueButton = enter.Owner;
+
+        var opening = surface.Owner.Add(new OpeningScreenController
+        {
+            continueButton = enter,
+            ScreenVideoPortrait = portrait.Owner,
+            ScreenVideoLandscape = landscape.Owner,
+        });
+        enter.OnClick(opening.onContinueBtn_Clicked);
+        return opening;
+    }
+}
