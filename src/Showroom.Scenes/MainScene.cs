@@ -17,7 +17,7 @@ public static class MainScene
 
         // The two worlds in 3D.
         var site = SiteScene.Build(root, project, world);
-        screens.streetsNameObj = site._streets.FirstOrDefault()?.Parent;
+        screens.streetsNameObj = site.Owner.Branch().FirstOrDefault(node => node.Name == "Streets");
         var apartment = ApartmentRig.Build(root, project);
         (world.assetBundleLoader, world.skyboxApt) = (apartment.Loader, ApartmentRig.Sky);
 
