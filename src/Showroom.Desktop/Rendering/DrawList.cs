@@ -6,16 +6,20 @@ namespace Showroom.Desktop.Rendering;
 internal sealed class DrawList
 {
     private const float FlatHeight = 0.5f;
-    private const float BehindEverything = 100_000;
+    private const double OrderStep = 100_000;
 
-    private readonly Queue opaque = new(), transparent = new();
+    private readonly Queue ground = new(), opaque = new(), transparent = new();
     private readonly Dictionary<Material, int> ranks = [];
+
+    /// <summary>Flat things: few triangles over many pixels, which keep a rasteriser busy while the rest is set up.</summary>
+    public List<Batch> Ground { get; } = [];
 
     public List<Batch> Opaque { get; } = [];
     public List<Batch> Transparent { get; } = [];
 
     public void Gather(List<PlacedMesh> meshes, in Viewpoint viewpoint, float reach, IndexStream stream)
     {
+        ground.Clear();
         opaque.Clear();
         transparent.Clear();
         foreach (var mesh in meshes)
@@ -24,11 +28,12 @@ internal sealed class DrawList
                 GatherClusters(mesh, viewpoint, reach);
         }
 
-        opaque.Sort();
-        GroupByMaterial();
+        GroupByMaterial(ground);
+        GroupByMaterial(opaque);
         transparent.Sort();
 
         stream.Clear();
+        Write(ground, Ground, viewpoint.Viewer, stream);
         Write(opaque, Opaque, viewpoint.Viewer, stream);
         Write(transparent, Transparent, viewpoint.Viewer, stream);
     }
@@ -59,31 +64,35 @@ internal sealed class DrawList
                 continue;
 
             var item = new Item(mesh, cluster, material);
-            if (!material.Transparent)
+            if (!material.Transparent && bounds.Size.Y < FlatHeight)
             {
-                // Ground comes close to the camera but hides nothing, so it goes last, from its top layer down.
-                opaque.Add(item, bounds.Size.Y < FlatHeight ? BehindEverything - bounds.Max.Y : toNearest.Length());
+                ground.Add(item, -bounds.Max.Y);
+            }
+            else if (!material.Transparent)
+            {
+                opaque.Add(item, toNearest.Length());
             }
             else if (material.Colour.A > 0)
             {
                 // By the farthest corner, so that a wide sheet of water comes before what floats above it.
                 float farthest = Vector3.MaxNative(eye - bounds.Min, bounds.Max - eye).Length();
-                transparent.Add(item, (double)mesh.View.DrawOrder * BehindEverything - farthest);
+                transparent.Add(item, mesh.View.DrawOrder * OrderStep - farthest);
             }
         }
     }
 
     /// <summary>Materials take turns in the order of their nearest clusters, and each is still drawn from front to back.</summary>
-    private void GroupByMaterial()
+    private void GroupByMaterial(Queue queue)
     {
+        queue.Sort();
         ranks.Clear();
-        for (int i = 0; i < opaque.Items.Count; i++)
+        for (int i = 0; i < queue.Items.Count; i++)
         {
-            ranks.TryAdd(opaque.Items[i].Material, ranks.Count);
-            opaque.Keys[i] = (double)ranks[opaque.Items[i].Material] * opaque.Items.Count + i;
+            ranks.TryAdd(queue.Items[i].Material, ranks.Count);
+            queue.Keys[i] = (double)ranks[queue.Items[i].Material] * queue.Items.Count + i;
         }
 
-        opaque.Sort();
+        queue.Sort();
     }
 
     /// <summary>A stretch of the index stream that takes one material.</summary>

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Showroom.Desktop.Rendering;
 
-/// <summary>Draws the cameras in order into a multisampled picture: opaque things, the sky behind them, then the rest.</summary>
+/// <summary>Draws the cameras in order into a multisampled picture: the sky, the ground, opaque things, then the rest.</summary>
 internal sealed class SceneRenderer
 {
     private readonly GL gl;
@@ -47,8 +47,7 @@ internal sealed class SceneRenderer
         if (cameras is not [{ DrawsSky: true }, ..])
         {
             target.Bind(width, height);
-            gl.ClearColor(setting.Sky.Horizon.R, setting.Sky.Horizon.G, setting.Sky.Horizon.B, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            sky.Clear(setting.Sky);
         }
 
         gl.Enable(EnableCap.DepthTest);
@@ -65,23 +64,28 @@ internal sealed class SceneRenderer
         var viewpoint = new Viewpoint(camera, width, height);
         var sun = setting.SunFor(camera);
         geometry.Bind();
-        var block = new ViewBlock(viewpoint, setting.Sky, sun, sun is null ? null : ShadowsFor(camera, sun));
+        var shadows = sun is null ? null : ShadowsFor(camera, sun);
+        var block = new ViewBlock(viewpoint, setting.Sky, sun, shadows);
+        shaders.ShadowDetail = shadows?.DetailFor(viewpoint) ?? default;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, viewBuffer);
         gl.BufferData<ViewBlock>(BufferTargetARB.UniformBuffer, [block], BufferUsageARB.StreamDraw);
 
         target.Bind(width, height);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (camera.DrawsSky)
+            sky.Draw(setting.Sky, viewpoint, width, height);
+        gl.Flush();
+
+        geometry.Bind();
         drawList.Gather(geometry.Shown, viewpoint, setting.Sky.HazeEnd, stream);
         stream.Upload();
         Triangles = stream.Count / 3;
+        Draw(drawList.Ground);
+        gl.Flush();
         Draw(drawList.Opaque);
 
         gl.DepthMask(false);
-        if (camera.DrawsSky)
-            sky.Draw();
-
         gl.Enable(EnableCap.Blend);
-        geometry.Bind();
         Draw(drawList.Transparent);
         if (setting.Lines is { } debug && camera.DrawsSky)
             lines.Draw(debug.Ends);

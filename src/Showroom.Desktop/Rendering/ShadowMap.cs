@@ -14,6 +14,9 @@ internal sealed class ShadowMap
     /// <summary>Half the sharp tile's width, in metres. Shadows blur over a few texels: finer ones would make them hard.</summary>
     private const float LeastReach = 28, MostReach = 96;
 
+    /// <summary>In pixels on the screen.</summary>
+    private const float FinestUsefulTexel = 0.36f;
+
     /// <summary>The length of the sun's rays that the map covers, in reaches.</summary>
     private const float Depth = 16;
 
@@ -51,6 +54,12 @@ internal sealed class ShadowMap
     public Matrix4x4 WorldToTile { get; private set; }
 
     public float Texel { get; private set; }
+
+    /// <summary>When the sharp tile holds every caster, the wide one stays empty.</summary>
+    private bool HasWideTile => MathF.Max(covered.Size.X, covered.Size.Y) > 2 * MostReach;
+
+    /// <summary>What surface.frag needs to choose a tile: seen from afar, the wide one is the smoother.</summary>
+    public Vector2 DetailFor(in Viewpoint viewpoint) => new(Texel * viewpoint.PixelsPerMetre, HasWideTile ? FinestUsefulTexel : 0);
 
     public void Invalidate(Caster caster)
     {
@@ -130,9 +139,7 @@ internal sealed class ShadowMap
         gl.Viewport(left, 0, TileSize, TileSize);
         gl.Scissor(left + (int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         gl.Clear(ClearBufferMask.DepthBufferBit);
-
-        // When the sharp tile holds every caster, the wide one stays empty.
-        if (scale > 1 && MathF.Max(covered.Size.X, covered.Size.Y) < 2 * MostReach)
+        if (scale > 1 && !HasWideTile)
             return;
 
         Gather(meshes, worldToTexels, new(new(min, -TileSize), new(max, TileSize)), stream);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Showroom.Desktop.Rendering;
 
-/// <summary>Paints the sky wherever nothing opaque was drawn.</summary>
+/// <summary>Paints the sky behind everything.</summary>
 internal sealed class SkyPass
 {
     private const int CloudSize = 256;
@@ -19,13 +19,33 @@ internal sealed class SkyPass
             PixelType.UnsignedByte, Clouds());
     }
 
-    public void Draw()
+    public void Clear(Sky sky)
     {
+        gl.ClearColor(sky.Horizon.R, sky.Horizon.G, sky.Horizon.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>A sky that is plain below the horizon is shaded only above it.</summary>
+    public void Draw(Sky sky, in Viewpoint viewpoint, int width, int height)
+    {
+        int plainRows = sky.Nadir == sky.Horizon ? (int)(height * ShareBelowHorizon(viewpoint.ClipToEye)) : 0;
+        if (plainRows > 0)
+            Clear(sky);
+
         gl.UseProgram(program);
         gl.BindTexture(TextureTarget.Texture2D, clouds);
         gl.BindVertexArray(noVertices);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, plainRows, (uint)width, (uint)(height - plainRows));
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.DepthTest);
     }
+
+    private static float ShareBelowHorizon(in Matrix4x4 clipToEye) => clipToEye.M22 > 0
+        ? Math.Clamp(0.5f - (clipToEye.M32 + MathF.Abs(clipToEye.M12)) / clipToEye.M22 / 2, 0, 1)
+        : 0;
 
     /// <summary>Smooth noise that tiles: ever finer grids of random values, each weighing about half the last.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -14,6 +14,7 @@ internal sealed class SurfaceShaders(GL gl, TextureCache textures)
     private enum Features { Plain = 0, Unlit = 1, Textured = 2, SeeThrough = 4, Sheen = 8, CutOut = 16 }
 
     public Sky Sky { get; set; } = new();
+    public Vector2 ShadowDetail { get; set; }
 
     public void Use(Material material)
     {
@@ -24,6 +25,7 @@ internal sealed class SurfaceShaders(GL gl, TextureCache textures)
         gl.Uniform4(variant.BaseColour, colour.R, colour.G, colour.B, colour.A);
         gl.Uniform4(variant.Emission, emission.R, emission.G, emission.B, MathF.Max(1 - material.Roughness / Matt, 0));
         gl.Uniform2(variant.Options, material.DoubleSided ? 1f : 0, material.Transparent ? 0 : 1f);
+        gl.Uniform2(variant.ShadowDetail, ShadowDetail);
         gl.Uniform1(variant.AlphaCutoff, material.AlphaCutoff);
         gl.Uniform4(variant.Haze, Sky.Horizon.R, Sky.Horizon.G, Sky.Horizon.B, MathF.Min(Sky.HazeStart / Sky.HazeEnd, 0.99f));
         if ((features & Features.Textured) != 0)
@@ -44,10 +46,12 @@ internal sealed class SurfaceShaders(GL gl, TextureCache textures)
     private Variant Compile(Features features)
     {
         uint program = ShaderProgram.Load(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
-        return new(program, Find("baseColour"), Find("emission"), Find("options"), Find("alphaCutoff"), Find("haze"));
+        return new(program, Find("baseColour"), Find("emission"), Find("options"), Find("alphaCutoff"), Find("haze"),
+            Find("shadowDetail"));
 
         int Find(string name) => gl.GetUniformLocation(program, name);
     }
 
-    private sealed record Variant(uint Program, int BaseColour, int Emission, int Options, int AlphaCutoff, int Haze);
+    private sealed record Variant(
+        uint Program, int BaseColour, int Emission, int Options, int AlphaCutoff, int Haze, int ShadowDetail);
 }

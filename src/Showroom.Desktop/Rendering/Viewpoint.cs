@@ -11,6 +11,7 @@ internal readonly struct Viewpoint
         bool isFlat = camera.FlatHalfHeight is not null;
 
         Eye = camera.Owner.Position;
+        PixelsPerMetre = projection.M22 * height / 2;
         LayerMask = camera.LayerMask;
         Frustum = new(camera.View * projection);
         EyeToClip = Matrix4x4.Transpose(turn) * projection;
@@ -20,6 +21,10 @@ internal readonly struct Viewpoint
     }
 
     public Vector3 Eye { get; }
+
+    /// <summary>In perspective, at a distance of one metre.</summary>
+    public float PixelsPerMetre { get; }
+
     public int LayerMask { get; }
     public Frustum Frustum { get; }
     public Matrix4x4 EyeToClip { get; }

@@ -9,6 +9,7 @@ uniform sampler2D picture;
 uniform sampler2DShadow shadows;
 uniform float alphaCutoff;
 uniform vec4 haze;       // w: where it starts, in haze depths
+uniform vec2 shadowDetail;   // x: pixels to a sharp texel one metre away, y: the fewest at which that tile is used
 
 // As in ShadowMap: two tiles side by side, a sharp one and one that covers four times the width around it.
 const float TileSize = 2048.0, WideTileScale = 4.0;
@@ -16,25 +17,32 @@ const float TileSize = 2048.0, WideTileScale = 4.0;
 float sunShare()
 {
     float outwards = max(abs(shadowPlace.x), abs(shadowPlace.y));
-    bool isWide = outwards > 0.99;
+    float texelPixels = shadowDetail.x * gl_FragCoord.w;
+    bool isWide = outwards > 0.99 || texelPixels < shadowDetail.y;
     vec2 place = shadowPlace.xy * (isWide ? 1.0 / WideTileScale : 1.0);
-    vec3 at = vec3(place * vec2(0.25, 0.5) + vec2(isWide ? 0.75 : 0.25, 0.5), shadowPlace.z);
+    place = place * vec2(0.25, 0.5) + vec2(isWide ? 0.75 : 0.25, 0.5);
 
-    // Two samples that agree lie outside the penumbra, as most do.
-    const vec3 pace = vec3(0.5, 1.0, 0.0) / TileSize;
-    float lit = texture(shadows, at + pace * vec3(0.8, 0.35, 0.0)) + texture(shadows, at - pace * vec3(0.8, 0.35, 0.0));
-    float across = lit;
-    if (abs(lit - 1.0) < 0.999)
-        across = texture(shadows, at + pace * vec3(-0.35, 0.8, 0.0)) + texture(shadows, at - pace * vec3(-0.35, 0.8, 0.0));
-    return max((lit + across) * 0.25, clamp((outwards - WideTileScale * 0.99) * 2.0 + 1.0, 0.0, 1.0));
+    // Texels that are large on the screen are blurred with four samples; one serves for the rest. This is a loop because
+    // the software rasteriser runs both sides of every branch, but does leave loops early.
+    float blur = clamp(isWide ? texelPixels * WideTileScale - 2.2 : texelPixels * 3.0 - 2.2, 0.0, 1.0);
+    float samples = blur > 0.0 && sunlit.g > 0.0 ? 4.0 : 1.0;
+    vec2 arm = vec2(0.8, 0.35) * blur / TileSize;
+    float lit = 0.0, taken = 0.0;
+    do
+    {
+        lit += textureLod(shadows, vec3(place + arm * vec2(0.5, 1.0), shadowPlace.z), 0.0);
+        arm = vec2(-arm.y, arm.x);
+    }
+    while (++taken < samples);
+
+    return max(lit / samples, clamp((outwards - WideTileScale * 0.99) * 2.0 + 1.0, 0.0, 1.0));
 }
 
 void main()
 {
     vec4 colour = shaded;
 #ifndef UNLIT
-    if (sunlit.g > 0.0)
-        colour.rgb += sunlit.rgb * sunShare();
+    colour.rgb += sunlit.rgb * sunShare();
 #endif
 
 #ifdef TEXTURED
