@@ -1,0 +1,134 @@
+using Showroom.App.World.Fading;
+
+namespace Showroom.App.Tests.World;
+
+public sealed class SiteCameraTests : IDisposable
+{
+    /// <summary>Clear of every control.</summary>
+    private static readonly Vector2 Open = new(400, 500);
+
+    private readonly Visit visit = new();
+
+    private static SceneObject Eye => WorldGlobals.instance._camera.Owner;
+    private static OrbitTransformController Rig => WorldGlobals.instance.orbitController;
+    private static float Distance => Vector3.Distance(Eye.Position, Rig.target.Position);
+
+    public void Dispose() => visit.Dispose();
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_same_gestures_move_the_camera_as_far_at_any_frame_rate(float framesPerSecond)
+    {
+        visit.FramesPerSecond = framesPerSecond;
+        visit.ToOverview();
+        AssertPose(yaw: 162, pitch: 26, distance: 200);
+
+        Drag(300, -100);
+        Zoom(3);
+        AssertPose(yaw: 198, pitch: 38, distance: 146);
+
+        visit.ToTower(1);
+        AssertPose(yaw: 198, pitch: 0, distance: 80);
+
+        Drag(300, -100);
+        Zoom(1);
+        AssertPose(yaw: 270, pitch: 0, distance: 72);
+        Assert.Equal(10, Rig.yPosition, 0.5f);
+    }
+
+    [Fact]
+    public void The_camera_stops_at_the_limits_of_each_view()
+    {
+        visit.ToOverview();
+        Zoom(8, times: 3);
+        Drag(0, -450);
+        AssertPose(yaw: 162, pitch: 50, distance: 90);
+        Zoom(-8, times: 3);
+        Drag(0, 210, times: 2);
+        AssertPose(yaw: 162, pitch: 2, distance: 200);
+
+        foreach (var (tower, nearest, highest) in new[] { (1, 68, 30), (2, 50, 15) })
+        {
+            if (tower == 1)
+                visit.ToTower(tower);
+            else
+                visit.Press("Next building");
+            visit.Settle();
+            Zoom(8, times: 2);
+            Drag(0, -450);
+            Assert.Equal(nearest, Distance, 0.5f);
+            Assert.Equal(highest, Rig.yPosition);
+        }
+    }
+
+    [Fact]
+    public void No_neighbour_hides_a_tower_from_any_side()
+    {
+        visit.ToOverview().ToTower(1);
+        var shells = MapManager.instance.buildings.buildings.Select(building => building.lowPolyBuilding).ToList();
+
+        for (var tower = 0; tower < shells.Count; tower++)
+        {
+            var target = visit.Building.lowPolyBuilding.Require<HitBox>().Bounds;
+            Zoom(tower == 1 ? 8 : -8);
+            for (var side = 0; side < 24; side++)
+            {
+                Drag(62.5f, 0);
+                var drawn = shells.Where(shell => shell.IsLive && shell.Require<FadeBuilding>().isEnable);
+                Vector3[] corners = [target.Min, target.Min with { X = target.Max.X }, target.Min with { Z = target.Max.Z }, target.Max];
+                Assert.DoesNotContain(drawn, shell => corners.Any(corner => Blocks(shell, corner with { Y = target.Centre.Y })));
+            }
+
+            visit.Press("Next building");
+            visit.Settle();
+        }
+
+        visit.Press("Back to overview");
+        visit.Settle();
+        Assert.All(shells, shell => Assert.True(shell.Require<MeshView>().IsLive));
+
+        static bool Blocks(SceneObject shell, Vector3 point) =>
+            shell.Require<HitBox>().Bounds.Entry(Eye.Position, point - Eye.Position) < 1;
+    }
+
+    [Fact]
+    public void A_touch_that_began_on_a_button_or_during_a_flight_does_nothing_but_the_next_one_works()
+    {
+        visit.ToOverview();
+        visit.Drag(visit.Locate("Menu"), Open);
+        visit.Settle();
+        AssertPose(yaw: 162, pitch: 26, distance: 200);
+
+        visit.Click(visit.PointOn(MapManager.instance.buildings.buildings[0].buildingMarker.Owner)!.Value);
+        visit.Drag(Open, Open + new Vector2(300, 0), seconds: 0.2f);
+        visit.Settle();
+
+        Assert.Equal((VIEW_MODE.BuildingNav, visit.Project.Buildings[0].Id), (visit.Mode, visit.Building.buildingID));
+        AssertPose(yaw: 162, pitch: 0, distance: 80);
+    }
+
+    private static void AssertPose(float yaw, float pitch, float distance)
+    {
+        Assert.Equal(0, Turn.Between(Eye.Euler.Y, yaw), 1f);
+        Assert.Equal(0, Turn.Between(Eye.Euler.X, pitch), 1f);
+        Assert.Equal(distance, Distance, distance * 0.03f);
+    }
+
+    private void Drag(float x, float y, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+            visit.Drag(Open, Open + new Vector2(x, y));
+        visit.Settle();
+    }
+
+    private void Zoom(float notches, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            visit.TurnWheel(Open, notches);
+            visit.Settle();
+        }
+    }
+}
