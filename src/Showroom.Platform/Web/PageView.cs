@@ -63,8 +63,11 @@ public sealed class PageView : Control
             page!.GoBack();
     }
 
-    protected internal override void Paint(SKCanvas canvas, in Brush brush) =>
-        Images.Paint(canvas, picture!.Image, brush.Bounds, PictureFit.Cover, 0, brush.Fill(Colour.White));
+    protected internal override void Paint(SKCanvas canvas, in Brush brush)
+    {
+        if (picture is not null)
+            Images.Paint(canvas, picture.Image, brush.Bounds, PictureFit.Cover, 0, brush.Fill(Colour.White));
+    }
 
     protected internal override void OnPress(Vector2 position) => page?.PressPointer(pointer = OnPage(position));
 

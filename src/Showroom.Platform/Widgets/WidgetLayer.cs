@@ -89,7 +89,7 @@ public sealed partial class WidgetLayer : IUiLayer, IDisposable
         var wanted = canvas.LocalClipBounds;
         foreach (ref readonly var placed in CollectionsMarshal.AsSpan(painted))
         {
-            if (placed.Bounds.IntersectsWith(wanted))
+            if (!placed.Bounds.IsEmpty && placed.Bounds.IntersectsWith(wanted))
                 placed.Paint(canvas, paint);
         }
     }

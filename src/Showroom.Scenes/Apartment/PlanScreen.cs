@@ -67,6 +67,7 @@ public static class PlanScreen
         vantage.OnClick(() => PointAt(vantage)).OnClick(plan.clickedVantegeButton);
         back.OnClick(() => mask.Alpha = 1).OnClick(plan.clickedBackButton);
 
+        heading.Having(new HeadingTrimmer(plan));
         AmenityCards.Build(area, plan);
         apply.OnClick(ApplyNowPanel.Build(surface, project).ClickContact);
         return plan;
@@ -93,5 +94,15 @@ public static class PlanScreen
         var text = button.Owner.Add(new AdditionalText { degreeText = number.Strong() });
         number.Strong("°");
         return text;
+    }
+
+    /// <summary>Closes the heading up around a line that is empty, or that only repeats an amenity's name.</summary>
+    private sealed class HeadingTrimmer(AptPlanUI plan) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            plan.AptInfoLine1.Owner.Active = plan.AptInfoLine1.Text.Length > 0;
+            plan.AptInfoLine2.Owner.Active = plan.AptInfoLine2.Text.Length > 0 && plan.AptInfoLine2.Text != plan.dataApt?.modelName;
+        }
     }
 }

@@ -9,6 +9,9 @@ internal sealed class RigOperator(AptsController controller, CameraMovement pann
     /// <summary>The shares of the screen's width and height that the controls leave to the model.</summary>
     private static readonly Vector2 FreeInLandscape = new(0.6f, 0.76f), FreeInPortrait = new(0.88f, 0.56f);
 
+    /// <summary>Perspective enlarges the near edge, which would otherwise slip under the bar of views.</summary>
+    private static readonly Vector3 LowerIn3D = new(0, -0.9f, 0);
+
     private Vector2 halfModel = new(8);
     private Vector2 framedFor;
     private bool wasFlat = true;
@@ -36,8 +39,9 @@ internal sealed class RigOperator(AptsController controller, CameraMovement pann
         // The rig jumps to a new view; the camera stays behind, and glides after it.
         if (flat != wasFlat)
         {
-            (ZoomCube.LocalPosition, wasFlat) = (Vector3.Zero, flat);
+            (ZoomCube.LocalPosition, wasFlat) = (flat ? Vector3.Zero : LowerIn3D, flat);
             (Owner.Position, Owner.Rotation) = lastPose;
+            Owner.Require<FolowForAptTarget>().MoveToTarget();
         }
         if (framedFor != Screen.Size)
             Frame();

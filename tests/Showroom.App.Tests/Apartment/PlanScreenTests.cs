@@ -1,0 +1,96 @@
+namespace Showroom.App.Tests.Apartment;
+
+public sealed class PlanScreenTests : IDisposable
+{
+    private readonly Visit visit = new();
+    private readonly AptPlanUI plan;
+
+    public PlanScreenTests()
+    {
+        visit.ToOverview().ToTower().Select(apt => apt is { IsAvailable: true, roomNum: > 0 });
+        visit.Enter();
+        plan = visit.Stage.Find<AptPlanUI>()!;
+    }
+
+    public void Dispose() => visit.Dispose();
+
+    [Fact]
+    public void The_lines_give_the_exact_price_and_tell_an_amenity_from_a_spacious_flat()
+    {
+        var apt = new AptEntity { propNum = "7", modelName = "Spacious", status = "Available", salePrice = 16_777_217 };
+        Show(apt);
+        Assert.Equal("from ₪ <b>16,777,217</b>", plan.AptInfoLine2.Text);
+        Assert.True(visit.CanPress("Apply now"));
+
+        apt.status = "Sold";
+        Show(apt);
+        Assert.Equal("", plan.AptInfoLine2.Text);
+        var strip = plan.Owner.FindBelow<AptInfo360UI>(includeInactive: true)!;
+        apt.rentPrice = 900;
+        strip.SetUpAptPlan3D(apt);
+        Assert.Equal("900/16,777,217 0 Rooms", strip.AptInfoLine2.Text);
+
+        Show(new() { propNum = "S1", modelName = "SPA" });
+        Assert.Equal(("Spa", "", "S1"), (plan.AptInfoLine0.Text, plan.AptInfoLine1.Text, plan.AptInfoLine2.Text));
+        visit.Picture("amenity", "facilities");
+        Assert.True(visit.Shows("Sauna") && !visit.Shows("Reception") && !visit.CanPress("Apply now"));
+
+        LanguageManager.ChangeLanguage(Languages.Hebrew);
+        (apt.status, plan.HebrewPricePrefix) = ("Available", "אלף ש''ח");
+        Show(apt);
+        Assert.StartsWith("ח''ש ףלא <b>16,777,217</b>", plan.AptInfoLine2.Text);
+    }
+
+    [Fact]
+    public void The_apply_panel_survives_being_hidden_in_mid_fade_and_holds_the_plan_still()
+    {
+        visit.Press("Apply now");
+        plan.Owner.Active = false;
+        plan.ShowAptUI();
+        Assert.False(visit.CanPress("Schedule"));
+
+        visit.View("Apply now");
+        var before = visit.Eye.Position;
+        visit.Drag(new(300, 300), new(1100, 200));
+        Assert.Equal(before, visit.Eye.Position);
+        Assert.True(visit.CanPress("Schedule"));
+    }
+
+    [Fact]
+    public void The_browser_goes_nowhere_but_the_web()
+    {
+        var browser = UIManagerMobile.Instance.webViewModule;
+        browser.OpenURL("https://a.example/first page", "Title");
+        var page = visit.Browser.Page!;
+        foreach (var link in (string[])["file:///etc/passwd", "javascript:alert(1)", "httpx://a.example", "/etc/passwd"])
+        {
+            browser.OpenURL(link);
+            page.Follow(link);
+        }
+        page.Follow("http://a.example/second");
+        Assert.Equal(["https://a.example/first%20page", "http://a.example/second"], page.History);
+
+        visit.Press("Previous page");
+        Assert.False(page.IsClosed);
+        visit.Press("Previous page");
+        Assert.True(page.IsClosed);
+    }
+
+    [Fact]
+    public void With_no_browser_installed_a_tour_offers_to_open_outside()
+    {
+        visit.Browser.IsInstalled = false;
+        visit.View("360");
+        visit.Press("Open outside");
+        visit.Picture("no-browser", "notice");
+        Assert.Equal([WorldGlobals.instance.curAptVO!.tours360!], visit.OpenedLinks.Opened);
+        visit.Press("Previous page");
+        visit.Leave();
+    }
+
+    private void Show(AptEntity apt)
+    {
+        plan.SetUpAptPlan2D(apt);
+        visit.Step();
+    }
+}
