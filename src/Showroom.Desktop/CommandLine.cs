@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Showroom.Desktop.Media;
 using Showroom.Platform.Storage;
+using Showroom.Scenes.Developer;
 
 namespace Showroom.Desktop;
 
@@ -15,7 +16,13 @@ internal static class CommandLine
     {
         var project = Text("--project", "DIR", "The project folder to present. Without it, the built-in demo.");
         var data = Text("--data", "DIR", "Where settings, caches and the log are kept. Without it, the per-user data folder.");
-        var scene = Text("--scene", "NAME", "A developers' scene to open.");
+        var scene = new Option<DeveloperScene>("--scene")
+        {
+            HelpName = "NAME",
+            Description = $"A developers' scene to open in place of the app:\n{DeveloperScene.Listing}",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ReadScene,
+        };
         var media = Text("--render-media", "DIR", "Renders the demo's clips and pictures into a folder, and ends.");
         var size = new Option<(int Width, int Height)?>("--size")
         {
@@ -60,6 +67,14 @@ internal static class CommandLine
                 },
             },
         };
+
+    private static DeveloperScene? ReadScene(ArgumentResult given)
+    {
+        var scene = DeveloperScene.Find(given.Tokens[0].Value);
+        if (scene is null)
+            given.AddError($"--scene takes one of {string.Join(", ", DeveloperScene.All.Select(it => it.Name))}.");
+        return scene;
+    }
 
     private static (int, int)? ReadSize(ArgumentResult given)
     {

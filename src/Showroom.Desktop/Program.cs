@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Showroom.App.Projects;
 
 namespace Showroom.Desktop;
 
@@ -16,7 +17,8 @@ internal static class Program
             Show(options);
             return 0;
         }
-        catch (Exception failure) when (failure is DisplayException or ModelException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is DisplayException or ProjectFolderException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;
@@ -25,13 +27,13 @@ internal static class Program
 
     private static void Show(Options options)
     {
+        using var launch = new Launch(options.ProjectPath, options.DataPath);
         using var stage = new Stage();
         using var window = new AppWindow(stage, Title, options.Width, options.Height);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
-        DeviceServices.AddTo(stage.Services, options.DataPath, AppWindow.LinkOpener);
-        stage.Load("First", FirstScene.Build);
+        launch.LoadOnto(stage, AppWindow.LinkOpener, options.Scene?.Build);
         window.Run();
 
         void QuitInOrder(PosixSignalContext signal)

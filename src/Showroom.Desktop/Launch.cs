@@ -1,0 +1,34 @@
+using Showroom.App.Projects;
+using Showroom.Demo;
+using Showroom.Demo.Estate;
+using Showroom.Scenes;
+
+namespace Showroom.Desktop;
+
+/// <summary>Opens a project, or starts the demo, on another thread while the host makes its window; then loads it.</summary>
+internal sealed class Launch(string? projectPath, string dataPath, EstatePlan? estate = null) : IDisposable
+{
+    private readonly Task<(ProjectFolder Project, DemoDeployment? Demo)> opening = Task.Run(() =>
+    {
+        if (projectPath is not null)
+            return (ProjectFolder.Open(projectPath), null);
+
+        var demo = DemoDeployment.Start(dataPath, estate: estate);
+        return (ProjectFolder.Open(demo.ProjectPath, demo.Variables), (DemoDeployment?)demo);
+    });
+
+    /// <exception cref="ProjectFolderException">The project folder is wrong.</exception>
+    public void LoadOnto(Stage stage, ILinkOpener links, Action<Scene, ProjectFolder>? build = null)
+    {
+        DeviceServices.AddTo(stage.Services, dataPath, links);
+        var project = opening.GetAwaiter().GetResult().Project;
+        stage.Load("Main", scene => (build ?? MainScene.Build)(scene, project));
+    }
+
+    public void Dispose()
+    {
+        Task.WaitAny(opening);
+        if (opening.IsCompletedSuccessfully)
+            opening.Result.Demo?.Dispose();
+    }
+}
