@@ -8,6 +8,9 @@ public sealed class OpeningScreenController : OrientationListener
     private bool isInited;
     private bool isLeaving;
 
+    /// <summary>The clip has begun. Until then the screen is only a ground for the overlay and the terms to fade over.</summary>
+    public event Action? Shown;
+
     public required Button continueButton { get; init; }
 
     public required SceneObject ScreenVideoPortrait { get; init; }
@@ -29,6 +32,7 @@ public sealed class OpeningScreenController : OrientationListener
         currentPlayer.Play();
         currentPlayer.Ended += Player_loopPointReached;
         isInited = true;
+        Shown?.Invoke();
 
         cg.Alpha = 1;
         After(ScreenFade.OneStep(fadeTimeSec), () => continueButton.Interactable = true);

@@ -10,17 +10,19 @@ public static class OpeningScreen
         surface.Backdrop();
         var portrait = surface.Child("Portrait clip", new VideoView { Path = project.PortraitClip ?? project.LandscapeClip }).Fill();
         var landscape = surface.Child("Landscape clip", new VideoView { Path = project.LandscapeClip ?? project.PortraitClip }).Fill();
-        surface.Panel("Shade", Theme.Ink.WithAlpha(0)).With(it => it.BottomColour = Theme.Ink.WithAlpha(0.85f))
+
+        var front = surface.Child("Front", new Group { Alpha = 0 }).Fill();
+        front.Panel("Shade", Theme.Ink.WithAlpha(0)).With(it => it.BottomColour = Theme.Ink.WithAlpha(0.85f))
             .At(Align.Bottom).Across().Tall(340);
 
-        var caption = surface.Column(4, align: Align.TopStart).Named("Caption")
+        var caption = front.Column(4, align: Align.TopStart).Named("Caption")
             .Adapting((it, isPortrait) => it.At(Align.Bottom, 0, isPortrait ? 112 : 48).Across(isPortrait ? Theme.Margin : 56));
         caption.Panel("Rule", Theme.Match, 2).Sized(48, 4);
         caption.Label("", 48, Font.SemiBold).Coloured(Theme.Paper).InBothLanguages(project.Name.English, project.Name.Hebrew);
         caption.Label("", Theme.HeadingText, Font.Regular).Coloured(Theme.Line).Translated("welcome");
         hub.openScreenLoadingText = caption.Body().Coloured(Theme.Line).Translated("loading").Hidden().Owner;
 
-        var enter = surface.PillButton("Continue", "continue").Tall(56).Adapting((it, isPortrait) =>
+        var enter = front.PillButton("Continue", "continue").Tall(56).Adapting((it, isPortrait) =>
         {
             if (isPortrait)
                 it.At(Align.Bottom, 0, 32).Across(Theme.Margin);
@@ -37,6 +39,7 @@ public static class OpeningScreen
             ScreenVideoLandscape = landscape.Owner,
         });
         enter.OnClick(opening.onContinueBtn_Clicked);
+        opening.Shown += () => Tween.Fade(front, 1, 2);
         return opening;
     }
 }
