@@ -45,6 +45,8 @@ public sealed partial class BuildingManager : Component
                 Enlist(part.GetOrAdd<AptBehavior>());
         }
 
+        // A building reached by the arrows is tapped before anything has repainted it.
+        _aptBehaviorList.ForEach(static apt => apt.Owner.Layer = Layers.Mainbuilding);
         AvailableFloors = [.. AvailableFloors.Distinct().Order()];
         SetFloorsText();
         _isInit = true;
