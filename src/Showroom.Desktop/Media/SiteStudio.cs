@@ -13,7 +13,7 @@ internal sealed class SiteStudio : IDisposable
     private readonly IPhotographer photographer;
     private readonly Model model = Model.Read(SiteModel.Build(EstatePlan.Demo));
     private readonly SceneObject site;
-    private readonly Camera camera = new SceneObject("Camera").Add(new Camera { Near = 1 });
+    private readonly Camera camera = new SceneObject("Camera").Add(new Camera { Near = 1, ViewAngle = Lens.Overview });
     private readonly List<(SceneObject Body, Vector3 Start, float Speed)> traffic = [];
 
     public SiteStudio(IPhotographer photographer)

@@ -13,31 +13,21 @@ internal static class SiteBuilding
 
         var sign = file.Find("Marker", node)
             ?? new("Marker", node) { Position = bounds.Centre with { Y = bounds.Max.Y + MarkerClearance } };
-        var marker = SiteLabels.Marker(sign, settings.Name);
-        WireShell(shell, marker);
+        var marker = SiteLabels.Marker(sign, settings.Name, FadeWhenInTheWay(shell, bounds));
+        shell.Add<CenterCounter>();
+        shell.Add(new ClickableLowpoly { ListForLayer = [shell, sign] });
 
         var manager = WireDetailed(file, file.Require("Detailed", node), shell, settings);
         return new() { lowPolyBuilding = shell, highPolyBuilding = manager, buildingMarker = marker };
     }
 
-    private static void WireShell(SceneObject shell, BuildingMarker marker)
+    private static FadeBuilding FadeWhenInTheWay(SceneObject shell, Box3 bounds) => shell.Add(new FadeBuilding
     {
-        shell.Add<CenterCounter>();
-        shell.Add(new ClickableLowpoly { ListForLayer = [shell, marker.Owner] });
-
-        var fade = shell.Add(new FadeBuilding
-        {
-            Facing = new("Facing", shell) { Position = shell.Require<HitBox>().Bounds.Centre },
-            _isMainBuilding = true,
-            customModes = true,
-            _modes = [VIEW_MODE.BuildingNav, VIEW_MODE.Floor],
-        });
-
-        // A name must not hang in the air over a building that has stepped aside.
-        var name = marker.Owner.Require<NameSign>().Label;
-        fade.OnDisableObj += () => name.Enabled = false;
-        fade.OnEnableObj += () => name.Enabled = true;
-    }
+        Facing = new("Facing", shell) { Position = bounds.Centre },
+        _isMainBuilding = true,
+        customModes = true,
+        _modes = [VIEW_MODE.BuildingNav, VIEW_MODE.Floor],
+    });
 
     private static BuildingManager WireDetailed(SiteFile file, SceneObject detailed, SceneObject shell, ProjectBuilding settings)
     {
@@ -70,7 +60,7 @@ internal static class SiteBuilding
     private static BuildingManager.OffsetText LabelOffset(FloorTransform floor, Box3 building)
     {
         var ceiling = floor.Owner.FindAllBelow<MeshView>().Select(view => view.Bounds.Max.Y).DefaultIfEmpty().Max();
-        var wanted = floor.Owner.ToLocal(new(building.Centre.X, ceiling + 2, building.Min.Z - 2));
+        var wanted = floor.Owner.ToLocal(new(building.Centre.X, ceiling + 1.5f, building.Min.Z - 1));
         return new("", wanted - BuildingManager.LabelOrigin(floor));
     }
 

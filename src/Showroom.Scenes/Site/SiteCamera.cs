@@ -9,8 +9,14 @@ internal static class SiteCamera
         world.StartPoint = new("StartPoint", root) { Position = new(-55.5f, 105.7f, 171), Euler = new(26, 162, 0) };
 
         var eye = new SceneObject("SiteCamera", root) { Position = world.StartPoint.Position, Rotation = world.StartPoint.Rotation };
-        world._camera = world.cameraMainBuild =
-            eye.Add(new Camera { IsMain = true, Near = 2, LayerMask = ~Layers.Mask(Layers.ApartmentModel) });
+        world._camera = world.cameraMainBuild = eye.Add(new Camera
+        {
+            IsMain = true,
+            ViewAngle = Lens.Overview,
+            Near = 2,
+            LayerMask = ~Layers.Mask(Layers.ApartmentModel),
+        });
+        eye.Add(new Lens { Camera = world._camera });
         eye.Add<ClicksManager>();
         eye.Add<MouseCameraController>();
     }

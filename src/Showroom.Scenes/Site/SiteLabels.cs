@@ -9,23 +9,30 @@ internal static class SiteLabels
         world.aptText = Pill(new("UnitLabel"), fontSize: 24, Theme.SmallText, Theme.Ink, Theme.Paper);
         world.aptTextFloor = Pill(new("FloorLabel"), fontSize: 32, Theme.BodyText, Theme.Paper, Theme.Ink);
 
-        var tour = new SceneObject("TourLink", world.aptText.Owner) { LocalPosition = new(0, 3.5f, 0), Layer = Layers.IgnoreRaycast };
+        var tour = new SceneObject("TourLink", world.aptText.Owner) { LocalPosition = new(0, 3.2f, 0), Layer = Layers.IgnoreRaycast };
         tour.Add(new WorldLabel
         {
-            Text = "360°", Font = Font.Bold, FontSize = 18, Plate = Theme.Accent, PlatePadding = new(0.5f, 0.1f), PlateRadius = 1,
+            Text = "360°", Font = Font.Bold, FontSize = 17, Plate = Theme.Accent, PlatePadding = new(0.5f, 0.1f), PlateRadius = 1,
         });
     }
 
     /// <summary>A building's name on a dark plate, which is tapped through its marker.</summary>
-    public static BuildingMarker Marker(SceneObject marker, Bilingual name)
+    public static BuildingMarker Marker(SceneObject marker, Bilingual name, FadeBuilding building)
     {
         var label = marker.AddChild("Name").Add(new WorldLabel
         {
             Font = Font.Bold, FontSize = 10, Plate = Theme.Ink, PlatePadding = new(0.9f, 0.4f), PlateRadius = 0.65f,
         });
         label.Owner.Add(new CameraFacingBillboard { NeedMarkText = false });
-        marker.Add(new ScreenSized { PointsPerMetre = Theme.BodyText + 1 });
-        marker.Add(new NameSign { Name = name, Label = label, Target = marker.Add<HitBox>() });
+        marker.Add(new NameSign
+        {
+            Name = name,
+            Label = label,
+            Target = marker.Add<HitBox>(),
+            Anchor = marker.Position,
+            Building = building,
+        });
+        marker.Add(new ScreenSized { PointsPerMetre = Theme.BodyText });
         return marker.Add<BuildingMarker>();
     }
 

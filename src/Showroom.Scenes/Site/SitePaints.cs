@@ -6,13 +6,13 @@ internal static class SitePaints
     public static void GiveTo(WorldGlobals world, Material everyday)
     {
         world.aptDefaulltMaterial = everyday;
-        world.aptSelectedMaterial = Glowing("Selected", Theme.Selected);
+        world.aptSelectedMaterial = Glowing("Selected", Colour.Hex(0xFF9A1F));
         world.aptSelectedMaterialUnav = Glowing("Selected, unavailable", Blend.Linear(Theme.Selected, Theme.Muted, 0.4f));
         world.aptFilterMaterialSale = Glowing("Match", Theme.Match);
         world.aptFilterMaterialRent = Glowing("Match to rent", Colour.Hex(0x7C8CFF));
         world.aptScanMaterial = Glowing("Scanned", Theme.Accent);
-        world.floorAptMaterial = Glowing("Available", Theme.Available);
-        world.floorAptUnavailableMaterial = Glowing("Unavailable", Theme.Unavailable);
+        world.floorAptMaterial = Glowing("Available", Colour.Hex(0x55B3AA));
+        world.floorAptUnavailableMaterial = Glowing("Unavailable", Blend.Linear(Theme.Unavailable, Theme.Muted, 0.48f));
         world.transparrentMat = new() { Name = "Faded", Colour = Colour.White.WithAlpha(0.1f), Transparent = true };
     }
 
@@ -20,7 +20,7 @@ internal static class SitePaints
     private static Material Glowing(string name, Colour colour) => new()
     {
         Name = name,
-        Colour = Blend.Linear(Colour.Black, colour, 0.68f),
-        Emission = Blend.Linear(Colour.Black, colour, 0.74f),
+        Colour = Blend.Linear(Colour.Black, colour, 0.56f),
+        Emission = Blend.Linear(Colour.Black, colour, 0.72f),
     };
 }

@@ -16,7 +16,7 @@ internal static class StreetName
             listStreetTextTemplate = [null],
             _camera = camera,
             CamTarget = pointer,
-            maxFontSize = 7,
+            maxFontSize = 5,
             streetNameEng = name.English,
             streetNameHebrew = name.Hebrew,
         });
