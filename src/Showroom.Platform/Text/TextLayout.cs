@@ -29,7 +29,7 @@ public sealed partial class TextLayout
 
         Width = lines.Max(line => line.Width);
         foreach (var line in lines)
-            line.Left = (Width - line.Width) * style.Justify;
+            line.Left = style.LatinKeepsLeft && !line.FromRight ? 0 : (Width - line.Width) * style.Justify;
     }
 
     public float Width { get; }

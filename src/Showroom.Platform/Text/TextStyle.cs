@@ -18,4 +18,7 @@ public readonly record struct TextStyle(Font Font, float Size)
 
     /// <summary>Where short lines stand beside the longest: 0 left, 1 right.</summary>
     public float Justify { get; init; }
+
+    /// <summary>Paragraphs that read from the left stand at the left, wherever the others stand.</summary>
+    public bool LatinKeepsLeft { get; init; }
 }

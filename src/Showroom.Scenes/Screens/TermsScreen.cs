@@ -17,7 +17,7 @@ public static class TermsScreen
         card.Divider();
 
         var view = card.Scroll("Text", LayoutAxis.Vertical);
-        var text = view.Content.Paragraph().At(Align.Top).Across(0, 16);
+        var text = view.Content.Paragraph().At(Align.Top).Across(0, 16).With(it => it.LatinKeepsLeft = true);
         card.Divider();
 
         var answers = card.Row(Theme.Gap).Named("Answers");

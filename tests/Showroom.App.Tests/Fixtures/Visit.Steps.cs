@@ -31,7 +31,7 @@ public sealed partial class Visit
     /// <summary>Clicks an apartment of the current building, circling the building until a wanted one is in sight.</summary>
     public AptEntity Select(Func<AptEntity, bool>? wanted = null)
     {
-        wanted ??= apt => apt.IsAvailable && !string.IsNullOrEmpty(apt.android3D) && apt.kavoPropID > 0;
+        wanted ??= apt => apt.IsAvailable && !string.IsNullOrEmpty(apt.android3D) && int.TryParse(apt.propNum, out _);
         for (var turn = 0; turn < 24; turn++)
         {
             foreach (var apt in Building.GetList().Where(apt => apt.AptVO is { } record && wanted(record)))

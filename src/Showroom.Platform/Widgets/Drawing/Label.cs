@@ -20,6 +20,9 @@ public class Label : Widget, IText, IContent
 
     public bool RightToLeft { get; set => Reshape(ref field, value); }
 
+    /// <summary>For a text in two languages: paragraphs that read from the left stand at the left, whatever the alignment.</summary>
+    public bool LatinKeepsLeft { get; set => Reshape(ref field, value); }
+
     public TextOverflow Overflow { get; set => Reshape(ref field, value); }
 
     public bool Underlined { get; set => Restyle(ref field, value); }
@@ -60,6 +63,7 @@ public class Label : Widget, IText, IContent
         LineHeight = LineHeight,
         TagScale = TagScale,
         Justify = Align.Fractions(JustifiesMirrored).X,
+        LatinKeepsLeft = LatinKeepsLeft,
     };
 
     // Measuring happens while the box is still being resolved, so it cannot ask the box which way it runs.

@@ -1,0 +1,151 @@
+namespace Showroom.App.Tests.UI;
+
+/// <summary>The hub and the menu on the ways a smooth visit does not take.</summary>
+public sealed class HubNavigationTests
+{
+    private static CanvasManagerMobile Screens => CanvasManagerMobile.instance;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Searching_a_building_with_a_missing_or_empty_list_matches_nothing_and_saves_nothing(bool missing)
+    {
+        using var visit = new Visit().ToOverview().ToTower(0);
+        visit.Press("Search");
+        visit.Press("CloseSearch");
+        Assert.NotEmpty(Globals.PropsFiltered);
+
+        var id = visit.Project.Buildings[1].Id;
+        Globals.Props.Remove(id);
+        if (!missing)
+            Globals.Props[id] = [];
+        visit.Press("Next building");
+        visit.Press("Search");
+        visit.Press("AvailableOnly");
+
+        Assert.Empty(Globals.PropsFiltered);
+        Assert.False(Preferences.Current.Has("SBE" + id));
+    }
+
+    [Fact]
+    public void The_search_comes_back_after_a_card_but_not_after_the_menu()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        visit.Press("Search");
+        visit.Select();
+        visit.Press("CloseCard");
+        visit.Locate("CloseSearch");
+
+        visit.Press("Menu");
+        visit.Press("Close menu");
+        visit.Locate("Search");
+        Assert.False(Screens.IsSearchOn);
+        Assert.True(visit.CanPress("Back to overview"));
+        Assert.All(visit.Building.GetList(), apt => Assert.Equal(BBsstate.REGULAR, apt.currentState));
+    }
+
+    [Fact]
+    public void The_floor_plan_button_and_the_way_in_are_shut_for_a_second_after_it()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        visit.Select();
+        visit.Press("FloorPlan");
+        visit.Until(() => !visit.Building.AnimInProgress);
+        visit.Press("BackFloorPlan");
+        visit.Press("EnterUnit");
+        Assert.Equal(VIEW_MODE.Floor, visit.Mode);
+
+        visit.Pass(1);
+        visit.Press("BackFloorPlan");
+        Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
+    }
+
+    [Fact]
+    public void A_double_click_on_an_apartment_without_a_model_says_so_and_stays_outside()
+    {
+        using var visit = new Visit().ToOverview().ToTower(0);
+        visit.Select(apt => apt.IsAvailable && string.IsNullOrEmpty(apt.android3D));
+        var point = visit.PointOn(AptBehavior.currentApt!.Owner)!.Value;
+        visit.Click(point);
+        visit.Click(point);
+        visit.Pass(1);
+
+        Assert.True(visit.Shows(LanguageManager.fields["no model available"]));
+        Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
+    }
+
+    [Theory]
+    [InlineData("Menu", true)]
+    [InlineData("Close menu", false)]
+    public void A_turn_while_the_menu_slides_leaves_it_as_its_button_says(string lastPressed, bool open)
+    {
+        using var visit = new Visit().ToOverview();
+        visit.Press("Menu");
+        if (lastPressed != "Menu")
+        {
+            visit.Pass(1.5f);
+            visit.Press(lastPressed);
+        }
+
+        visit.Resize(430, 860);
+        visit.Pass(1.5f);
+        Assert.Equal((open, open, !open), (visit.CanPress("Language"), visit.CanPress("Close menu"), visit.CanPress("Menu")));
+    }
+
+    [Fact]
+    public void The_menu_opens_each_page_in_the_current_language_and_leads_out_level_by_level()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        var links = RESTModule.Instance.Links;
+        Assert.Equal(links.MapURL + "en", PageOf("Menu map"));
+        Choose("Language");
+        Assert.Equal(links.ProjectGalery + "he", PageOf("Menu gallery"));
+        Assert.Equal(links.ProjectAbout + "he", PageOf("Menu about"));
+        Choose("Menu portal");
+        Assert.Equal([visit.Project.Links.CustomerPortal], visit.OpenedLinks.Opened);
+
+        visit.Select();
+        visit.Press("FloorPlan");
+        visit.Pass(1.5f);
+        Choose("Menu buildings");
+        Assert.Equal((VIEW_MODE.BuildingNav, visit.Building.FloorsCount - 1), (visit.Mode, visit.Building.CurrentFloorIndex));
+        Choose("Menu buildings");
+        Assert.Equal(VIEW_MODE.BuildingOverview, visit.Mode);
+        Assert.False(visit.CanPress("CloseCard"));
+
+        void Choose(string entry)
+        {
+            visit.Press("Menu");
+            visit.Press(entry);
+            visit.Pass(1.5f);
+        }
+
+        string? PageOf(string entry)
+        {
+            Choose(entry);
+            var url = visit.Browser.Page?.Url;
+            Screens.webViewModule.Close();
+            return url;
+        }
+    }
+
+    [Fact]
+    public void The_clip_goes_on_where_it_was_after_a_turn_and_a_click_on_continue_counts_one_use()
+    {
+        using var visit = new Visit();
+        visit.Press("Accept");
+        visit.Until(() => visit.Stage.Find<VideoView>() is { Time: > 2 });
+        var landscape = visit.Stage.Find<VideoView>()!;
+
+        visit.Resize(430, 860);
+        visit.Pass(0.2f);
+        var portrait = visit.Stage.Find<VideoView>()!;
+        Assert.Equal((false, true), (landscape.IsPlaying, portrait.IsPlaying));
+        Assert.InRange(portrait.Time, 2, 2.5);
+
+        visit.Press("Continue");
+        visit.Pass(2);
+        Assert.True(visit.CanPress("Menu"));
+        Assert.Equal(1, Preferences.Current.GetInt("openAppCounter"));
+    }
+}
