@@ -1,3 +1,5 @@
+using Showroom.Platform.Media;
+
 namespace Showroom.App.Tests.UI;
 
 /// <summary>The hub and the menu on the ways a smooth visit does not take.</summary>
