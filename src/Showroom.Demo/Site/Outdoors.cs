@@ -76,7 +76,7 @@ internal static class Outdoors
     public static void SolarPanels(this MeshSet set, Plot plot, float roof)
     {
         for (var z = plot.South; z + 1.5f <= plot.North; z += 2.1f)
-            set.Glossy.Slope(plot with { South = z, North = z + 1.5f }, roof + 0.15f, roof + 0.45f, Palette.Solar);
+            set.Matte.Slope(plot with { South = z, North = z + 1.5f }, roof + 0.15f, roof + 0.45f, Palette.Solar);
     }
 
     /// <summary>A shade sail stretched between three posts.</summary>

@@ -12,7 +12,7 @@ internal static class Palette
     public static readonly Paint Decking = 0xBC9A73;
     public static readonly Paint Terracotta = 0xC4704F;
     public static readonly Paint Graphite = 0x3D464E;
-    public static readonly Paint Window = 0x56809C;
+    public static readonly Paint Window = 0x456E8E;
     public static readonly Paint Balustrade = 0xB9DCE8;
     public static readonly Paint Solar = 0x2C4468;
 

@@ -34,7 +34,7 @@ internal static class Seaside
         foreach (var x in new[] { -68, -12, 40, 112 })
             land.Path(Outline.Curve(3, new(x, kerb - 3), new(x + 4, kerb - 22), new(x - 2, Shore(x - 2) + Promenade - 1)), 3.5f);
 
-        foreach (var spot in new Vector2[] { new(20, -190), new(95, -215), new(-25, -250), new(150, -270), new(60, -300) })
+        foreach (var spot in new Vector2[] { new(72, -178), new(120, -235), new(-110, -262), new(190, -290), new(-60, -330) })
             Vehicles.Yacht(land.Built, spot.At(SeaLevel), land.Dice.Between(40, 110), underSail: true);
     }
 

@@ -62,14 +62,15 @@ internal static class StreetGrid
         if (!isNear)
             return;
 
+        var isHome = Home.Contains(middle);
         using var built = land.Built.At(middle, yaw);
         for (var bay = 1; bay < bays - 1; bay++)
         {
             var side = land.Dice.Chance(0.5f) ? 1 : -1;
             var spot = new Vector2(side * 4.4f, road.South + road.Depth * (bay + 0.5f) / bays);
             using var parked = land.Built.At(spot, 90 - side * 90);
-            if (land.Dice.Chance(middle.Length() < 80 ? 0.42f : 0.16f))
-                Vehicles.Car(land.Built, land.Dice.Pick(Palette.Cars), wheels: false);
+            if (land.Dice.Chance(isHome ? 0.36f : 0.16f))
+                Vehicles.Car(land.Built, land.Dice.Pick(Palette.Cars), wheels: isHome);
         }
     }
 

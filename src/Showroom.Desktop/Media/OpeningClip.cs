@@ -12,7 +12,7 @@ internal static class OpeningClip
     /// <summary>Each frame blends this many moments. Motion blur smooths the flight, and takes fewer bytes than detail.</summary>
     private const int Exposures = 4;
 
-    private static readonly Viewing Start = new(new(2, 27, 6), 222, 7, 84);
+    private static readonly Viewing Start = new(new(0, 26, 0), 214, 7, 112);
 
     public static byte[] Film(SiteStudio studio, SKSizeI size)
     {

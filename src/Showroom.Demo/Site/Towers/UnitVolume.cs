@@ -34,7 +34,7 @@ internal static class UnitVolume
         var tour = new DraftNode("Tour")
         {
             Mesh = TourBadge,
-            Position = (Vector2.Lerp(from, to, 0.3f) + outward * 0.7f).At(1.9f),
+            Position = (Vector2.Lerp(from, to, 0.22f) + outward * 0.4f).At(1.95f),
             Yaw = float.RadiansToDegrees(MathF.Atan2(outward.X, outward.Y)),
             CastsShadow = false,
         };
@@ -62,14 +62,14 @@ internal static class UnitVolume
         unit.Plan.Kind is PlanKind.Roof or PlanKind.Penthouse
         || !Tower.Footprint.Grown(-0.1f).Contains((side.From + side.To) / 2));
 
-    /// <summary>A round badge with an arrow that circles an eye.</summary>
+    /// <summary>An arrow that circles an eye. Nearly every apartment wears one, so it is small and dark.</summary>
     private static (MeshBuilder, Finish) CreateTourBadge()
     {
         var picture = Finish.Draw(64, 64, canvas =>
         {
-            using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            using var ink = new SKPaint { IsAntialias = true, Color = new SKColor(0xC014232E) };
             canvas.DrawCircle(32, 32, 30, ink);
-            ink.Color = new SKColor(0xFF0B7A75);
+            ink.Color = SKColors.White;
             canvas.DrawCircle(32, 22, 7, ink);
             using var head = SKPath.ParseSvgPathData("M26 36 L37 45 L26 54 Z");
             canvas.DrawPath(head, ink);
@@ -78,7 +78,7 @@ internal static class UnitVolume
             canvas.DrawArc(new SKRect(11, 25, 53, 45), -35, 90, false, ink);
         });
         var quad = new MeshBuilder();
-        quad.Picture(new(0.7f, -0.7f, 0), new(-1.4f, 0, 0), new(0, 1.4f, 0), Paint.White);
+        quad.Picture(new(0.45f, -0.45f, 0), new(-0.9f, 0, 0), new(0, 0.9f, 0), Paint.White);
         return (quad, new Finish("TourBadge") { Texture = picture, SeeThrough = true, Unlit = true });
     }
 }
