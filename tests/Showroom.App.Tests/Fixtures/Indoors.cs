@@ -1,7 +1,7 @@
 namespace Showroom.App.Tests.Fixtures;
 
 /// <summary>Steps and sights inside an apartment.</summary>
-internal static class Indoors
+public static class Indoors
 {
     public static readonly Vector2 Middle = new(640, 360);
 

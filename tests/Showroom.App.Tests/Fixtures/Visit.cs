@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Http;
 using Showroom.App.Projects;
 using Showroom.Demo;
+using Showroom.Demo.Estate;
 using Showroom.Desktop.Rendering;
 using Showroom.Platform.Web;
 using Showroom.Scenes;
@@ -17,13 +18,15 @@ public sealed partial class Visit : BareStage
     /// <param name="dataPath">Give two visits the same folder to restart the app.</param>
     /// <param name="middleware">Sees each request before the services do, and may delay, refuse or spoil it.</param>
     /// <param name="build">Another scene than the main one.</param>
+    /// <param name="estate">Another estate than the usual one.</param>
     public Visit(
         string? dataPath = null,
         Func<HttpContext, RequestDelegate, Task>? middleware = null,
-        Action<Scene, ProjectFolder>? build = null)
+        Action<Scene, ProjectFolder>? build = null,
+        EstatePlan? estate = null)
         : base(dataPath)
     {
-        Demo = Stage.Services.Add(DemoDeployment.Start(DataPath, middleware));
+        Demo = Stage.Services.Add(DemoDeployment.Start(DataPath, middleware, estate));
         Project = ProjectFolder.Open(Demo.ProjectPath, Demo.Variables);
         Stage.Services.Add<IBrowser>(Browser);
         Stage.Load("Main", scene => (build ?? MainScene.Build)(scene, Project));

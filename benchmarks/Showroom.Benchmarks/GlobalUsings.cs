@@ -1,0 +1,10 @@
+global using System.Diagnostics;
+global using Showroom.App.Tests.Fixtures;
+global using Showroom.Desktop;
+global using Showroom.Desktop.Rendering;
+global using Showroom.Platform.Device;
+global using Showroom.Platform.Graphics;
+global using Showroom.Platform.Input;
+global using Showroom.Platform.Maths;
+global using Showroom.Platform.Scenes;
+global using Showroom.Tests;
