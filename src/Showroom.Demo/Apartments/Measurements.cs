@@ -56,6 +56,7 @@ internal sealed class Measurements
     {
         foreach (var room in storey.Rooms)
             canvas.Shape(room.Plot, Ink.WithAlpha(room.IsOutside ? (byte)255 : (byte)40), Hairline);
+        canvas.Shape(storey.Envelope, Ink, Hairline);
         foreach (var wall in storey.Walls())
             canvas.Shape(wall, Ink);
         foreach (var opening in storey.Openings)
@@ -117,7 +118,7 @@ internal sealed class Measurements
 
     private string Say(LocalName text) => inHebrew ? HebrewOrder.Visual(text.Hebrew) : text.English;
 
-    /// <summary>Centres a line on a point, shrinking it if it is too wide.</summary>
+    /// <summary>Centres a line on a point, shrinking it if it is too wide and rubbing out what it crosses.</summary>
     private void Write(string text, Vector2 centre, Font weight, float size, float widest)
     {
         const float drawnSize = 64;
@@ -127,6 +128,9 @@ internal sealed class Measurements
         var scale = Math.Min(size / drawnSize, widest / font.MeasureText(text));
         canvas.Translate(centre.X, centre.Y);
         canvas.Scale(scale, -scale);
+        using var eraser = new SKPaint { BlendMode = SKBlendMode.Clear, IsStroke = true, StrokeWidth = drawnSize / 3 };
+        eraser.StrokeJoin = SKStrokeJoin.Round;
+        canvas.DrawText(text, 0, font.Metrics.CapHeight / 2, SKTextAlign.Center, font, eraser);
         canvas.DrawText(text, 0, font.Metrics.CapHeight / 2, SKTextAlign.Center, font, brush);
     }
 }

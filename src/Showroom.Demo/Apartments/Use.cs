@@ -27,7 +27,7 @@ public sealed record Use(LocalName Name, Flooring Flooring, bool IsWalled)
     public static Use Lift { get; } = Walled("Lift", "מעלית", Flooring.Stone);
     public static Use Toilets { get; } = Walled("Toilets", "שירותים", Flooring.Tile);
     public static Use Changing { get; } = Walled("Changing room", "מלתחה", Flooring.Tile);
-    public static Use Pool { get; } = Open("Pool", "בריכה", Flooring.Stone);
+    public static Use Pool { get; } = Open("Pool area", "מתחם הבריכה", Flooring.Stone);
     public static Use RoofLounge { get; } = Open("Roof lounge", "טרקלין הגג", Flooring.Deck);
     public static Use Barbecue { get; } = Open("Barbecue area", "פינת ברביקיו", Flooring.Deck);
     public static Use SnackBar { get; } = Open("Snack bar", "מזנון", Flooring.Deck);

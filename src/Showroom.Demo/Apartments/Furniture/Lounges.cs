@@ -6,7 +6,7 @@ internal static class Lounges
     /// <summary>A sofa with a rug and a coffee table before it.</summary>
     public static void SittingArea(this Spot spot, float width, int colour, int cushions, bool hasChaise = false)
     {
-        spot.Moved(0, 1.5f).Rug(width + 0.6f, 2.1f, Decor.Linen, colour);
+        spot.Moved(0, 1.5f).Rug(width + 0.6f, 2.1f, Decor.Linen, colour is Decor.Linen or Decor.White ? cushions : colour);
         spot.Sofa(width, colour, cushions, hasChaise);
         spot.Moved(hasChaise ? -0.35f : 0, 1.6f).CoffeeTable();
     }
