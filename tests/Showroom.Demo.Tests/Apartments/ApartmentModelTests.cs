@@ -4,6 +4,7 @@ using SharpGLTF.Schema2;
 using Showroom.Demo.Apartments;
 using Showroom.Demo.Content;
 using Showroom.Demo.Estate;
+using Showroom.Demo.Modelling;
 using Showroom.Demo.Tests.Backend;
 
 namespace Showroom.Demo.Tests.Apartments;
@@ -52,6 +53,6 @@ public sealed class ApartmentModelTests
     public void A_model_comes_out_the_same_every_time_so_that_cached_copies_stay_valid()
     {
         var plan = PlanType.Of(PlanKind.Studio);
-        Assert.Equal(Bundles.Of(plan), Modelling.GltfWriter.Write(ApartmentModel.Cutaway(plan, "STUDIO")));
+        Assert.Equal(Bundles.Of(plan), GltfWriter.Write(ApartmentModel.Cutaway(plan, "STUDIO")));
     }
 }
