@@ -15,6 +15,12 @@ internal static class Gardens
             var forecourt = Plot.Around(tower.Centre + new Vector2(0, 0.6f), 30, 30);
             land.Ground.Matte.Floor(Outline.Rounded(forecourt, 5), Paved, Palette.Paving);
             land.Take(forecourt);
+
+            // What is left in view of a tower that is hidden for standing in the camera's way.
+            using var _ = land.Ground.At(tower.Centre);
+            land.Ground.Matte.Floor(Tower.Footprint, OnPaving, Palette.Paving * 0.72f);
+            foreach (var unit in tower.Units.Where(unit => unit.Floor == 0))
+                land.Ground.Matte.Floor(unit.Footprint.Grown(-0.3f), OnPaving + Landscape.Layer, Palette.White * 0.85f);
         }
 
         Paths(land);

@@ -26,11 +26,21 @@ public class SiteModelTests
             {
                 var node = Child(Child(detailed, $"F_{unit.Floor}"), unit.NodeName);
                 Assert.Equal("Tour", node.VisualChildren.First().Name);
-                Assert.Equal(Tower.Level(unit.Floor), Points(node).Min(point => point.Y), 0.01f);
+                Assert.Equal(Tower.Level(unit.Floor), node.WorldMatrix.Translation.Y, 0.01f);
                 Assert.All(Points(node), point =>
                     Assert.True(unit.Footprint.Grown(0.01f).Contains(new Vector2(point.X, -point.Z) - tower.Centre)));
             }
         }
+    }
+
+    [Fact]
+    public void No_gap_between_floors_lets_a_tap_through()
+    {
+        var tower = EstatePlan.Demo.Towers[0];
+        var floors = Child(Child(Named(tower.NodeName), "Holder"), "Detailed").VisualChildren.Take(tower.Floors);
+        var glass = floors.Select(floor => floor.VisualChildren.Where(node => node.Name.StartsWith("APT_")).SelectMany(Points));
+        Assert.All(glass.Zip(glass.Skip(1)), pair =>
+            Assert.Equal(pair.First.Max(point => point.Y), pair.Second.Min(point => point.Y), 0.01f));
     }
 
     [Fact]

@@ -45,10 +45,12 @@ internal static class UnitVolume
     public static void Panes(MeshBuilder mesh, Unit unit)
     {
         var dice = new Random(unit.Number * 31 + unit.Floor);
+        // The glass runs on behind the slab below, or a tap there would slip between two floors.
+        var sill = unit.Floor == 0 ? 0 : -SlabDepth;
         foreach (var (left, right) in PaneEdges(unit))
         {
             var light = dice.Between(0.72f, 1);
-            mesh.Wall(left, right, 0, Height(unit), Paint.White * light, Paint.White * (light * 0.8f));
+            mesh.Wall(left, right, sill, Height(unit), Paint.White * light, Paint.White * (light * 0.8f));
         }
     }
 
