@@ -5,7 +5,8 @@ namespace Showroom.Scenes;
 /// <summary>The services that everything else relies on. Build it first, so that it wakes first.</summary>
 public static class ServicesObject
 {
-    public static (LanguageManager Language, WorldGlobals World, RESTModule BackEnd) Build(SceneObject root, ProjectFolder project)
+    public static (LanguageManager Language, WorldGlobals World, RESTModule BackEnd) Build(
+        SceneObject root, ProjectFolder project)
     {
         var services = root.AddChild("Services");
         var language = services.Add(new LanguageManager

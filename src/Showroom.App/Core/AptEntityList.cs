@@ -7,7 +7,7 @@ public sealed class AptEntityList : List<AptEntity>
     {
     }
 
-    /// <summary>A building's list: highest id first, with its texts in visual order if the direction is now right to left.</summary>
+    /// <summary>A building's list: highest id first, its texts in visual order if the direction is right to left.</summary>
     public AptEntityList(IEnumerable<AptEntity> parsed)
         : base(parsed.OrderByDescending(apt => apt.kavoPropID))
     {
@@ -29,7 +29,8 @@ public sealed class AptEntityList : List<AptEntity>
     public int maxSalePrice() => this.Max(apt => apt.salePrice);
 
     /// <summary>The lowest price among the apartments that have one.</summary>
-    public float minSalePrice() => this.Select(apt => apt.salePrice).Where(price => price > 0).DefaultIfEmpty(maxSalePrice()).Min();
+    public float minSalePrice() =>
+        this.Select(apt => apt.salePrice).Where(price => price > 0).DefaultIfEmpty(maxSalePrice()).Min();
 
     public float maxRentPrice() => this.Max(apt => apt.rentPrice);
 

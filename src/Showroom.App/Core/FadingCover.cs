@@ -3,8 +3,6 @@ namespace Showroom.App.Core;
 /// <summary>A full-screen cover that can fade away to the first screen: the terms of use, or the opening screen.</summary>
 public abstract class FadingCover : Component
 {
-    private const string EulaKey = "EULA";
-
     private bool isFading;
 
     /// <summary>The cover itself, on a child object: hiding it must not end this component's routines.</summary>
@@ -24,7 +22,7 @@ public abstract class FadingCover : Component
     /// <summary>The next screen has been opened, which happens once in a run.</summary>
     public bool isNextScreenFadingIn { get; private set; }
 
-    public bool IsFirstShowTerm => Preferences.Current.GetInt(EulaKey) == 0;
+    public bool IsFirstShowTerm => Preferences.Current.GetInt(UserAgreementController.EulaKey) == 0;
 
     public void EnableDisable(bool shouldEnable) => _canvasGroup.Owner.Active = shouldEnable;
 
@@ -37,7 +35,7 @@ public abstract class FadingCover : Component
             Run(FadeAway());
     }
 
-    public void ClearEula() => Preferences.Current.Remove(EulaKey);
+    public void ClearEula() => Preferences.Current.Remove(UserAgreementController.EulaKey);
 
     public void ClearAll() => Preferences.Current.Clear();
 

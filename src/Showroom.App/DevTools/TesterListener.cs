@@ -56,11 +56,13 @@ public sealed class TesterListener : Component
     private void ServiceBusListener_OnMessageReceived(object? sender, MessageEventArgs e) =>
         Log.Info($"Packet messge received -> {e.message}");
 
-    private void ServiceBusListener_OnListenError(object? sender, ErrorEventArgs e) => Log.Error($"Error:{e.GetException().Message}");
+    private void ServiceBusListener_OnListenError(object? sender, ErrorEventArgs e) =>
+        Log.Error($"Error:{e.GetException().Message}");
 
     private void ServiceBusListener_OnGameEventReceived(object? sender, GamePacketArgs e)
     {
-        if (e.GamePacket.GameEvent?.Properties is not { } properties || properties.GetValueOrDefault("Instance") != _instance.ToString())
+        if (e.GamePacket.GameEvent?.Properties is not { } properties
+            || properties.GetValueOrDefault("Instance") != _instance.ToString())
             return;
 
         var created = DateTimeOffset.Parse(properties["Created"], CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);

@@ -13,5 +13,6 @@ public sealed class debugContextChenge : Component
 
     public void PrevMode() => KavoContext.changeToPreviewsMode();
 
-    protected override void OnStart() => KavoContext.onViewModeChanged += (entered, left) => (curMode, prevMode) = (entered, left);
+    protected override void OnStart() =>
+        KavoContext.onViewModeChanged += (entered, left) => (curMode, prevMode) = (entered, left);
 }

@@ -4,7 +4,8 @@ namespace Showroom.App.Net;
 public static class JsonHelper
 {
     /// <summary>The array's elements; the empty text holds no array.</summary>
-    public static T[]? getJson<T>(string json) => json.Length == 0 ? null : Json.ReadStrict<Wrapper<T>>($"{{ \"values\": {json}}}").values;
+    public static T[]? getJson<T>(string json) =>
+        json.Length == 0 ? null : Json.ReadStrict<Wrapper<T>>($"{{ \"values\": {json}}}").values;
 
     private sealed class Wrapper<T>
     {

@@ -137,7 +137,7 @@ public sealed partial class RESTModule
             ? token
             : throw new JsonException("The answer holds no access token.");
 
-    /// <summary>A server that does not rotate refresh tokens leaves them out of its answers, and the old one stays good.</summary>
+    /// <summary>A server that does not rotate refresh tokens leaves them out, and the old one stays good.</summary>
     private TokenEntity ReadRenewedToken(string answer)
     {
         var token = ReadToken(answer);

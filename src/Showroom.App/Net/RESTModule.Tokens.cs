@@ -97,7 +97,7 @@ public sealed partial class RESTModule
 
     public void AutoUpdValidToken() => Run(UpdateValidToken());
 
-    /// <summary>The road of every authorised call. Before any grant it goes out with no token, for the server to refuse.</summary>
+    /// <summary>The road of every authorised call. Before any grant it carries no token, and is refused.</summary>
     public IEnumerable<Wait> ValidateTokenAndSendIE(HttpCall pWebRequest, eRequestType pRequestType)
     {
         Log.Info("Validate token");

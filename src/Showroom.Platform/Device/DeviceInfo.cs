@@ -20,7 +20,8 @@ public class DeviceInfo(DataFolder data)
     public virtual bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
 
     /// <summary>Whether there is a way to an address. One on this machine needs no network.</summary>
-    public bool HasRouteTo(string? url) => (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.IsLoopback) || HasNetwork;
+    public virtual bool HasRouteTo(string? url) =>
+        (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.IsLoopback) || HasNetwork;
 
     /// <summary>Sends one ICMP echo request and blocks for the reply. Any failure is a no.</summary>
     public virtual bool AnswersPing(string? host)

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Showroom.Platform.Net;
 
-/// <summary>Reads an integer from null (as 0), a quoted number or a fraction (rounded), so that one odd value loses no list.</summary>
+/// <summary>Reads null (as 0), a quoted number or a fraction (rounded), so that one odd value loses no list.</summary>
 internal sealed class LenientInteger : JsonConverter<int>
 {
     public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

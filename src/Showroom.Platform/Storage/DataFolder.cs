@@ -94,7 +94,8 @@ public sealed class DataFolder
             {
                 return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             }
-            catch (IOException busy) when (busy is not DirectoryNotFoundException && Stopwatch.GetElapsedTime(started) < LockPatience)
+            catch (IOException busy)
+                when (busy is not DirectoryNotFoundException && Stopwatch.GetElapsedTime(started) < LockPatience)
             {
                 Thread.Sleep(2);
             }

@@ -3,7 +3,7 @@ using System.Threading.Channels;
 
 namespace Showroom.Platform.Storage;
 
-/// <summary>Writes the log to the data folder, off the main thread. At its size limit a file replaces the one before it.</summary>
+/// <summary>Writes the log to the data folder, off the main thread. A full file replaces the one before it.</summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "showroom.log";
@@ -16,8 +16,8 @@ public sealed class LogFile : IDisposable
     private readonly Task writing;
 
     // Some components log every frame; a slow disk then costs old lines, never memory or frames.
-    private readonly Channel<(DateTime Time, LogEntry Entry)> pending =
-        Channel.CreateBounded<(DateTime, LogEntry)>(new BoundedChannelOptions(10_000) { FullMode = BoundedChannelFullMode.DropOldest });
+    private readonly Channel<(DateTime Time, LogEntry Entry)> pending = Channel.CreateBounded<(DateTime, LogEntry)>(
+        new BoundedChannelOptions(10_000) { FullMode = BoundedChannelFullMode.DropOldest });
 
     public LogFile(DataFolder folder, long sizeLimit = 1 << 20)
     {

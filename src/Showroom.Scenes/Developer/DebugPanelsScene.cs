@@ -10,7 +10,7 @@ public static class DebugPanelsScene
 
     public static void Build(Scene scene, ProjectFolder project)
     {
-//MS(scene, project);
+        MainScene.Build(scene, project);
         scene.Root.FindBelow<WorldGlobals>()!._camera.Owner.Add<RaysFromCamera>();
         foreach (var shell in scene.Root.FindAllBelow<ClickableLowpoly>())
             shell.Owner.Add<ShowCollider>();
@@ -53,7 +53,8 @@ public static class DebugPanelsScene
         var caption = panel.Row();
         caption.Note("Vertical drag sensitivity").Grow();
         var slider = panel.Row(padding: (Theme.Gap, 0)).Slider("Sensitivity").Grow();
-        slider.SetLimits(0, 5);
+        slider.SetLimits(0, 200);
+        slider.WholeNumbers = true;
 
         var tuner = panel.Owner.Add(new debudRotsens { slider = slider, sladerState = caption.Note() });
         slider.Changed += _ => tuner.OnsliderVAlueChange();

@@ -6,7 +6,7 @@ public sealed record DeveloperScene(string Name, string Purpose, Action<Scene, P
     public static IReadOnlyList<DeveloperScene> All { get; } =
     [
         new("debug", "the app with a view-mode switch, a sensitivity slider and a ray log", DebugPanelsScene.Build),
-        new("remote-events", "times round trips on the service bus", (scene, it) => RemoteEventsScene.Build(scene, it.ServiceBus)),
+        new("remote-events", "times service-bus round trips", (scene, it) => RemoteEventsScene.Build(scene, it.ServiceBus)),
     ];
 
     /// <summary>Every scene with its purpose, one to a line.</summary>

@@ -13,7 +13,7 @@ public sealed class ApartmentListTests : IDisposable
     [InlineData(false, true, false, "2 3")]
     [InlineData(true, true, true, "1 2 3")]
     [InlineData(false, false, false, "")]
-    public void The_filter_applies_the_budget_only_among_available_apartments(bool sale, bool rent, bool availableOnly, string ids)
+    public void The_budget_counts_only_among_available_apartments(bool sale, bool rent, bool availableOnly, string ids)
     {
         AptEntityList list =
         [
@@ -52,7 +52,8 @@ public sealed class ApartmentListTests : IDisposable
     {
         LanguageManager.ChangeLanguage(language);
 
-        var list = new AptEntityList([Apartment(5, apt => apt.salePrice = 0), Apartment(12, apt => apt.propName = "דירה B2"), Apartment(7)]);
+        var list = new AptEntityList(
+            [Apartment(5, apt => apt.salePrice = 0), Apartment(12, apt => apt.propName = "דירה B2"), Apartment(7)]);
 
         Assert.Equal([12, 7, 5], list.Select(apt => apt.kavoPropID));
         Assert.Equal((name, 1000), (list[0].propName, list.minSalePrice()));
@@ -73,7 +74,15 @@ public sealed class ApartmentListTests : IDisposable
 
     private static AptEntity Apartment(int id, Action<AptEntity>? vary = null)
     {
-        var apt = new AptEntity { kavoPropID = id, status = "Available", saleStatus = ["Sale"], salePrice = 1000, floorNum = 1, roomNum = 2 };
+        var apt = new AptEntity
+        {
+            kavoPropID = id,
+            status = "Available",
+            saleStatus = ["Sale"],
+            salePrice = 1000,
+            floorNum = 1,
+            roomNum = 2,
+        };
         vary?.Invoke(apt);
         return apt;
     }

@@ -5,7 +5,7 @@ namespace Showroom.App.Tests.Fixtures;
 /// <summary>An empty stage with a device and fresh static state, for a few components. An escaped exception fails the test.</summary>
 public class BareStage : WindowlessHost
 {
-    private readonly TempFolder? ownData;
+    private readonly TemporaryFolder? ownData;
 
     /// <param name="dataPath">A data folder that outlives this run; a temporary one by default.</param>
     /// <param name="httpHandler">Carries the requests, in place of the real network stack.</param>

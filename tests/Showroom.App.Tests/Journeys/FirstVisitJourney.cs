@@ -3,7 +3,7 @@ namespace Showroom.App.Tests.Journeys;
 /// <summary>A buyer's first look round, from the terms of use to an apartment's floor and back, and the visit after it.</summary>
 public sealed class FirstVisitJourney : IDisposable
 {
-    private readonly TempFolder data = new();
+    private readonly TemporaryFolder data = new();
     private Visit visit;
 
     public FirstVisitJourney() => visit = new(data.Path);

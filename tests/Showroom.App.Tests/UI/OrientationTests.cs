@@ -6,7 +6,7 @@ public sealed class OrientationTests
     public void A_panel_starts_in_the_current_layout_and_hears_each_turn_once()
     {
         using var app = new BareStage();
-        var (panel, tall, wide) = (new Box(), new Box { Offset = new(0, 50), AnchorMin = Vector2.Zero }, new Box { Offset = new(80, 0) });
+        var (panel, tall, wide) = (new Box(), new Box { AnchorMin = Vector2.Zero }, new Box());
         List<ScreenOrientation> heard = [];
         ScreenOrientationChange.onScreenOrientationChange += heard.Add;
         app.Load(scene =>
@@ -15,6 +15,7 @@ public sealed class OrientationTests
             foreach (var box in new[] { panel, tall, wide })
                 scene.Add("Box").Add(box);
 
+            (tall.Offset, wide.Offset) = (new(0, 50), new(80, 0));
             scene.Root.Add(new CustomOrientationRect { _currentRect = panel, _portPos = tall, _landPos = wide });
         });
         Assert.Equal(wide.Offset, panel.Offset);

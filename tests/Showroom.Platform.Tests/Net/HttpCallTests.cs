@@ -47,7 +47,8 @@ public sealed class HttpCallTests : IDisposable
 
         await call.Send(transport);
 
-        Assert.Equal((isNetworkError, !isNetworkError, status, text), (call.IsNetworkError, call.IsHttpError, call.StatusCode, call.Text));
+        Assert.Equal((isNetworkError, !isNetworkError), (call.IsNetworkError, call.IsHttpError));
+        Assert.Equal((status, text), (call.StatusCode, call.Text));
         Assert.NotEmpty(call.Error);
     }
 

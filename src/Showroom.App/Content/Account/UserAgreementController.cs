@@ -3,7 +3,7 @@ namespace Showroom.App.Content.Account;
 /// <summary>The terms of use, shown before anything else until they have been accepted. Declining quits.</summary>
 public sealed class UserAgreementController : OrientationListener
 {
-    private const string EulaKey = "EULA";
+    public const string EulaKey = "EULA";
 
     private bool isNextWindowFadingIn;
 

@@ -26,7 +26,10 @@ public static class DatacontractSerializerHelper
             return null;
 
         using var text = XmlSerializerHelper.OpenUntrusted(item);
-        using var contract = Move(XDocument.Load(text), GamePacket.Namespace, GamePacket.DeclaredNamespace).CreateReader();
+        var document = Move(XDocument.Load(text), GamePacket.Namespace, GamePacket.DeclaredNamespace);
+
+        // Through text again, as a document's own reader passes indentation off as content.
+        using var contract = XmlSerializerHelper.OpenUntrusted(document.ToString(SaveOptions.DisableFormatting));
         return (T?)new DataContractSerializer(typeof(T)).ReadObject(contract);
     }
 
@@ -37,7 +40,7 @@ public static class DatacontractSerializerHelper
     {
         foreach (var element in document.Descendants().Where(element => element.Name.Namespace == from))
         {
-            element.Attributes().Where(attribute => attribute.IsNamespaceDeclaration && attribute.Value == from.NamespaceName).Remove();
+            element.Attributes().Where(it => it.IsNamespaceDeclaration && it.Value == from.NamespaceName).Remove();
             element.Name = to + element.Name.LocalName;
         }
 

@@ -47,7 +47,7 @@ public sealed class GamePacket
     [DataMember]
     public Dictionary<string, string>? Properties { get; set; }
 
-    /// <summary>The event in <see cref="Content"/>, in the form and under the cipher that the channel is configured for.</summary>
+    /// <summary>The event in <see cref="Content"/>, in the channel's configured form and cipher.</summary>
     public GameEvent? GameEvent
     {
         get
@@ -61,7 +61,9 @@ public sealed class GamePacket
 
         set
         {
-            var plain = value is null ? null : IsJson ? JsonSerializerHelper.Serialize(value) : GameEventSerializer.Serialize(value);
+            var plain = value is null ? null
+                : IsJson ? JsonSerializerHelper.Serialize(value)
+                : GameEventSerializer.Serialize(value);
             Content = IsEnciphered && plain is not null ? EncryptStringAES(plain) : plain;
         }
     }
@@ -92,7 +94,7 @@ public sealed class GamePacket
         return Encoding.UTF8.GetString(aes.DecryptCbc(bytes.AsSpan((int)stream.Position), vector));
     }
 
-    /// <summary>Reads a length and that many bytes. The length comes from outside, so it is checked before it is allocated.</summary>
+    /// <summary>Reads a length and that many bytes. The length comes from outside, so it is checked first.</summary>
     public static byte[] ReadByteArray(Stream s)
     {
         Span<byte> header = stackalloc byte[sizeof(int)];

@@ -63,5 +63,6 @@ public sealed class PushMessageModule : Component
         Log.Warning("~~~~~~~~~~ message recieved!~~~~~~~~~~~~~~~~");
     }
 
-    private void ServiceBusListener_OnListenError(object? sender, ErrorEventArgs e) => Log.Error($"Error:{e.GetException().Message}");
+    private void ServiceBusListener_OnListenError(object? sender, ErrorEventArgs e) =>
+        Log.Error($"Error:{e.GetException().Message}");
 }

@@ -52,8 +52,9 @@ public sealed class ServiceBusListener
     private static HttpRequestMessage Authorised(Uri address, BackboneConfiguration bus)
     {
         _sasProvider ??= new SharedAccessSignatureTokenProvider(bus.SharedAccesKeyName, bus.SharedAccessKey, TokenLifetime);
+        var token = _sasProvider.GetToken(bus.GetRealm(), "POST", TokenLifetime);
         var request = new HttpRequestMessage(HttpMethod.Delete, address);
-        request.Headers.TryAddWithoutValidation("Authorization", _sasProvider.GetToken(bus.GetRealm(), "POST", TokenLifetime).Token);
+        request.Headers.TryAddWithoutValidation("Authorization", token.Token);
         return request;
     }
 

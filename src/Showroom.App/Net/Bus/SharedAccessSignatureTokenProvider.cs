@@ -37,15 +37,16 @@ public sealed class SharedAccessSignatureTokenProvider : TokenProvider
 
     protected override SecurityToken TokenFor(string audience) => ready ?? Sign(audience);
 
-    private static string Checked(string? value, string name) =>
-        value is { Length: > 0 and <= MaxLength } ? value : throw new ArgumentException($"Must be 1 to {MaxLength} characters.", name);
+    private static string Checked(string? value, string name) => value is { Length: > 0 and <= MaxLength }
+        ? value
+        : throw new ArgumentException($"Must be 1 to {MaxLength} characters.", name);
 
     private SecurityToken Sign(string audience)
     {
         var expiry = Convert.ToInt64((DateTime.UtcNow + timeToLive - DateTime.UnixEpoch).TotalSeconds);
         var resource = WebUtility.UrlEncode(audience);
         var signature = Convert.ToBase64String(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes($"{resource}\n{expiry}")));
-        var token = $"{Scheme}sr={resource}&sig={WebUtility.UrlEncode(signature)}&se={expiry}&skn={WebUtility.UrlEncode(keyName)}";
-        return new(token, DateTime.UnixEpoch.AddSeconds(expiry), audience);
+        var fields = $"sr={resource}&sig={WebUtility.UrlEncode(signature)}&se={expiry}&skn={WebUtility.UrlEncode(keyName)}";
+        return new(Scheme + fields, DateTime.UnixEpoch.AddSeconds(expiry), audience);
     }
 }

@@ -8,7 +8,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Showroom.App.Tests.Net.Bus;
 
-/// <summary>A service bus over TLS on loopback. It checks each poll's signature and holds the poll until it is given an answer.</summary>
+/// <summary>A service bus over TLS on loopback. It checks each poll's signature and holds it until given an answer.</summary>
 public sealed partial class FakeServiceBus : IDisposable
 {
     public const string Key = "bm90IGEgcmVhbCBrZXksIG9ubHkgZm9yIHRlc3RzISE=";

@@ -63,9 +63,11 @@ public sealed class PacketTests
     [Fact]
     public void Hostile_or_misconfigured_input_is_refused()
     {
-        const string withEntity = """<!DOCTYPE p [<!ENTITY e "x">]><GamePacket xmlns="urn:test:1"><Content>&e;</Content></GamePacket>""";
+        const string withEntity =
+            """<!DOCTYPE p [<!ENTITY e "x">]><GamePacket xmlns="urn:test:1"><Content>&e;</Content></GamePacket>""";
+        var claimsTwoGigabytes = Convert.ToBase64String([0xFF, 0xFF, 0xFF, 0x7F, 1]);
         Assert.Throws<XmlException>(() => ServiceBusListener.HandlePacket(withEntity));
-        Assert.Throws<InvalidDataException>(() => GamePacket.DecryptStringAES(Convert.ToBase64String([0xFF, 0xFF, 0xFF, 0x7F, 1])));
+        Assert.Throws<InvalidDataException>(() => GamePacket.DecryptStringAES(claimsTwoGigabytes));
 
         Channel.EncryptionConfiguration.Salt = "7 chars";
         Assert.Throws<CryptographicException>(() => GamePacket.EncryptStringAES("text"));

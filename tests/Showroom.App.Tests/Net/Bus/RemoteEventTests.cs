@@ -19,7 +19,9 @@ public sealed class RemoteEventTests : IDisposable
         // The blank shifts the two-byte letters by one, so that one of them straddles a chunk either way.
         var body = new string('ש', 700) + " " + new string('ם', 700);
         bus.Answer(context => ScriptedServer.Answer(context, 204));
-        bus.Publish($$"""{"_data":{"propId":12,"uniqueOrvaneIDs":["a"]},"_notificationData":{"body":"{{body}}"},"action":"updateProp"}""");
+        bus.Publish($$"""
+            {"_data":{"propId":12,"uniqueOrvaneIDs":["a"]},"_notificationData":{"body":"{{body}}"},"action":"updateProp"}
+            """);
         app.Until(() => Logs(app, "message recieved!"));
 
         var message = module.messageData;

@@ -13,7 +13,10 @@ public sealed class ServiceBusListenerThread : IDisposable
     public void StartListening()
     {
         if (string.IsNullOrEmpty(CommonConfiguration.Instance.Topic))
-            throw new InvalidOperationException("ServiceBuslistener.StartListening() PlayerId must be set before listening for events.");
+        {
+            throw new InvalidOperationException(
+                "ServiceBuslistener.StartListening() PlayerId must be set before listening for events.");
+        }
 
         Dispose();
         var listener = new ServiceBusListener();

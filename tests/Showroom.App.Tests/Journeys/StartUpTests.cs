@@ -1,0 +1,123 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Showroom.App.Tests.Journeys;
+
+public sealed class StartUpTests
+{
+    private const string Token = "/connect/token", Lists = "/api/orvanev2/props";
+    private const string Refused = "serverError", Unreachable = "NoNetworkOrBadNetworkConnection";
+    private const string SavedList = """[{"kavoPropID":1,"propNum":"1"}]""";
+
+    private static AppStart Overlay => CanvasManagerMobile.instance.loadingScreen;
+
+    [Fact]
+    public void A_first_start_signs_in_loads_and_saves_every_list_and_fades_to_the_terms()
+    {
+        using var visit = new Visit();
+        visit.Step(2);
+        Assert.True(visit.Shows("Just a moment"));
+        visit.Picture("start-up", "loading");
+
+        visit.Until(() => !Overlay._canvasGroup.Owner.Active);
+
+        visit.Locate("Accept");
+        Assert.True(RESTModule.Instance.IsLogedInAnonymously);
+        Assert.All(visit.Project.Buildings, building =>
+        {
+            Assert.Contains(Globals.Props[building.Id], apt => apt.buildingEngineID == building.Id);
+            Assert.StartsWith("[{", Preferences.Current.GetText(building.Id));
+        });
+        Assert.NotNull(Globals.ContactsAdditional);
+        Assert.NotNull(WorldGlobals.instance.ControllConfig);
+        Assert.All(RESTModule.RestRequestsDictionary.Values, state => Assert.Equal(0, state.TimesFailed));
+
+        Overlay.EnableDisable(true);
+        Assert.Equal(1, Overlay._canvasGroup.Alpha);
+    }
+
+    [Theory]
+    [InlineData(Token, 401, """{"error":"invalid_client"}""", Refused)]
+    [InlineData(Token, 200, "<html>Sign in to the guest network</html>", Refused)]
+    [InlineData(Token, 200, "{}", Refused)]
+    [InlineData(Lists, 401, "", Refused)]
+    [InlineData(Lists, 500, """{"message":"no error field"}""", Refused)]
+    [InlineData(Lists, 502, "<html>Bad gateway</html>", Refused)]
+    [InlineData(Lists, 200, "<html>Sign in to the guest network</html>", Refused)]
+    [InlineData(Lists, 200, "", Refused)]
+    [InlineData(Lists, 200, "[null]", Refused)]
+    [InlineData(Lists, 0, "[]", Unreachable)]
+    public void A_misbehaving_server_leaves_a_message_a_way_on_and_the_saved_list(
+        string route, int status, string body, string key)
+    {
+        using var visit = new Visit(middleware: (http, next) => http.Request.Path != route ? next(http) : Spoil(http));
+
+        AssertSurvives(visit, key);
+
+        Task Spoil(HttpContext http) =>
+            status == 0 ? ScriptedServer.CutOff(http, body) : ScriptedServer.Answer(http, status, body);
+    }
+
+    [Fact]
+    public void So_does_a_server_that_refuses_connections()
+    {
+        using var visit = new Visit();
+        visit.Demo.Dispose();
+
+        AssertSurvives(visit, Unreachable, picture: true);
+    }
+
+    [Fact]
+    public void With_no_network_the_overlay_stays_and_says_so_in_the_current_language()
+    {
+        using var visit = new Visit();
+        visit.Stage.Services.Add<DeviceInfo>(new Offline());
+        LanguageManager.ChangeLanguage(Languages.Hebrew);
+
+        visit.Until(() => visit.Shows("אין חיבור לאינטרנט"));
+        visit.Pass(2);
+
+        visit.Picture("start-up", "offline");
+        Assert.True(Overlay._canvasGroup.Owner.Active);
+        Assert.False(Overlay.loadingText.Active || Overlay.noInternetEnglish.Active || Overlay.isNextScreenFadingIn);
+    }
+
+    [Fact]
+    public void Local_data_mode_takes_each_buildings_saved_list_or_else_its_packaged_one()
+    {
+        using var visit = new Visit();
+        var backEnd = RESTModule.Instance;
+        backEnd._useLocalProps = true;
+        backEnd.localDBAssets.buildingRecords = [new() { buildingId = "olive", localAsset = """[{"kavoPropID":2}]""" }];
+        Preferences.Current.Set("cedar", SavedList);
+
+        visit.Until(() => Overlay.isNextScreenFadingIn);
+
+        Assert.Equal(["cedar 1", "olive 2"], Globals.Props.Select(list => $"{list.Key} {list.Value.Single().kavoPropID}"));
+        Assert.Equal(0, RESTModule.RestRequestsDictionary[eRequestType.GetProps].TimesRequested);
+    }
+
+    private static void AssertSurvives(Visit visit, string key, bool picture = false)
+    {
+        Preferences.Current.Set("olive", SavedList);
+
+        visit.Until(() => Overlay.isNextScreenFadingIn);
+        visit.Pass(2);
+        Assert.True(visit.Shows(LanguageManager.fields[key]), string.Join(" | ", visit.Texts));
+        if (picture)
+            visit.Picture("no-server", "message");
+
+        visit.Press("Close message");
+        visit.ToOverview();
+        Assert.Equal(VIEW_MODE.BuildingOverview, visit.Mode);
+        Assert.Empty(Globals.Props);
+        Assert.Equal(SavedList, Preferences.Current.GetText("olive"));
+        visit.ToTower();
+    }
+
+    private sealed class Offline() : DeviceInfo(DataFolder.Current)
+    {
+        public override bool HasRouteTo(string? url) => false;
+
+        public override bool AnswersPing(string? host) => false;
+    }
+}
