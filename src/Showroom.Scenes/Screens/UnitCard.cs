@@ -96,8 +96,7 @@ public static class UnitCard
         var arrow = block.Holder("MoreArrow").At(Align.End, -14).Sized(24, 46);
         var onwards = arrow.IconButton("NextDetails", IconKind.ChevronRight, Theme.Muted).Wide(24).OnClick(() => row.Position = row.Range);
 
-        // Only the narrowest windows leave anything to scroll to.
-        arrow.Having(new WhileScrollable(row, onwards.Owner));
+        block.Having(new FittedRow(row, onwards.Owner));
 
         return (block.Owner.Add(new UnitCardProps
         {
@@ -131,8 +130,13 @@ public static class UnitCard
         };
     }
 
-    private sealed class WhileScrollable(ScrollView row, SceneObject arrow) : Component
+    /// <summary>Spreads the details over the card. Only in the narrowest windows is there anything left for the arrow to show.</summary>
+    private sealed class FittedRow(ScrollView row, SceneObject arrow) : Component
     {
-        protected override void OnLateFrame() => arrow.Active = row.Range > 1;
+        protected override void OnLateFrame()
+        {
+            row.Content.MinSize = new(row.Box.Width, 0);
+            arrow.Active = row.Range > 1;
+        }
     }
 }

@@ -1,0 +1,69 @@
+namespace Showroom.App.Tests.Apartment;
+
+public sealed class UnitCardTests
+{
+    private static UnitCardMobile Card => CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent;
+
+    [Theory]
+    [InlineData(Languages.English, "Apartment", "Available", 3_240_000, "Apartment 7", "3,240,000 ILS")]
+    [InlineData(Languages.English, "Penthouse", "Sold", 5, "Apartment 7", "Unavailable")]
+    [InlineData(Languages.Hebrew, "Apartment", "Available", 5, "7 הריד", "₪ 05")]
+    [InlineData(Languages.Hebrew, "Apartment Garden", "Sold", 5, "7 ןג תריד", "הנימז אל")]
+    [InlineData(Languages.Hebrew, null, "Sold", 5, "7 הריד", "ןימז אל")]
+    public void The_title_and_price_follow_language_type_and_status(
+        Languages language, string? type, string status, int price, string title, string priceLine)
+    {
+        using var visit = new Visit().ToOverview();
+        LanguageManager.ChangeLanguage(language);
+
+        Card.SetUpUnitCard(new() { propNum = "7", propType = type, status = status, salePrice = price });
+
+        Assert.Contains(title, visit.Texts);
+        Assert.Contains(priceLine, visit.Texts);
+        Assert.Equal(status == "Available", visit.CanPress("Heart"));
+        Assert.False(visit.CanPress("EnterUnit"));
+    }
+
+    [Fact]
+    public void Choosing_another_apartment_while_the_card_is_big_leaves_its_card_on_screen()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        var first = visit.Select();
+        visit.Press("MoreDetails");
+
+        var second = visit.Select(apt => apt != first && apt.IsAvailable);
+        visit.Pass(2);
+
+        Assert.True(visit.Shows($"Apartment {second.propNum}") && visit.CanPress("MoreDetails"));
+    }
+
+    [Fact]
+    public void Turning_the_screen_with_no_current_apartment_just_closes_the_card()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        visit.Select();
+        WorldGlobals.instance.curAptVO = null;
+
+        visit.Resize(430, 860);
+        visit.Pass(1);
+
+        Assert.Equal(UnitCardMobile.CardState.Close, Card.CurrentCardState);
+        Assert.False(visit.CanPress("CloseCard"));
+    }
+
+    [Theory]
+    [InlineData(0.1f, "click")]
+    [InlineData(1f, "long")]
+    public void The_heart_is_clicked_or_held_but_never_both(float seconds, string expected)
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        visit.Select();
+        var heard = new List<string>();
+        UnitCardMobile.OnMarkedAsFavorite += _ => heard.Add("click");
+        UnitCardWrap.OnLongFavClick = () => heard.Add("long");
+
+        visit.Hold(visit.Locate("Heart"), seconds);
+
+        Assert.Equal([expected], heard);
+    }
+}

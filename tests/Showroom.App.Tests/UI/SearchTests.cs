@@ -1,0 +1,90 @@
+namespace Showroom.App.Tests.UI;
+
+public sealed class SearchTests
+{
+    private static SearchBarEntity Criteria => WorldGlobals.instance.searchBarEntity;
+
+    [Theory]
+    [InlineData("""{"minFloor":0,"maxFloor":3}""", 0, 3)]
+    [InlineData("""{"minFloor":2,"maxFloor":500}""", 2, null)]
+    [InlineData("""{"minFloor":0,"maxFloor":0}""", 0, null)]
+    [InlineData("""{"minFloor":"rubbish""", 0, null)]
+    public void A_stored_floor_range_is_kept_within_the_building(string stored, int lowest, int? highest)
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        Preferences.Current.Set("SBE" + visit.Building.buildingID, stored);
+
+        visit.Press("Search");
+        visit.Press("FloorsTab");
+
+        Assert.Equal((lowest, highest ?? Criteria.MaxFloorRange), (Criteria.MinFloor, Criteria.MaxFloor));
+        Assert.Contains($"{Criteria.MaxFloor}", visit.Texts);
+    }
+
+    [Fact]
+    public void A_stored_budget_above_the_thumbs_comes_back_whole_and_applies()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        Reopen("""{"minBudget":2000000,"maxBudget":2100000,"availableOnly":true}""");
+        Reopen("""{"minBudget":3005000,"maxBudget":4340000,"availableOnly":true}""");
+
+        Assert.Equal((3_005_000, 4_340_000), (Criteria.MinBudget, Criteria.MaxBudget));
+        Assert.True(visit.Shows("3,00M") && visit.Shows("4,34M") && visit.CanPress("BudgetRange"));
+
+        visit.Press("AvailableOnly");
+        Assert.Equal((Criteria.MinBudgetRange, Criteria.MaxBudgetRange), (Criteria.MinBudget, Criteria.MaxBudget));
+        Reopen(stored: null);
+        Assert.False(Criteria.AvailableOnly);
+        visit.Press("AvailableOnly");
+        Assert.True(visit.Shows("3,00M") && visit.Shows("4,34M"));
+
+        void Reopen(string? stored)
+        {
+            if (visit.CanPress("CloseSearch"))
+                visit.Press("CloseSearch");
+            if (stored is not null)
+                Preferences.Current.Set("SBE" + visit.Building.buildingID, stored);
+            visit.Press("Search");
+            visit.Press("BudgetTab");
+        }
+    }
+
+    [Fact]
+    public void Turning_the_screen_keeps_the_panel_its_tab_and_the_criteria()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        visit.Press("Search");
+        visit.Press("Rooms3");
+        visit.Press("FloorsTab");
+        var rail = visit.Locate("FloorRange");
+        visit.Drag(rail + new Vector2(160, 0), rail);
+        var before = (Criteria.MinFloor, Criteria.MaxFloor, Globals.PropsFiltered.Count);
+        Assert.True(before.MaxFloor < Criteria.MaxFloorRange);
+
+        visit.Resize(430, 860);
+        visit.Pass(1);
+
+        Assert.True(visit.CanPress("FloorRange"));
+        Assert.Equal(before, (Criteria.MinFloor, Criteria.MaxFloor, Globals.PropsFiltered.Count));
+        Assert.DoesNotContain(Globals.PropsFiltered, apt => apt.roomNum == 3);
+    }
+
+    [Fact]
+    public void A_building_with_no_list_matches_nothing_and_saves_nothing()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        visit.Press("Search");
+        var key = "SBE" + visit.Building.buildingID;
+        var saved = Preferences.Current.GetText(key);
+        visit.Press("CloseSearch");
+        visit.Press("Next building");
+        Globals.Props.Remove(visit.Building.buildingID);
+
+        visit.Press("Search");
+        visit.Press("AvailableOnly");
+
+        Assert.Empty(Globals.PropsFiltered);
+        Assert.False(Preferences.Current.Has("SBE" + visit.Building.buildingID));
+        Assert.Equal(saved, Preferences.Current.GetText(key));
+    }
+}
