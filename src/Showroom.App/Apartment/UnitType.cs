@@ -1,6 +1,6 @@
 namespace Showroom.App.Apartment;
 
-/// <summary>The Hebrew words, in visual order, for a type of apartment and for its being unavailable, which agree in gender.</summary>
+/// <summary>The Hebrew words, in visual order, for a type of apartment and for "unavailable" in its gender.</summary>
 public readonly record struct UnitType(string HebrewWord, string HebrewUnavailable)
 {
     private const string Masculine = "ןימז אל";

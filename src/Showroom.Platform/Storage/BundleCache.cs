@@ -18,7 +18,7 @@ public sealed class BundleCache(DataFolder folder, HttpTransport transport)
 
     public static bool IsVersion(string text) => text.Length == VersionDigits && text.All(char.IsAsciiHexDigit);
 
-    /// <summary>Starts to load a bundle off the main thread: from the cache if this version is there and whole, else by download.</summary>
+    /// <summary>Loads off the main thread: from the cache if this version is there and whole, else by download.</summary>
     /// <exception cref="ArgumentException">The version is not 32 hexadecimal digits.</exception>
     public BundleLoad Load(string link, string version, uint checksum) => IsVersion(version)
         ? new(this, HttpCall.Get(link), transport, $"{KeyOf(link)}-{version.ToLowerInvariant()}.bundle", checksum)

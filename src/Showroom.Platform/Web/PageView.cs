@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Showroom.Platform.Web;
 
-/// <summary>A web page among the widgets. It paints nothing until the browser's first picture, and loads only http and https.</summary>
+/// <summary>A web page among the widgets. It loads only http and https, and is clear until its first picture.</summary>
 public sealed class PageView : Control
 {
     private IWebPage? page;
@@ -145,5 +145,5 @@ public sealed class PageView : Control
             page?.MovePointer(pointer = OnPage(position));
     }
 
-    private Vector2 OnPage(Vector2 position) => Box.ScreenArea is var area ? new(position.X - area.Min.X, area.Max.Y - position.Y) : default;
+    private Vector2 OnPage(Vector2 position) => new(position.X - Box.ScreenArea.Min.X, Box.ScreenArea.Max.Y - position.Y);
 }

@@ -1,6 +1,6 @@
 namespace Showroom.Scenes.Apartment;
 
-/// <summary>Where an apartment's model is shown: a stage far below the site, with a camera, a sun and gestures of its own.</summary>
+/// <summary>Where an apartment's model is shown: far below the site, with a camera, a sun and gestures of its own.</summary>
 public sealed record ApartmentRig(AssetBundleLoader Loader, AptMode Mode, ChangeLookMode Tilt)
 {
     /// <summary>Light and plain, since measurements are drawn in black straight onto it.</summary>
@@ -24,7 +24,8 @@ public sealed record ApartmentRig(AssetBundleLoader Loader, AptMode Mode, Change
         var eye = new SceneObject("Apartment camera", zoomCube) { Active = false };
 
         var onlyModels = Layers.Mask(Layers.ApartmentModel);
-        new SceneObject("Apartment sun", root) { Euler = new(58, 32, 0) }.Add(new Light { Intensity = 0.55f, LayerMask = onlyModels });
+        new SceneObject("Apartment sun", root) { Euler = new(58, 32, 0) }
+            .Add(new Light { Intensity = 0.55f, LayerMask = onlyModels });
 
         // A long lens: the plan reads as a drawing, and the far rooms are as large as the near ones.
         var camera = eye.Add(new Camera { LayerMask = onlyModels, ViewAngle = 40, Far = 150, DrawOrder = 1 });

@@ -26,7 +26,8 @@ internal static class ApplyNowPanel
 
     private static Group Panel(Widget parent, ProjectLinks links, bool portrait)
     {
-        var panel = parent.Child(portrait ? "Portrait" : "Landscape", new Group { Alpha = 0, Interactable = false }).Fill().Hidden();
+        var panel = parent.Child(portrait ? "Portrait" : "Landscape", new Group { Alpha = 0, Interactable = false })
+            .Fill().Hidden();
         panel.Button("Outside", cornerRadius: 0).Fill().With(it => it.Highlights = false).Calls<ApplyNowButton>(it => it.Hide());
         var card = portrait
             ? panel.Sheet("Card")

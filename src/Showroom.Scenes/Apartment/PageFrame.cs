@@ -1,6 +1,6 @@
 namespace Showroom.Scenes.Apartment;
 
-/// <summary>A screen-filling frame of the in-app browser: a bar with back, a title and close, above the room for the page.</summary>
+/// <summary>A frame of the in-app browser: a bar with back, a title and close, above the room for the page.</summary>
 internal sealed record PageFrame(Box Content, Box Title, Button Back, Button Close)
 {
     public static PageFrame Build(Widget parent, bool portrait, float barHeight = 64)
@@ -16,7 +16,8 @@ internal sealed record PageFrame(Box Content, Box Title, Button Back, Button Clo
         var notice = content.Column(16, align: Align.Top).Named("No browser").Wide(360).Within().Hidden();
         notice.Emblem(IconKind.WebOff, 64);
         notice.Paragraph().Centred().Translated("noBrowser", logical: true);
-        notice.PrimaryButton("Open outside", "openOutside", IconKind.OpenInNew).OnClick(() => Links.Current.Open(Standby.Page?.Url));
+        notice.PrimaryButton("Open outside", "openOutside", IconKind.OpenInNew)
+            .OnClick(() => Links.Current.Open(Standby.Page?.Url));
         content.Having(new Standby(content.Spinner().Owner, notice.Owner));
         return new(content, title, back, close);
     }

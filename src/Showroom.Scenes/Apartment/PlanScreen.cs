@@ -101,8 +101,9 @@ public static class PlanScreen
     {
         protected override void OnLateFrame()
         {
-            plan.AptInfoLine1.Owner.Active = plan.AptInfoLine1.Text.Length > 0;
-            plan.AptInfoLine2.Owner.Active = plan.AptInfoLine2.Text.Length > 0 && plan.AptInfoLine2.Text != plan.dataApt?.modelName;
+            var (facts, price) = (plan.AptInfoLine1, plan.AptInfoLine2);
+            facts.Owner.Active = facts.Text.Length > 0;
+            price.Owner.Active = price.Text.Length > 0 && price.Text != plan.dataApt?.modelName;
         }
     }
 }

@@ -1,16 +1,16 @@
 namespace Showroom.Scenes.Apartment;
 
-/// <summary>Sits on the apartment camera: gives the gestures to the plan or to the 3D view, and keeps the model in the frame.</summary>
+/// <summary>On the apartment camera: gives the gestures to the plan or the 3D view, and keeps the model in frame.</summary>
 internal sealed class RigOperator(AptsController controller, CameraMovement panning, GestureReceiver turning) : Component
 {
     private const float NearestPlanDistance = 7;
     private const float RoomToZoomOut = 1.25f;
 
     /// <summary>The shares of the screen's width and height that the controls leave to the model.</summary>
-    private static readonly Vector2 FreeInLandscape = new(0.6f, 0.76f), FreeInPortrait = new(0.88f, 0.56f);
+    private static readonly Vector2 FreeInLandscape = new(0.6f, 0.76f), FreeInPortrait = new(0.78f, 0.56f);
 
-    /// <summary>Perspective enlarges the near edge, which would otherwise slip under the bar of views.</summary>
-    private static readonly Vector3 LowerIn3D = new(0, -0.9f, 0);
+    /// <summary>Perspective enlarges the near edge, which would otherwise slip under the bar of views or off the screen.</summary>
+    private static readonly Vector3 StanceIn3D = new(0, -0.9f, -1.8f);
 
     private Vector2 halfModel = new(8);
     private Vector2 framedFor;
@@ -39,7 +39,7 @@ internal sealed class RigOperator(AptsController controller, CameraMovement pann
         // The rig jumps to a new view; the camera stays behind, and glides after it.
         if (flat != wasFlat)
         {
-            (ZoomCube.LocalPosition, wasFlat) = (flat ? Vector3.Zero : LowerIn3D, flat);
+            (ZoomCube.LocalPosition, wasFlat) = (flat ? Vector3.Zero : StanceIn3D, flat);
             (Owner.Position, Owner.Rotation) = lastPose;
             Owner.Require<FolowForAptTarget>().MoveToTarget();
         }

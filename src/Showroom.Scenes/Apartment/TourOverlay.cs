@@ -6,7 +6,8 @@ internal static class TourOverlay
     public static AptUITour Build(Widget parent)
     {
         var surface = parent.Child("Tour", new Surface { Order = Depth.Browser - 1 }).Fill();
-        return surface.Owner.Add(new AptUITour { PortRect = Frame(surface, portrait: true), LandRect = Frame(surface, portrait: false) });
+        var (portrait, landscape) = (Frame(surface, portrait: true), Frame(surface, portrait: false));
+        return surface.Owner.Add(new AptUITour { PortRect = portrait, LandRect = landscape });
     }
 
     private static Box Frame(Widget parent, bool portrait)

@@ -22,7 +22,8 @@ public sealed class ApartmentJourneyTests
         var home = visit.Eye.Position;
         visit.Drag(Middle, Middle + new Vector2(120, 60));
         visit.Pass(0.5f);
-        Assert.InRange(Vector2.Distance(camera.ToScreen(visit.Model!.Position).AsVector2(), Middle + new Vector2(120, 60)), 0, 12);
+        var centre = camera.ToScreen(visit.Model!.Position).AsVector2();
+        Assert.InRange(Vector2.Distance(centre, Middle + new Vector2(120, 60)), 0, 12);
         visit.TurnWheel(Middle, 2);
         visit.Pass(0.5f);
         Assert.True(visit.Eye.Position.Y < home.Y - 3);

@@ -71,7 +71,8 @@ public sealed class BundleCacheTests : IDisposable
 
     private static byte[] Bundle(string root)
     {
-        var json = $$"""{"asset":{"version":"2.0"},"scene":0,"scenes":[{"nodes":[0]}],"nodes":[{"name":"{{root}}"}]}""".PadRight(128);
+        var json = $$"""{"asset":{"version":"2.0"},"scene":0,"scenes":[{"nodes":[0]}],"nodes":[{"name":"{{root}}"}]}"""
+            .PadRight(128);
         byte[] chunk = [.. BitConverter.GetBytes(json.Length), .. "JSON"u8, .. Encoding.UTF8.GetBytes(json)];
         return [.. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(12 + chunk.Length), .. chunk];
     }

@@ -185,7 +185,8 @@ public sealed partial class AptPlanUI : Component
             ButtonChangeLevelImage.Source = mover.IsShowLowLevel ? ButtonChangeLevelSprite1 : ButtonChangeLevelSprite2;
     }
 
-    private void SetControlButtons(bool shown) => Button2D.Active = Button3D.Active = Button360.Active = ButtonVantage.Active = shown;
+    private void SetControlButtons(bool shown) =>
+        Button2D.Active = Button3D.Active = Button360.Active = ButtonVantage.Active = shown;
 
     private void Highlight(SceneObject shadow)
     {

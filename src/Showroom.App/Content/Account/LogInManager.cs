@@ -1,11 +1,12 @@
 namespace Showroom.App.Content.Account;
 
-/// <summary>The account panel: log in, sign up, forgotten password. It collects the entries; the hub checks and sends them.</summary>
+/// <summary>The account panel: log in, sign up, forgotten password. The hub checks and sends its entries.</summary>
 public sealed partial class LogInManager : Component
 {
     public delegate void ClickedLogIn(string _email, string _password);
 
-    public delegate void ClickedSighnUp(string _firstName, string _lastName, string _email, string _phoneNumber, string _password);
+    public delegate void ClickedSighnUp(
+        string _firstName, string _lastName, string _email, string _phoneNumber, string _password);
 
     public delegate void ClickedSendPassword(string _email);
 

@@ -69,7 +69,8 @@ public sealed class ContactUsGroupFunc : Component
         Refuse(LanguageManager.fields["loginRequired"]);
     }
 
-    public void ClickSchedule() => UIManagerMobile.Instance.webViewModule.OpenURL(_scheduleLink, LanguageManager.fields["schedule"]);
+    public void ClickSchedule() =>
+        UIManagerMobile.Instance.webViewModule.OpenURL(_scheduleLink, LanguageManager.fields["schedule"]);
 
     public void ClickApplyNow() => UIManagerMobile.Instance.webViewModule.OpenURL(_onsiteLink, "Rent Now");
 
