@@ -1,6 +1,6 @@
 namespace Showroom.App.Cameras;
 
-/// <summary>How the rest of the app moves the site camera. A set operation blocks gestures until the camera has arrived.</summary>
+/// <summary>How the rest of the app moves the site camera. A set operation blocks gestures until it has arrived.</summary>
 public interface ICameraController
 {
     Quaternion toRotation { get; }

@@ -80,7 +80,8 @@ public sealed partial class OrbitTransformController
         if (IsSuspended || Camera.Main is not { } camera)
             return;
 
-        var offset = target.Position - Vector3.TransformNormal(new(deltaPosition, 0), camera.Owner.WorldMatrix) - _initalTargetPosition;
+        var shift = Vector3.TransformNormal(new(deltaPosition, 0), camera.Owner.WorldMatrix);
+        var offset = target.Position - shift - _initalTargetPosition;
         target.Position = _initalTargetPosition + offset with
         {
             X = Blend.Within(offset.X, panLimitsX.X, panLimitsX.Y),

@@ -23,7 +23,8 @@ public sealed partial class AptBehavior : Component, Iclickable
     public BBsstate previewsState { get; private set; }
     public bool AvailableToClick { get; set; } = true;
 
-    public static string RemoveIntegers(string text) => string.Concat(text.Where(letter => !char.IsDigit(letter) && letter != '-'));
+    public static string RemoveIntegers(string text) =>
+        string.Concat(text.Where(letter => !char.IsDigit(letter) && letter != '-'));
 
     public void Init(AptEntity? record)
     {
@@ -112,7 +113,8 @@ public sealed partial class AptBehavior : Component, Iclickable
 
     public void DisableMesh() => SetMeshes(false, Layers.IgnoreRaycast);
 
-    private void SetMeshes(bool shown, int layer) => _aptRenderer?.ForEach(view => (view.Enabled, view.Owner.Layer) = (shown, layer));
+    private void SetMeshes(bool shown, int layer) =>
+        _aptRenderer?.ForEach(view => (view.Enabled, view.Owner.Layer) = (shown, layer));
 
     private Material? MaterialFor(BBsstate state)
     {

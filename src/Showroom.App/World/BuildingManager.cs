@@ -36,7 +36,8 @@ public sealed partial class BuildingManager : Component
         if (_isInit || !Globals.Props.TryGetValue(buildingID, out var records))
             return;
 
-        mFloors.AddRange(Owner.Children.Where(it => it.Name.Contains("F_")).Select(it => it.Get<FloorTransform>()).OfType<FloorTransform>());
+        var floors = Owner.Children.Where(it => it.Name.Contains("F_"));
+        mFloors.AddRange(floors.Select(it => it.Get<FloorTransform>()).OfType<FloorTransform>());
         foreach (var part in mFloors.SelectMany(floor => floor.Owner.Children))
         {
             if (IsApartment(part.Name))

@@ -17,7 +17,7 @@ public sealed class FloorTransform : Component
     /// <summary>The floor's children that have no mesh.</summary>
     public List<SceneObject> Cubes { get; init; } = [];
 
-    /// <summary>Whether the floor's label shows the dictionary text of <see cref="OverrideLabelKey"/> in place of its number.</summary>
+    /// <summary>Whether its label shows the dictionary text of <see cref="OverrideLabelKey"/> in place of its number.</summary>
     public bool OverrideText { get; init; }
 
     public string OverrideLabelKey { get; init; } = "";

@@ -1,6 +1,6 @@
 namespace Showroom.App.World;
 
-/// <summary>A building's stack of floors. After every sequence the floors up to the current one are shown, and no others.</summary>
+/// <summary>A building's stack of floors. After every sequence exactly the floors up to the current one are shown.</summary>
 public sealed class FloorsAnimator : Component
 {
     private int _floorNum;

@@ -7,7 +7,9 @@ internal static class DemoContent
     {
         var host = new ContentHost();
         host.Add(DemoPaths.Contacts, () => Wire.Document(SalesOffice.Channels(address)));
-        host.Add(DemoPaths.CameraConfiguration, () => Wire.Document(new { SensCylRot = 1200, SensCylMove = 500, SensCylZoom = 1 }));
+        host.Add(
+            DemoPaths.CameraConfiguration,
+            () => Wire.Document(new { SensCylRot = 1200, SensCylMove = 500, SensCylZoom = 1 }));
         Bundles.AddTo(host);
         return host;
     }

@@ -28,8 +28,10 @@ sealed class FingerTracker
 
     public bool Move(int id, Vector2 position)
     {
-        if (IndexOf(id) is not (>= 0 and var index) || All[index] is var finger && (finger.IsLifted || finger.Position == position))
+        if (IndexOf(id) is not (>= 0 and var index) || All[index].IsLifted || All[index].Position == position)
             return true;
+
+        var finger = All[index];
         if (finger.Stage == TouchStage.Began)
             return false;
 

@@ -3,7 +3,10 @@ namespace Showroom.Platform.Input;
 /// <summary>Where a host reports what the user does. Positions are screen points from the bottom-left corner.</summary>
 public sealed class InputQueue
 {
-    internal enum Kind { MouseMove, MouseLeave, ButtonDown, ButtonUp, Wheel, FingerDown, FingerMove, FingerUp, KeyDown, KeyUp, Reset }
+    internal enum Kind
+    {
+        MouseMove, MouseLeave, ButtonDown, ButtonUp, Wheel, FingerDown, FingerMove, FingerUp, KeyDown, KeyUp, Reset,
+    }
 
     public bool IsEmpty => Pending.Count == 0;
 

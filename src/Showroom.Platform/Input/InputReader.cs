@@ -2,7 +2,7 @@ using static Showroom.Platform.Input.InputQueue;
 
 namespace Showroom.Platform.Input;
 
-/// <summary>Turns the host's reports into the state that <see cref="Touches"/>, <see cref="Mouse"/> and <see cref="Keyboard"/> show.</summary>
+/// <summary>Turns the host's reports into the frame's touches, mouse, keyboard and gestures.</summary>
 sealed class InputReader
 {
     const int MouseFinger = -1;

@@ -1,6 +1,6 @@
 namespace Showroom.Scenes.Site;
 
-/// <summary>The rig's distances are fixed, so the view angle does the framing: it eases to suit each view and the window.</summary>
+/// <summary>The rig's distances are fixed, so the view angle does the framing: it eases to suit view and window.</summary>
 public sealed class Lens : Component
 {
     public const float Overview = 42;

@@ -35,17 +35,19 @@ internal static class SiteBuilding
         if (detailed.Parent == shell.Parent)
             detailed.MoveUnder(shell.Parent!.AddChild("Holder"));
 
-        var floors = detailed.Children.Where(it => FloorTransform.NumberIn(it.Name) is not null).Select(it => it.Add<FloorTransform>()).ToList();
+        var floors = detailed.Children.Where(it => FloorTransform.NumberIn(it.Name) is not null)
+            .Select(it => it.Add<FloorTransform>()).ToList();
         if (floors.Count == 0)
             throw file.Lacks(detailed, "F_0");
 
         var bounds = shell.Require<HitBox>().Bounds;
+        var roof = detailed.Children.Where(it => it.Name == "Roof").ToList();
         var manager = detailed.Add(new BuildingManager
         {
             buildingID = settings.Id,
             buildingName = Globals.ReverseOnlyHebrew(settings.Name.Hebrew) ?? "",
             lowPolyBuilding = shell,
-            floorAnimator = detailed.Add(new FloorsAnimator { _objToHideInFMode = [.. detailed.Children.Where(it => it.Name == "Roof")] }),
+            floorAnimator = detailed.Add(new FloorsAnimator { _objToHideInFMode = roof }),
             tPos = bounds.Centre,
             OffsetFloorText = [.. floors.Select(floor => LabelOffset(floor, bounds))],
         });
@@ -90,6 +92,7 @@ internal static class SiteBuilding
             .Add(new AptBehavior { aptVO = Json.ReadLenient<AptEntity>(amenity.Record), _initOnAptText = false })).ToList();
         var roof = rooms.Find(room => room.Owner.Name.Contains("Roof"));
         var lobby = rooms.Find(room => room.Owner.Name.Contains("Lobby"));
-        detailed.Add(new InitRoofAndLobby { Roof = roof, Lobby = lobby, Others = rooms.FindAll(it => it != roof && it != lobby) });
+        var others = rooms.FindAll(room => room != roof && room != lobby);
+        detailed.Add(new InitRoofAndLobby { Roof = roof, Lobby = lobby, Others = others });
     }
 }

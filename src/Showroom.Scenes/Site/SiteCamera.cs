@@ -6,9 +6,9 @@ internal static class SiteCamera
     public static void Build(SceneObject root, WorldGlobals world)
     {
         world.orbitingTargetGo = new("OrbitCentre", root) { Position = new(0, 18, 0) };
-        world.StartPoint = new("StartPoint", root) { Position = new(-55.5f, 105.7f, 171), Euler = new(26, 162, 0) };
+        var start = world.StartPoint = new("StartPoint", root) { Position = new(-55.5f, 105.7f, 171), Euler = new(26, 162, 0) };
 
-        var eye = new SceneObject("SiteCamera", root) { Position = world.StartPoint.Position, Rotation = world.StartPoint.Rotation };
+        var eye = new SceneObject("SiteCamera", root) { Position = start.Position, Rotation = start.Rotation };
         world._camera = world.cameraMainBuild = eye.Add(new Camera
         {
             IsMain = true,

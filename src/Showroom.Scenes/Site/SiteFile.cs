@@ -1,6 +1,6 @@
 namespace Showroom.Scenes.Site;
 
-/// <summary>The objects of a site file. A node that must be there and is not is reported as a fault of the project folder.</summary>
+/// <summary>The objects of a site file. A required node that is missing is a fault of the project folder.</summary>
 internal sealed class SiteFile
 {
     private readonly string name;
@@ -24,7 +24,8 @@ internal sealed class SiteFile
     public Material EverydayPaint =>
         Root.FindAllBelow<MeshView>().Find(view => BuildingManager.IsApartment(view.Owner.Name))?.Material ?? new();
 
-    public SceneObject? Find(string node, SceneObject? below = null) => (below ?? Root).Branch().FirstOrDefault(it => it.Name == node);
+    public SceneObject? Find(string node, SceneObject? below = null) =>
+        (below ?? Root).Branch().FirstOrDefault(it => it.Name == node);
 
     public SceneObject Require(string node, SceneObject? below = null) => Find(node, below) ?? throw Lacks(below ?? Root, node);
 

@@ -3,16 +3,21 @@ namespace Showroom.Scenes.Site;
 /// <summary>The labels that float over units, floors and buildings.</summary>
 internal static class SiteLabels
 {
-    /// <summary>Gives the scene-wide state its templates. Their font sizes are those that the components give the copies.</summary>
+    /// <summary>Gives the scene-wide state its templates. Their font sizes are those that their copies are given.</summary>
     public static void GiveTo(WorldGlobals world)
     {
         world.aptText = Pill(new("UnitLabel"), fontSize: 24, Theme.SmallText, Theme.Ink, Theme.Paper);
         world.aptTextFloor = Pill(new("FloorLabel"), fontSize: 32, Theme.BodyText, Theme.Paper, Theme.Ink);
 
-        var tour = new SceneObject("TourLink", world.aptText.Owner) { LocalPosition = new(0, 3.2f, 0), Layer = Layers.IgnoreRaycast };
+        var tour = new SceneObject("TourLink", world.aptText.Owner) { LocalPosition = new(0, 3.2f, 0) };
         tour.Add(new WorldLabel
         {
-            Text = "360°", Font = Font.Bold, FontSize = 17, Plate = Theme.Accent, PlatePadding = new(0.5f, 0.1f), PlateRadius = 1,
+            Text = "360°",
+            Font = Font.Bold,
+            FontSize = 17,
+            Plate = Theme.Accent,
+            PlatePadding = new(0.5f, 0.1f),
+            PlateRadius = 1,
         });
     }
 
@@ -21,7 +26,11 @@ internal static class SiteLabels
     {
         var label = marker.AddChild("Name").Add(new WorldLabel
         {
-            Font = Font.Bold, FontSize = 10, Plate = Theme.Ink, PlatePadding = new(0.9f, 0.4f), PlateRadius = 0.65f,
+            Font = Font.Bold,
+            FontSize = 10,
+            Plate = Theme.Ink,
+            PlatePadding = new(0.9f, 0.4f),
+            PlateRadius = 0.65f,
         });
         label.Owner.Add(new CameraFacingBillboard { NeedMarkText = false });
         marker.Add(new NameSign
@@ -41,7 +50,12 @@ internal static class SiteLabels
         owner.Add(new ScreenSized { PointsPerMetre = pointsOnScreen / (fontSize / 10) });
         return owner.Add(new WorldLabel
         {
-            Font = Font.Bold, FontSize = fontSize, Colour = ink, Plate = plate, PlatePadding = new(0.6f, 0.15f), PlateRadius = 1,
+            Font = Font.Bold,
+            FontSize = fontSize,
+            Colour = ink,
+            Plate = plate,
+            PlatePadding = new(0.6f, 0.15f),
+            PlateRadius = 1,
         });
     }
 }

@@ -14,7 +14,7 @@ public static class SiteScene
         var file = new SiteFile(project.SiteModel, root);
         var buildings = project.Buildings.Select(building => SiteBuilding.Build(file, building)).ToArray();
 
-        (world.skybox, world.oneBuildingProject) = (Daylight.Sky, buildings.Length == 1);
+        world.skybox = Daylight.Sky;
         SitePaints.GiveTo(world, file.EverydayPaint);
         SiteLabels.GiveTo(world);
 
@@ -27,7 +27,7 @@ public static class SiteScene
         {
             MainBuildings = [.. project.Buildings.Select(building => file.Require(building.Node))],
             buildings = new() { buildings = buildings },
-            _streets = [.. project.Streets.Select(street => StreetName.Build(file.Require(street.Node), street.Name, world._camera))],
+            _streets = [.. project.Streets.Select(it => StreetName.Build(file.Require(it.Node), it.Name, world._camera))],
             Environment = environment,
         });
     }

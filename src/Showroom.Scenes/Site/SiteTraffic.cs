@@ -8,7 +8,7 @@ internal static class SiteTraffic
         foreach (var route in environment.Child("Traffic")?.Children ?? [])
         {
             foreach (var vehicle in route.Children.Where(it => it.Name.StartsWith("Vehicle_", StringComparison.Ordinal)))
-                vehicle.Add(new AIObject { body = vehicle.Add<Body>(), path = route.Child("Path"), maxSpeed = 9, distance = 2, speedRotate = 8 });
+                Drive(vehicle, route.Child("Path"));
         }
 
         if (environment.Child("Airplane") is { } airplane && environment.Child("FlightVolume") is { } volume)
@@ -22,4 +22,7 @@ internal static class SiteTraffic
         if (environment.Child("Trees") is { } trees)
             environment.Add(new TreeSubscriber { trees = trees, _showModes = [VIEW_MODE.Apt] });
     }
+
+    private static void Drive(SceneObject vehicle, SceneObject? path) =>
+        vehicle.Add(new AIObject { body = vehicle.Add<Body>(), path = path, maxSpeed = 9, distance = 2, speedRotate = 8 });
 }

@@ -1,6 +1,6 @@
 namespace Showroom.Scenes.Site;
 
-/// <summary>A street's name, lying along the street as on a map and turning round for whoever looks from the other side.</summary>
+/// <summary>A street's name, lying along the street as on a map and turning round when seen from the other side.</summary>
 internal static class StreetName
 {
     private const float ProbeReach = 10;

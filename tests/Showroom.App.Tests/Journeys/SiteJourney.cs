@@ -65,6 +65,26 @@ public sealed class SiteJourney : IDisposable
     }
 
     [Fact]
+    public void Leaving_a_floor_through_the_menu_leaves_a_whole_building_to_come_back_to()
+    {
+        visit.ToOverview().ToTower(1).Select(apt => apt.propNum == "Lobby");
+        visit.Select(apt => apt.floorNum == 3);
+        World.uiManager.floorPlanClicked();
+        visit.Settle();
+
+        visit.Press("Menu");
+        visit.Press("Menu buildings");
+        visit.Pass(1.5f);
+        visit.Press("Back to overview");
+        visit.Pass(1);
+        visit.Settle();
+
+        var terrace = visit.ToTower(1).Select(apt => apt.propNum == "Roof");
+        Assert.Equal([terrace], PaintedWith(World.aptSelectedMaterial));
+        Assert.All(visit.Building.GetList(), apt => Assert.True(apt.Owner.Require<MeshView>().IsLive));
+    }
+
+    [Fact]
     public void The_scenery_keeps_moving_and_street_names_read_the_right_way_up_from_all_sides()
     {
         visit.ToOverview();

@@ -31,7 +31,7 @@ public sealed class FloorStackTests : IDisposable
     [InlineData(1, 9, 2)]
     [InlineData(1, Restore, 2)]
     [InlineData(9, 0, Restore)]
-    public void An_interrupted_sequence_still_ends_with_exactly_the_floors_up_to_the_last_goal(int from, int interrupted, int goal)
+    public void An_interrupted_sequence_leaves_exactly_the_floors_up_to_the_last_goal(int from, int interrupted, int goal)
     {
         Go(from);
         tower.Settle();

@@ -71,14 +71,14 @@ public sealed class SiteCameraTests : IDisposable
 
         for (var tower = 0; tower < shells.Count; tower++)
         {
-            var target = visit.Building.lowPolyBuilding.Require<HitBox>().Bounds;
+            var (min, max) = visit.Building.lowPolyBuilding.Require<HitBox>().Bounds;
+            Vector3[] corners = [min, min with { X = max.X }, min with { Z = max.Z }, max];
             Zoom(tower == 1 ? 8 : -8);
             for (var side = 0; side < 24; side++)
             {
                 Drag(62.5f, 0);
                 var drawn = shells.Where(shell => shell.IsLive && shell.Require<FadeBuilding>().isEnable);
-                Vector3[] corners = [target.Min, target.Min with { X = target.Max.X }, target.Min with { Z = target.Max.Z }, target.Max];
-                Assert.DoesNotContain(drawn, shell => corners.Any(corner => Blocks(shell, corner with { Y = target.Centre.Y })));
+                Assert.DoesNotContain(drawn, shell => corners.Any(corner => Blocks(shell, corner with { Y = max.Y / 2 })));
             }
 
             visit.Press("Next building");
@@ -107,6 +107,46 @@ public sealed class SiteCameraTests : IDisposable
 
         Assert.Equal((VIEW_MODE.BuildingNav, visit.Project.Buildings[0].Id), (visit.Mode, visit.Building.buildingID));
         AssertPose(yaw: 162, pitch: 0, distance: 80);
+    }
+
+    [Fact]
+    public void A_held_view_lets_go_at_the_first_drag_and_the_other_gesture_set_twists_in_place_of_dragging()
+    {
+        visit.ToOverview();
+        Rig.StartOrbitAll();
+        Zoom(3);
+        AssertPose(yaw: 162, pitch: 26, distance: 200);
+        Drag(10, 0);
+        Assert.False(Rig.orbitingTarget);
+
+        MouseCameraController.instance.SetInputState(ortho: true);
+        Drag(300, 0);
+        AssertPose(yaw: 162, pitch: 26, distance: 200);
+        visit.Drag(Open, Open + new Vector2(100, 0), button: PointerButton.Right);
+        visit.Settle();
+        Assert.Equal(-33, Turn.Between(162, Eye.Euler.Y), 3f);
+    }
+
+    [Fact]
+    public void Moving_the_camera_allocates_next_to_nothing_in_any_view()
+    {
+        visit.ToOverview();
+        AssertFrugal();
+        visit.ToTower(1);
+        AssertFrugal();
+        visit.Select();
+        WorldGlobals.instance.uiManager.floorPlanClicked();
+        AssertFrugal();
+
+        void AssertFrugal()
+        {
+            visit.Pass(3);
+            Drag(300, 0);
+            var (bytes, frames) = (GC.GetAllocatedBytesForCurrentThread(), Clock.Frame);
+            visit.Patience = TimeSpan.Zero;
+            visit.Drag(Open, Open + new Vector2(400, 0), seconds: 2);
+            Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - bytes) / (Clock.Frame - frames), 0, 1024);
+        }
     }
 
     private static void AssertPose(float yaw, float pitch, float distance)

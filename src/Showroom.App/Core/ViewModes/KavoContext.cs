@@ -18,6 +18,11 @@ public static class KavoContext
 
     public static VIEW_MODE GetPrevMode() => prevMode;
 
+    public static bool isCurrentMode(VIEW_MODE view) => getCurrentMode() == view;
+
+    // Asked many times a frame, and a span of constants allocates until the JIT has optimised its caller.
+    public static bool isCurrentMode(VIEW_MODE view, VIEW_MODE other) => isCurrentMode(view) || isCurrentMode(other);
+
     public static bool isCurrentMode(params ReadOnlySpan<VIEW_MODE> views) => views.Contains(getCurrentMode());
 
     /// <summary>Enters a mode. Entering the current one is silent.</summary>

@@ -34,7 +34,8 @@ public sealed class AIObject : Component
         }
 
         nodes = [.. path.Branch().Skip(1)];
-        currectNode = nodes.Where(node => DistanceTo(node) < JoinWithin).MinBy(DistanceTo) is { } nearest ? nodes.IndexOf(nearest) : 0;
+        var nearest = nodes.Where(node => DistanceTo(node) < JoinWithin).MinBy(DistanceTo);
+        currectNode = nearest is null ? 0 : nodes.IndexOf(nearest);
     }
 
     public void LightUpdater()

@@ -1,6 +1,6 @@
 namespace Showroom.App.World.Scenery;
 
-/// <summary>A volume beside a street: while the street's probe is inside it, the street's name takes the volume's rotation.</summary>
+/// <summary>A volume beside a street: while a probe is inside it, the street's name takes the volume's rotation.</summary>
 public sealed class TriggerScript : Component, IOverlapListener
 {
     private Quaternion streetNameStartRotation;
