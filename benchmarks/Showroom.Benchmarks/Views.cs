@@ -26,7 +26,8 @@ internal static class Views
             visit.View("3D");
             Add("apartment", visit);
 
-            visit.Leave();
+            visit.Press("Leave apartment");
+            visit.Settle();
             report.Add("enter_apartment_ms", TimeEntering(visit, renderer), 1300);
         }
 
