@@ -69,6 +69,7 @@ internal sealed class RigOperator(AptsController controller, CameraMovement pann
         var distance = MathF.Max(needed.X, needed.Y);
         ZoomCube.Parent!.LocalPosition = new(0, 0, -distance);
         turning.cubic.max = distance * 0.6f;
+        panning.maxRadius = halfModel.Length();
         panning.ClampY = new(NearestPlanDistance, distance * RoomToZoomOut);
     }
 }

@@ -30,7 +30,7 @@ public sealed class ContactUsGroupFunc : Component
 
     public MailForm mailToPanel { get; set; } = null!;
 
-    private static DateTimeOffset LocalTime => (Stage.Current.Services.Find<TimeProvider>() ?? TimeProvider.System).GetLocalNow();
+    private static DateTimeOffset LocalTime => DeviceInfo.Current.Time.GetLocalNow();
 
     private bool IsOfficeOpen => IsBetween(LocalTime.TimeOfDay, TimeSpan.FromHours(_fromTime), TimeSpan.FromHours(_toTime));
 
