@@ -10,6 +10,7 @@ public static class Depth
     public const int Plan = 40;
     public const int Pages = 50;
     public const int Menu = 60;
+    public const int Sales = 64;
     public const int Browser = 66;
     public const int Dialogs = 70;
     public const int Opening = 80;

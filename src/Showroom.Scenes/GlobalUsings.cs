@@ -48,6 +48,7 @@ global using Showroom.Platform.Web;
 global using Showroom.Platform.Widgets;
 global using Showroom.Scenes.Apartment;
 global using Showroom.Scenes.Kit;
+global using Showroom.Scenes.Sales;
 global using Showroom.Scenes.Screens;
 global using Showroom.Scenes.Site;
 global using IconKind = IconLibrary::Material.Icons.MaterialIconKind;

@@ -38,6 +38,12 @@ public static class MainScene
         // The menu and what it opens.
         SideMenu.Build(ui, project, screens);
         hub.webViewModule = screens.webViewModule = BrowserScreen.Build(ui);
+        screens.aboutTheProject = AboutPages.Build(ui, project);
+        screens.wishListManager = FavouritesScreen.Build(ui);
+        screens.contactUSManager = ContactCard.Build(ui, project);
+        var messageForm = MessageForm.Build(ui);
+        foreach (var node in ui.Branch())
+            node.Get<ContactUsGroupFunc>()?.mailToPanel = messageForm;
 
         // The way in, from the last screen to the first, and what may come up at any time.
         screens.OpenScreen = OpeningScreen.Build(ui, project, hub).Owner;

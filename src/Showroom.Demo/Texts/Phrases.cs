@@ -98,6 +98,15 @@ public static class Phrases
             "כדי להציג כאן דפים יש להתקין דפדפן Chrome או Edge."),
         Plain("openOutside", "Open outside the app", "פתיחה מחוץ ליישום"),
 
+        // Favourites and the sales office
+        Plain("favouritesOrder", "From the lowest floor up", "מהקומה הנמוכה לגבוהה"),
+        Plain("noFavourites", "No favourites yet", "עדיין אין מועדפים"),
+        Flagged("noFavouritesHint", "Tap the heart on an apartment's card to keep it here.", "לחצו על הלב בכרטיס הדירה כדי לשמור אותה כאן."),
+        Plain("specialOffer", "Special offer", "הטבה מיוחדת"),
+        Plain("headOffice", "Head office", "המשרד הראשי"),
+        Plain("yourMessage", "What would you like to ask?", "מה תרצו לשאול?"),
+        Plain("send", "Send", "שליחה"),
+
         // Amenities
         Plain("lobby", "Lobby", "לובי"),
         Plain("roof", "Roof terrace", "מרפסת הגג"),

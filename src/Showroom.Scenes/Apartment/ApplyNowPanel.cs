@@ -5,12 +5,7 @@ internal static class ApplyNowPanel
 {
     public static ApplyNowButton Build(Widget parent, ProjectFolder project)
     {
-        var layer = parent.Holder("Apply-now panel").Fill().Having(new ContactUsGroupFunc
-        {
-            _scheduleLink = project.Links.Schedule,
-            _onsiteLink = project.Links.ApplyNow,
-            _whatsAppLink = project.Links.WhatsApp,
-        });
+        var layer = parent.Holder("Apply-now panel").Fill().Having(SalesChannels.Of(project));
         var closed = Theme.Scrim.WithAlpha(0);
         return layer.Owner.Add(new ApplyNowButton
         {
@@ -34,12 +29,7 @@ internal static class ApplyNowPanel
             : panel.Card("Card").At(Align.BottomEnd, Theme.Margin, Theme.Margin).Wide(360).AsColumn(Theme.Gap, Theme.CardPadding);
         card.Header("nextStep").Close.Calls<ApplyNowButton>(it => it.Hide());
 
-        var ways = card.Column(0, (-12, 0));
-        ways.MenuItem("Call sales", "callSales", IconKind.PhoneOutline).Calls<ContactUsGroupFunc>(it => it.ClickCallUs());
-        ways.MenuItem("Video call", "videoCall", IconKind.VideoOutline).Calls<ContactUsGroupFunc>(it => it.ClickVideoCall());
-        ways.MenuItem("Leave a message", "leaveMessage", IconKind.MessageTextOutline)
-            .Calls<ContactUsGroupFunc>(it => it.ClickLeaveMessage());
-        ways.MenuItem("Schedule", "schedule", IconKind.CalendarOutline).Calls<ContactUsGroupFunc>(it => it.ClickSchedule());
+        var (ways, _) = SalesChannels.List(card);
         if (links.CustomerPortal.Length > 0)
         {
             ways.MenuItem("Portal", "portal", IconKind.HomeCityOutline)

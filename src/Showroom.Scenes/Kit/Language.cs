@@ -28,9 +28,11 @@ public static partial class Language
     public static Label InBothLanguages(this Label label, string english, string hebrew)
     {
         label.RightToLeft = true;
-        var digitsReversed = Number().Replace(hebrew, number => Globals.Reverse(number.Value));
-        return label.Following(new LanguageTextSwitchObj { ltrString = english, rtlString = digitsReversed });
+        return label.Following(new LanguageTextSwitchObj { ltrString = english, rtlString = DigitsReversed(hebrew) });
     }
+
+    /// <summary>Prepares Hebrew in logical order for a right-to-left label, which lays numbers out from the right too.</summary>
+    public static string DigitsReversed(string hebrew) => Number().Replace(hebrew, number => Globals.Reverse(number.Value));
 
     private static Label Following(this Label label, LanguageAllignObj filler)
     {

@@ -15,7 +15,9 @@ public static class OverviewControls
         hint.Body().Coloured(Theme.Paper).Translated("chooseBuilding");
 
         var tools = overview.Column(Theme.Gap).Named("Site tools").At(Align.BottomEnd);
-        tools.RoundButton("About", IconKind.InformationVariant).OnClick(screens.OpenAboutTheProjectScreen);
+        tools.RoundButton("About", IconKind.InformationVariant).OnClick(project.AboutProject is null
+            ? screens.OpenAboutTheProjectScreen
+            : () => screens.aboutTheProject.giveMAboutTheProjectInfo());
         StreetNamesButton(tools);
         return overview.Owner;
     }

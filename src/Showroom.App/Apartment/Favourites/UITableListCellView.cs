@@ -8,17 +8,17 @@ public class UITableListCellView : ListCell
 
     public required Label aptNameText { get; init; }
 
-    public Label? priceText { get; init; }
+    public Label? priceText { get; set; }
 
-    public Label? _floor { get; init; }
+    public Label? _floor { get; set; }
 
-    public Label? _bedrooms { get; init; }
+    public Label? _bedrooms { get; set; }
 
-    public Label? _aptSize { get; init; }
+    public Label? _aptSize { get; set; }
 
-    public Label? _balconySize { get; init; }
+    public Label? _balconySize { get; set; }
 
-    public Label? _explosure { get; init; }
+    public Label? _explosure { get; set; }
 
     public required SceneObject concessionObject { get; init; }
 

@@ -96,6 +96,7 @@ public sealed class WishListManager : OrientationListener
 
     private IEnumerable<Wait> Gather(List<int> ids)
     {
+        yield return Wait.Frame;
         yield return Wait.Until(() => Globals.Props.Count >= MapManager.instance.buildings.buildings.Length);
         aptEntitiesList =
         [

@@ -3,7 +3,7 @@ namespace Showroom.App.Content.About;
 /// <summary>A scrolling page with a content for each language and a layout for each orientation.</summary>
 public abstract class AboutPage : OrientationListener
 {
-    /// <summary>The box of the scroll view.</summary>
+    /// <summary>The box that holds the scroll view.</summary>
     public required Box ScrollView { get; init; }
 
     public required Box ScrollViewPortrait { get; init; }
@@ -18,7 +18,7 @@ public abstract class AboutPage : OrientationListener
     {
         var hebrew = LanguageManager.IsHebrew;
         (EnglishContent.Owner.Active, HebrewContent.Owner.Active) = (!hebrew, hebrew);
-        ScrollView.Owner.Require<ScrollView>().Content = hebrew ? HebrewContent : EnglishContent;
+        ScrollView.Owner.FindBelow<ScrollView>(includeInactive: true)!.Content = hebrew ? HebrewContent : EnglishContent;
     }
 
     protected override void OnOrientation(ScreenOrientation orientation) =>
