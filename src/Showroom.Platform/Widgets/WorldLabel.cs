@@ -71,8 +71,12 @@ public sealed class WorldLabel : Component, IText
 
     protected override void OnLateFrame()
     {
-        if (!stale)
-            return;
+        if (stale)
+            Redraw();
+    }
+
+    private void Redraw()
+    {
         stale = false;
 
         // A clear margin keeps the edge from smearing in the smaller mip levels.
