@@ -37,6 +37,7 @@ public static class MainScene
 
         // The menu and what it opens.
         SideMenu.Build(ui, project, screens);
+        screens.logInManager = AccountPanel.Build(ui, screens.SideBar);
         hub.webViewModule = screens.webViewModule = BrowserScreen.Build(ui);
         screens.aboutTheProject = AboutPages.Build(ui, project);
         screens.wishListManager = FavouritesScreen.Build(ui);

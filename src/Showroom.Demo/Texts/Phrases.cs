@@ -140,6 +140,14 @@ public static class Phrases
         Plain("chooseBuilding", "Choose a building", "בחרו בניין"),
         Plain("search", "Search", "חיפוש"),
 
+        // The account forms
+        Plain("yourAccount", "Your account", "החשבון שלי"),
+        Plain("createAccount", "Create account", "יצירת חשבון"),
+        Plain("phoneOptional", "Phone (optional)", "טלפון - לא חובה"),
+        Plain("forgotPassword", "Forgot your password?", "שכחתי סיסמה"),
+        Plain("sendResetLink", "Send link", "שליחת קישור"),
+        Flagged("resetHint", "We'll email you a link to choose a new password.", "נשלח לכם קישור לבחירת סיסמה חדשה."),
+
         // The menu and its pages
         Plain("allBuildings", "All buildings", "כל הבניינים"),
         Plain("favourites", "Favourites", "מועדפים"),

@@ -9,7 +9,7 @@ public static class EntrancePin
     {
         var shown = parent.Holder("Entrance").Fill().Hidden();
         var pin = shown.Column(-9, align: Align.Top).Named("Pin").At(Align.Bottom, 0, OffScreen);
-        pin.Emblem(IconKind.Door, 32, Theme.Paper, Theme.Ink);
+        pin.Emblem(IconKind.DoorOpen, 32, Theme.Paper, Theme.Ink);
         pin.Icon(IconKind.MenuDown);
 
         var arrow = pin.Owner.Add<EntranceArrow>();

@@ -100,31 +100,24 @@ public sealed class HubNavigationTests
         using var visit = new Visit().ToOverview().ToTower();
         var links = RESTModule.Instance.Links;
         Assert.Equal(links.MapURL + "en", PageOf("Menu map"));
-        Choose("Language");
+        visit.Choose("Language");
         Assert.Equal(links.ProjectGalery + "he", PageOf("Menu gallery"));
         Assert.Equal(links.ProjectAbout + "he", PageOf("Menu about"));
-        Choose("Menu portal");
+        visit.Choose("Menu portal");
         Assert.Equal([visit.Project.Links.CustomerPortal], visit.OpenedLinks.Opened);
 
         visit.Select();
         visit.Press("FloorPlan");
         visit.Pass(1.5f);
-        Choose("Menu buildings");
+        visit.Choose("Menu buildings");
         Assert.Equal((VIEW_MODE.BuildingNav, visit.Building.FloorsCount - 1), (visit.Mode, visit.Building.CurrentFloorIndex));
-        Choose("Menu buildings");
+        visit.Choose("Menu buildings");
         Assert.Equal(VIEW_MODE.BuildingOverview, visit.Mode);
         Assert.False(visit.CanPress("CloseCard"));
 
-        void Choose(string entry)
-        {
-            visit.Press("Menu");
-            visit.Press(entry);
-            visit.Pass(1.5f);
-        }
-
         string? PageOf(string entry)
         {
-            Choose(entry);
+            visit.Choose(entry);
             var url = visit.Browser.Page?.Url;
             Screens.webViewModule.Close();
             return url;

@@ -1,0 +1,154 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Showroom.App.Tests.UI;
+
+/// <summary>The account forms and the hearts, against a back end that can be made to misbehave.</summary>
+public sealed class HubAccountTests : IDisposable
+{
+    private readonly Visit visit;
+    private volatile string? spoiledRoute;
+    private Trouble trouble;
+
+    public HubAccountTests() => visit = new Visit(middleware: Spoil).ToOverview();
+
+    public enum Trouble { None, CutOff, Refusal, ErrorWithCode200, Silence }
+
+    private static LogInManager Panel => CanvasManagerMobile.instance.logInManager;
+
+    private static bool ShowsFullHeart => CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent._favImages[1].Active;
+
+    public void Dispose() => visit.Dispose();
+
+    [Fact]
+    public void Entries_are_checked_in_order_and_empty_ones_reported_together()
+    {
+        var (badEmail, badPassword) = (Text("emailInvalid"), Text("minPassLenght"));
+        (string Email, string Password, string Name, string? Complaint)[] cases =
+        [
+            ("", "", "Dana", "Please fill in: Email, Password"),
+            ("abc", "", "", badEmail),
+            ("dana@example", "Sunshine2468", "Dana", badEmail),
+            ("", "seven77", "", badPassword),
+            ("dana@example.com", "full.stop1", "Dana", badPassword),
+            ("dana@example.com", "four\nfour", "Dana", badPassword),
+            ("dana@example.com", "Sunshine2468", "", "Please fill in: First name, Last name"),
+            ("Dana+Flat@Example.CO.il", "twenty characters 20", "Dana", null),
+        ];
+
+        foreach (var (email, password, name, complaint) in cases)
+        {
+            var passes = UIManagerMobile.Instance.isEmailPasswordValidate(email, password, name, name);
+            Assert.Equal(complaint, passes ? null : visit.ReadMessage());
+        }
+    }
+
+    [Theory]
+    [InlineData(Trouble.CutOff, "NoNetworkOrBadNetworkConnection")]
+    [InlineData(Trouble.Silence, "NoNetworkOrBadNetworkConnection")]
+    [InlineData(Trouble.ErrorWithCode200, null)]
+    public void A_failed_sign_up_uncovers_the_form_as_it_was_filled_and_can_be_sent_again(Trouble failure, string? message)
+    {
+        visit.FillSignUp();
+        (spoiledRoute, trouble, visit.Patience) = ("sign-up", failure, TimeSpan.Zero);
+        Assert.False(visit.Shows("Just a moment"));
+        Panel.clicked_SighnUp();
+        Assert.True(visit.Shows("Just a moment"));
+
+        if (message is not null)
+            Assert.Equal(Text(message), visit.ReadMessage());
+        visit.Locate("Sign up");
+        Assert.False(RESTModule.Instance.IsLogedIn);
+
+        spoiledRoute = null;
+        visit.Press("Sign up");
+        visit.Until(() => RESTModule.Instance.IsLogedIn);
+        Assert.Empty(UIManagerMobile.Instance.signupVo!.password);
+    }
+
+    [Theory]
+    [InlineData(Trouble.None, "incorMailPass")]
+    [InlineData(Trouble.CutOff, "NoNetworkOrBadNetworkConnection")]
+    public void A_failed_login_says_why_and_frees_its_button(Trouble failure, string message)
+    {
+        visit.FillLogIn();
+        (spoiledRoute, trouble) = ("token", failure);
+        visit.Strike(Key.Enter);
+
+        Assert.Equal(Text(message), visit.ReadMessage());
+        Assert.True(visit.CanPress("Log in"));
+    }
+
+    [Fact]
+    public void A_password_reset_can_be_asked_for_again_after_every_outcome()
+    {
+        visit.Choose("Menu log in");
+        visit.Press("Forgot password");
+        spoiledRoute = "forget-password";
+        foreach (var outcome in new[] { Trouble.None, Trouble.CutOff, Trouble.Refusal, Trouble.ErrorWithCode200, Trouble.None })
+        {
+            trouble = outcome;
+            visit.Fill("Reset email", Visit.Email);
+            visit.Press("Send reset link");
+            Assert.Equal(outcome == Trouble.None, visit.ReadMessage() == Text("checkMail"));
+        }
+    }
+
+    [Fact]
+    public void A_heart_needs_a_user_and_goes_back_when_the_change_fails()
+    {
+        visit.ToTower().Select();
+        visit.Press("Heart");
+        visit.Press("Close account");
+        Assert.False(ShowsFullHeart);
+
+        var apartment = visit.SignUp().Select();
+        spoiledRoute = "wish-list";
+        foreach (var (outcome, isFavourite) in
+                 new[] { (Trouble.Refusal, false), (Trouble.None, true), (Trouble.Refusal, true), (Trouble.CutOff, true) })
+        {
+            trouble = outcome;
+            visit.Press("Heart");
+            visit.Pass(1);
+            Assert.Equal((isFavourite, isFavourite), (apartment.isInFavorites, ShowsFullHeart));
+        }
+    }
+
+    [Fact]
+    public void The_next_user_inherits_no_hearts_and_cannot_take_the_same_address()
+    {
+        var apartment = visit.SignUp().ToTower().Select();
+        visit.Press("Heart");
+        visit.Pass(1);
+        visit.Choose("Menu log out");
+
+        visit.FillSignUp();
+        visit.Press("Sign up");
+        Assert.Equal(Text("User already exists in"), visit.ReadMessage());
+        visit.Press("Close account");
+
+        visit.SignUp("noa@example.com").Select(apt => apt == apartment);
+        Assert.False(apartment.isInFavorites || ShowsFullHeart);
+    }
+
+    private static string Text(string key) => LanguageManager.fields[key];
+
+    private async Task Spoil(HttpContext http, RequestDelegate next)
+    {
+        switch (spoiledRoute is { } route && http.Request.Path.Value!.EndsWith(route) ? trouble : Trouble.None)
+        {
+            case Trouble.None:
+                await next(http);
+                break;
+            case Trouble.CutOff:
+                http.Abort();
+                break;
+            case Trouble.Silence:
+                await Task.Delay(Timeout.Infinite, http.RequestAborted);
+                break;
+            case var refusal:
+                http.Response.StatusCode = refusal == Trouble.Refusal ? 500 : 200;
+                await http.Response.WriteAsync("""{"error":"busy","error_description":"Try later."}""");
+                break;
+        }
+    }
+}
