@@ -24,24 +24,27 @@ public static class WebRequestSender
 
         var outcome = new RequestErrorEntity();
         state.Status = WebRequestState.eStatus.FinishedSuccessfuly;
-        if (pWebRequest.Failed)
+        var told = ServersError(pWebRequest);
+        if (pWebRequest.Failed || told is not null)
         {
             state.Status = WebRequestState.eStatus.FinishedWithError;
             state.TimesFailed++;
-            outcome = ServersError(pWebRequest) ?? new() { error = UnknownError, error_description = pWebRequest.Error };
+            outcome = told ?? new() { error = UnknownError, error_description = pWebRequest.Error };
         }
 
         Log.Info($"{pRequestType} done!");
         pCallback(pWebRequest, pRequestType, outcome);
     }
 
-    /// <summary>The server's own account of the failure, if it gave one in the agreed form.</summary>
+    /// <summary>The server's own account of a failure, if it gave one in the agreed form. That counts under any code.</summary>
     private static RequestErrorEntity? ServersError(HttpCall call)
     {
-        if (!call.IsHttpError || call.Text.Length == 0)
+        if (call.IsHttpError && call.Text.Length > 0)
+            Log.Error(call.Text);
+
+        if (call.IsNetworkError || !call.Text.AsSpan().TrimStart().StartsWith('{'))
             return null;
 
-        Log.Error(call.Text);
         try
         {
             return Json.ReadStrict<RequestErrorEntity>(call.Text) is { IsFailure: true } told ? told : null;
