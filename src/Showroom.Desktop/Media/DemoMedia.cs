@@ -2,7 +2,7 @@ using Showroom.Demo.Project;
 
 namespace Showroom.Desktop.Media;
 
-/// <summary>Renders the demo's media that take too long to make at first start; they are kept in src/Showroom.Demo/Media.</summary>
+/// <summary>Renders the demo's media, which take too long to make at first start.</summary>
 public static class DemoMedia
 {
     public static void Render(string folder, TextWriter progress)
