@@ -100,7 +100,7 @@ public sealed class MyLog : Component
     private void Refresh()
     {
         if (isShow)
-            textft.Text = myLog;
+            textft.Text = myLog.Replace("\n\n", "\n");
     }
 
     private void OnLogged(LogEntry entry)

@@ -9,7 +9,7 @@ public static class LogConsole
     {
         var surface = parent.AddChild("Log console").Add(new Surface { Order = Depth.Console }).Fill().Unmirrored();
 
-        var panel = surface.Panel("Console", Theme.Ink.WithAlpha(0.94f), Theme.CardRadius).Hidden()
+        var panel = surface.Panel("Console", Theme.Ink, Theme.CardRadius).Hidden()
             .At(Align.Left, Theme.Gap).Wide(400).Down(Theme.Gap).Within(Theme.Gap).AsColumn(0, new(Theme.CardPadding, 8, 8, 8));
         var header = panel.Row(Theme.Gap);
         header.Heading("Log").Coloured(Theme.Paper).Grow();
@@ -17,9 +17,9 @@ public static class LogConsole
         header.Note("fps").Coloured(Theme.Available);
         var close = header.IconButton("Close console", IconKind.Close, Theme.Paper);
 
-        // The newest lines are at the bottom, and each entry comes with a blank line of its own.
+        // The newest lines are at the bottom; the oldest are cut off if the window is low.
         var lines = panel.Holder("Lines").Grow().Clipped().Note().Coloured(Theme.Mist).Fill().Aligned(Align.BottomLeft)
-            .With(it => (it.Overflow, it.LineHeight) = (TextOverflow.Spill, 0.85f));
+            .With(it => (it.Overflow, it.LineHeight, it.RightToLeft) = (TextOverflow.Spill, 1.6f, true));
 
         var console = surface.Owner.Add(new MyLog { textft = lines, CanvasLog = panel.Owner });
         close.OnClick(console.Click);

@@ -16,8 +16,7 @@ public static class PopUpCard
         var card = surface.Dialog("Message", 360);
         var icon = card.Holder("Icon place").Tall(IconSize + 8).Icon(IconKind.AlertCircleOutline, IconSize, Theme.Paper);
         var text = card.Paragraph().Centred().With(it => it.FontSize = Theme.HeadingText);
-        var close = card.PrimaryButton("Close message");
-        close.Caption.InBothLanguages("OK", "אישור");
+        var close = card.PrimaryButton("Close message", "ok");
 
         var popUp = surface.Owner.Add(new PopUpMessageManager
         {

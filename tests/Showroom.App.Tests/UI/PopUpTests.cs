@@ -27,7 +27,7 @@ public sealed class PopUpTests : IDisposable
         app.Step();
         Assert.True(Touches.IsOverUi(corner));
 
-        app.Press("OK");
+        app.Press("Close message");
         Assert.False(Touches.IsOverUi(corner));
 
         popUp.ShowPopUp(IconType.Error, "Second");
@@ -35,7 +35,7 @@ public sealed class PopUpTests : IDisposable
         Assert.True(app.Shows("Second"));
         Assert.Equal((popUp.PopUpCardRectIn.Offset, 0.8f), (popUp.PopUpCardRect.Offset, popUp.Background.Colour.A));
 
-        app.Press("OK");
+        app.Press("Close message");
         app.Pass(2.1f);
         Assert.False(popUp.Owner.Active);
     }

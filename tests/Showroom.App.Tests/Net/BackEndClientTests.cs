@@ -1,0 +1,133 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Http;
+
+namespace Showroom.App.Tests.Net;
+
+public sealed class BackEndClientTests
+{
+    private const string Email = "dana@example.com", Password = "opensesame1";
+
+    private readonly ConcurrentQueue<string> requests = [];
+
+    private static RESTModule BackEnd => RESTModule.Instance;
+
+    [Fact]
+    public void A_login_and_its_wish_list_outlast_a_restart_and_no_secret_is_logged_or_left_in_the_clear()
+    {
+        using var data = new TemporaryFolder();
+        string[] secrets;
+        using (var first = new Visit(data.Path, Record))
+        {
+            LogIn(first);
+            BackEnd.AddToWishList(1003);
+            BackEnd.AddToWishList(1004, "שלום");
+            first.Until(() => WorldGlobals.instance.WishListIds.Count == 2);
+            BackEnd.RemoveFromWishList(1003);
+            first.Until(() => WorldGlobals.instance.WishListIds is [1004]);
+            secrets = [Password, SecretStore.Current.Get("refreshToken")!, BackEnd.GetValidToken()];
+        }
+
+        Assert.Contains("""POST /api/orvane/add-to-wish-list {"kavoClientId":0,"kavoPropId":1004,"message":"שלום"}""", requests);
+        var stored = Directory.GetFiles(data.Path).Concat(Directory.GetFiles(Path.Combine(data.Path, "secrets")));
+        Assert.All(stored, file => Assert.DoesNotContain(secrets, File.ReadAllText(file).Contains));
+
+        using var second = new Visit(data.Path);
+        second.Until(() => WorldGlobals.instance.WishListIds is [1004]);
+
+        BackEnd.Logout();
+        Assert.Empty(WorldGlobals.instance.WishListIds);
+        Assert.Null(SecretStore.Current.Get("refreshToken"));
+    }
+
+    [Fact]
+    public void A_token_is_renewed_ten_minutes_early_and_an_answer_without_a_refresh_token_keeps_the_old_one()
+    {
+        var renewing = false;
+        using var visit = new Visit(middleware: (http, next) => renewing && http.Request.Path == "/connect/token"
+            ? Record(http, it => ScriptedServer.Answer(it, 200, """{"access_token":"renewed","expires_in":3600}"""))
+            : next(http));
+        var clock = new StoppedClock();
+        DeviceInfo.Current.Time = clock;
+        LogIn(visit);
+        var refreshToken = SecretStore.Current.Get("refreshToken")!;
+        renewing = true;
+
+        foreach (var (seconds, renewals) in new[] { (3000, 0), (1, 1), (3001, 2) })
+        {
+            clock.Now += TimeSpan.FromSeconds(seconds);
+            Outcome(visit, eRequestType.GetWishList, BackEnd.GetWishList);
+            Assert.Equal(renewals, requests.Count);
+        }
+
+        Assert.Equal(("renewed", refreshToken), (BackEnd.GetValidToken(), SecretStore.Current.Get("refreshToken")));
+        Assert.All(requests, form => Assert.EndsWith($"refresh_token={Uri.EscapeDataString(refreshToken)}", form));
+    }
+
+    [Fact]
+    public void A_refused_login_carries_the_servers_error_and_changes_nothing()
+    {
+        using var visit = new Visit();
+        visit.Locate("Accept");
+
+        var outcome = Outcome(visit, eRequestType.LoginUserNamePassword, () => BackEnd.LoginUserNamePassword(Email, Password));
+
+        Assert.Equal((400, "invalid_grant"), outcome);
+        Assert.Equal((false, true), (BackEnd.IsLogedIn, BackEnd.IsLogedInAnonymously));
+        Assert.Equal(1, RESTModule.RestRequestsDictionary[eRequestType.LoginUserNamePassword].TimesFailed);
+    }
+
+    [Fact]
+    public void Any_building_id_reaches_the_server_and_comes_back_exactly()
+    {
+        const string id = "מגדל A&b=c+d/%41#";
+        using var visit = new Visit(middleware: (http, next) => http.Request.Query["buildingEngineId"] == id
+            ? ScriptedServer.Answer(http, 200, """[{"KAVOPROPID":7}]""")
+            : next(http));
+        visit.Locate("Accept");
+
+        Outcome(visit, eRequestType.GetProps, () => BackEnd.GetProps(id));
+
+        Assert.Equal((7, id), (Globals.Props[id][0].kavoPropID, Globals.Props[id][0].buildingEngineID));
+    }
+
+    [Fact]
+    public void A_call_before_any_grant_fails_like_any_other()
+    {
+        using var visit = new Visit();
+
+        Assert.Equal((401, "invalid_token"), Outcome(visit, eRequestType.RegisterUser, BackEnd.RegisterUser));
+    }
+
+    private static void LogIn(Visit visit)
+    {
+        visit.Locate("Accept");
+        Outcome(visit, eRequestType.SignUp, () => BackEnd.SignUp(new(Password, Email, "", "Dana", "Levi")));
+        Outcome(visit, eRequestType.GetWishList, () => BackEnd.LoginUserNamePassword(Email, Password));
+    }
+
+    /// <summary>Does something, and waits for the next answer of a kind.</summary>
+    private static (long Code, string Error) Outcome(Visit visit, eRequestType awaited, Action act)
+    {
+        (long, string)? outcome = null;
+        RESTModule.HttpRequestResultEvent += (_, code, kind, result) => outcome ??= kind == awaited ? (code, result.error) : null;
+        act();
+        visit.Until(() => outcome is not null);
+        return outcome!.Value;
+    }
+
+    private async Task Record(HttpContext http, RequestDelegate next)
+    {
+        http.Request.EnableBuffering();
+        var body = await new StreamReader(http.Request.Body).ReadToEndAsync();
+        requests.Enqueue($"{http.Request.Method} {http.Request.Path} {body}");
+        http.Request.Body.Position = 0;
+        await next(http);
+    }
+
+    private sealed class StoppedClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = DateTimeOffset.UtcNow;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
