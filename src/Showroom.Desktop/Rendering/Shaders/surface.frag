@@ -22,16 +22,16 @@ float sunShare()
     vec2 place = shadowPlace.xy * (isWide ? 1.0 / WideTileScale : 1.0);
     place = place * vec2(0.25, 0.5) + vec2(isWide ? 0.75 : 0.25, 0.5);
 
-    // Texels that are large on the screen are blurred with four samples; one serves for the rest. This is a loop because
+    // Texels that are large on the screen are blurred with two samples; one serves for the rest. This is a loop because
     // the software rasteriser runs both sides of every branch, but does leave loops early.
     float blur = clamp(isWide ? texelPixels * WideTileScale - 2.2 : texelPixels * 3.0 - 2.2, 0.0, 1.0);
-    float samples = blur > 0.0 && sunlit.g > 0.0 ? 4.0 : 1.0;
-    vec2 arm = vec2(0.8, 0.35) * blur / TileSize;
+    float samples = blur > 0.0 && sunlit.g > 0.0 ? 2.0 : 1.0;
+    vec2 arm = vec2(0.25, 0.5) * blur / TileSize;
     float lit = 0.0, taken = 0.0;
     do
     {
-        lit += textureLod(shadows, vec3(place + arm * vec2(0.5, 1.0), shadowPlace.z), 0.0);
-        arm = vec2(-arm.y, arm.x);
+        lit += textureLod(shadows, vec3(place + arm, shadowPlace.z), 0.0);
+        arm = -arm;
     }
     while (++taken < samples);
 

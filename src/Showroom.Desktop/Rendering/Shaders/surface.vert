@@ -14,11 +14,12 @@ out vec4 shadowPlace;    // w: northward distance
 out vec2 texel;
 out vec3 sheen;
 
-// Rolls highlights off, so that sunlit white keeps its shape.
+// Rolls highlights off, so that sunlit white keeps its shape and a bright colour its hue.
 vec3 soften(vec3 colour)
 {
-    vec3 over = max(colour - 0.9, 0.0);
-    return colour - over + over / (1.0 + over * 6.0);
+    float peak = max(max(colour.r, colour.g), max(colour.b, 0.9));
+    float over = peak - 0.9;
+    return colour * (0.9 + over / (1.0 + over * 8.0)) / peak;
 }
 
 // The sky above, and a hint of town and gardens below.
