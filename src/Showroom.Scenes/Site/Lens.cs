@@ -12,12 +12,23 @@ public sealed class Lens : Component
     // The angle spans the shorter side: across a tall window, a tower needs less of it.
     private static float Wanted => (KavoContext.getCurrentMode(), Screen.Orientation.IsPortrait()) switch
     {
-        (VIEW_MODE.BuildingNav, true) => 46,
-        (VIEW_MODE.BuildingNav, false) => 60,
+        (VIEW_MODE.BuildingNav, true) => WholeBuilding * 0.78f,
+        (VIEW_MODE.BuildingNav, false) => WholeBuilding,
         (VIEW_MODE.Floor, true) => 38,
         (VIEW_MODE.Floor, false) => 36,
         _ => Overview,
     };
+
+    /// <summary>The angle that takes in the current building with some air, from where its near facade is first seen.</summary>
+    private static float WholeBuilding
+    {
+        get
+        {
+            const float Air = 10, FacadeDistance = 69;
+            var height = WorldGlobals.instance.currentBuildingManager.lowPolyBuilding.Require<HitBox>().Bounds.Size.Y;
+            return Math.Clamp(2 * float.RadiansToDegrees(MathF.Atan2(height / 2 + Air, FacadeDistance)), 42, 72);
+        }
+    }
 
     protected override void OnFrame()
     {
