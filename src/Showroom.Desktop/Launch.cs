@@ -1,6 +1,8 @@
+using System.Runtime;
 using Showroom.App.Projects;
 using Showroom.Demo;
 using Showroom.Demo.Estate;
+using Showroom.Platform.Storage;
 using Showroom.Scenes;
 
 namespace Showroom.Desktop;
@@ -16,6 +18,13 @@ internal sealed class Launch(string? projectPath, string dataPath, EstatePlan? e
         var demo = DemoDeployment.Start(dataPath, estate: estate);
         return (ProjectFolder.Open(demo.ProjectPath, demo.Variables), (DemoDeployment?)demo);
     });
+
+    /// <summary>Has the runtime note which methods this start needs, and compile those of the last one on a spare core.</summary>
+    public static void CompileAhead(string dataPath)
+    {
+        ProfileOptimization.SetProfileRoot(new DataFolder(dataPath).Root);
+        ProfileOptimization.StartProfile("start-up.profile");
+    }
 
     /// <exception cref="ProjectFolderException">The project folder is wrong.</exception>
     public void LoadOnto(Stage stage, ILinkOpener links, Action<Scene, ProjectFolder>? build = null)

@@ -27,6 +27,7 @@ internal static class Program
 
     private static void Show(Options options)
     {
+        Launch.CompileAhead(options.DataPath);
         using var launch = new Launch(options.ProjectPath, options.DataPath);
         using var stage = new Stage();
         using var window = new AppWindow(stage, Title, options.Width, options.Height);
