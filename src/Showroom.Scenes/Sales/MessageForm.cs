@@ -39,7 +39,15 @@ public static class MessageForm
 
         var lift = message.Owner.Add(new KeyboardOffset { _targetPanel = aboveKeyboard, _moveScrollRect = content });
         message.Focused += lift.CollapseScreen;
-        message.Blurred += lift.RestoreScreen;
+
+        // It comes down when the form goes, and not with the focus, or the send button would move from under the finger.
+        panel.Having(new Presence(shown =>
+        {
+            if (shown)
+                message.Focus();
+            else
+                lift.RestoreScreen();
+        }));
         return new(panel.Owner, title, message, lift);
     }
 

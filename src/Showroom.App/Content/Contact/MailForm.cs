@@ -7,6 +7,7 @@ public sealed class MailForm : OrientationListener
 
     private bool isLandscape;
     private int? awaitedPropId;
+    private Routine? patience;
 
     public delegate void SenMessage(int propID, string message);
 
@@ -53,7 +54,7 @@ public sealed class MailForm : OrientationListener
             return;
         _appartmentTextCurrent.Text = apt.propNum + (LanguageManager.IsHebrew ? " הריד" : " Apartment");
         inputPanelCurrent.Active = isOpen = true;
-        awaitedPropId = null;
+        StopWaiting();
     }
 
     public void Hide() => inputPanelCurrent.Active = isOpen = false;
@@ -68,6 +69,7 @@ public sealed class MailForm : OrientationListener
             return;
         }
         awaitedPropId = apt.kavoPropID;
+        patience = After(Wait.RealSeconds(UIManagerMobile.Instance.FormTimeout), ReportFailure);
         OnSendMуssageClick?.Invoke(apt.kavoPropID, _messageTextCurrent.Text);
     }
 
@@ -108,20 +110,26 @@ public sealed class MailForm : OrientationListener
     {
         if (propId != awaitedPropId)
             return;
-        awaitedPropId = null;
+        StopWaiting();
         PopUp.ShowPopUp(PopUpMessageManager.IconType.Success, LanguageManager.fields["YourMessageSent"]);
         Hide();
     }
 
     private void OnAnswer(bool isNetworkError, long code, eRequestType kind, RequestErrorEntity outcome)
     {
-        if (awaitedPropId is not null && kind == eRequestType.AddToWishList && (isNetworkError || outcome.IsFailure))
+        if (awaitedPropId is not null && kind == eRequestType.AddToWishList && (isNetworkError || code != 200 || outcome.IsFailure))
             ReportFailure();
+    }
+
+    private void StopWaiting()
+    {
+        patience?.Stop();
+        awaitedPropId = null;
     }
 
     private void ReportFailure()
     {
-        awaitedPropId = null;
+        StopWaiting();
         var texts = LanguageManager.fields;
         var text = texts.GetValueOrDefault("YourMessageNotSent") ?? texts["NoNetworkOrBadNetworkConnection"];
         PopUp.ShowPopUp(PopUpMessageManager.IconType.Error, text);

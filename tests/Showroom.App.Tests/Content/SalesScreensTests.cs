@@ -1,0 +1,179 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Showroom.App.Tests.Content;
+
+/// <summary>The favourites, the contact card, the message form and the about pages, in the whole app.</summary>
+public sealed class SalesScreensTests : IDisposable
+{
+    private const string Journey = "sales-screens";
+
+    private readonly Visit visit;
+    private volatile RequestDelegate? wishListAnswer;
+
+    public SalesScreensTests() => visit = new Visit(middleware: Intercept).ToOverview();
+
+    public void Dispose() => visit.Dispose();
+
+    [Fact]
+    public void A_row_whose_removal_fails_comes_back_and_showing_twice_lists_it_once()
+    {
+        var apartment = visit.SignUp().ToTower().Select();
+        visit.Press("Heart");
+        visit.Pass(0.5f);
+        CanvasManagerMobile.instance.OpenWishList();
+        CanvasManagerMobile.instance.OpenWishList();
+        Assert.Equal([apartment], visit.Favourites());
+
+        wishListAnswer = Refuse;
+        visit.RemoveFavourite(apartment);
+        Assert.Equal([apartment], visit.Favourites());
+        Assert.False(visit.Shows("No favourites yet"));
+
+        wishListAnswer = null;
+        visit.RemoveFavourite(apartment);
+        Assert.Empty(visit.Favourites());
+        Assert.True(visit.Shows("No favourites yet"));
+        Assert.False(apartment.isInFavorites);
+    }
+
+    [Fact]
+    public void A_message_is_kept_until_the_back_end_has_taken_it()
+    {
+        visit.SignUp().ToTower().Select();
+        visit.OpenMessageForm();
+        visit.Type("Is there parking?");
+        visit.Patience = TimeSpan.Zero;
+
+        foreach (var failure in new RequestDelegate[] { Refuse, http => Task.Delay(Timeout.Infinite, http.RequestAborted) })
+        {
+            wishListAnswer = failure;
+            visit.Press("Send");
+            Assert.Equal(LanguageManager.fields["YourMessageNotSent"], visit.ReadMessage());
+            Assert.True(visit.Shows("Is there parking?"));
+        }
+
+        wishListAnswer = null;
+        visit.Press("Send");
+        Assert.Equal(LanguageManager.fields["YourMessageSent"], visit.ReadMessage());
+        Assert.False(visit.CanPress("Send"));
+    }
+
+    [Fact]
+    public void The_message_form_needs_a_user_and_rises_only_for_an_on_screen_keyboard()
+    {
+        visit.Resize(430, 860);
+        visit.ToTower().Select();
+        visit.OpenMessageForm();
+        Assert.Equal(LanguageManager.fields["loginRequired"], visit.ReadMessage());
+        visit.Press("Close account");
+        Assert.False(visit.CanPress("Send"));
+        visit.Press("Close contact");
+
+        visit.SignUp().Select();
+        visit.OpenMessageForm();
+        visit.Pass(1);
+        var lowered = visit.Locate("Send");
+        visit.Press("Close form");
+
+        visit.Stage.Services.Add<ISoftKeyboard>(new ScreenKeyboard());
+        visit.Press("Leave a message");
+        visit.Pass(1);
+        Assert.Equal(lowered.Y + 860 * 0.3f, visit.Locate("Send").Y, tolerance: 1);
+        visit.Press("Close form");
+        Assert.False(KeyboardOffset.isOpen);
+    }
+
+    [Fact]
+    public void The_contact_card_opens_each_channel_within_office_hours()
+    {
+        var clock = new OfficeClock { Now = new(20, 0, 0) };
+        DeviceInfo.Current.Time = clock;
+        visit.Choose("Menu contact");
+        visit.Picture(Journey, "contact");
+        Assert.False(visit.CanPress("Leave a message"));
+
+        Assert.Equal("mailto:sales@baygardens.example?subject=&body=", Opened("Write to the office"));
+        Assert.Equal("tel:+12025550100", Opened("Call the office"));
+        Assert.Equal("tel:+12025550142", Opened("Call sales"));
+        var whatsApp = visit.Project.Links.WhatsApp;
+        foreach (var (installed, link) in new[]
+                 {
+                     ("", whatsApp), ("tg", "tg://resolve?domain="), ("whatsapp", whatsApp), ("viber", "viber://chat?number="),
+                 })
+        {
+            visit.OpenedLinks.InstalledSchemes.Add(installed);
+            Assert.Equal($"{link}12025550142", Opened("Video call"));
+        }
+
+        clock.Now = new(20, 0, 1);
+        Assert.Null(Opened("Call sales"));
+        Assert.Equal("Available from 08:00 am to 20:00 pm", visit.ReadMessage());
+
+        visit.Press("Close contact");
+        visit.Pass(3);
+        visit.Choose("Language");
+        visit.Resize(430, 860);
+        visit.Choose("Menu contact");
+        Assert.True(visit.Shows(Globals.ContactsAdditional!.ContHeadOficeArdrHE!));
+        visit.Picture(Journey, "contact-hebrew");
+
+        Globals.ContactsAdditional = null;
+        CanvasManagerMobile.instance.contactUSManager.SetUpContactData();
+        Assert.Null(Opened("Call the office"));
+        Assert.False(visit.Shows("sales@"));
+    }
+
+    [Fact]
+    public void The_about_pages_follow_the_language_and_the_window()
+    {
+        visit.Press("About");
+        visit.Locate("Close page");
+        Assert.True(visit.Shows("three towers"));
+        visit.Picture(Journey, "about-project");
+        visit.Press("Close page");
+
+        visit.Choose("Menu developer");
+        Assert.True(visit.Shows("Lighthouse Homes"));
+        CanvasManagerMobile.instance.languageManager.SwitchLang();
+        visit.Resize(430, 860);
+        visit.Pass(0.5f);
+        Assert.True(visit.Shows("מגדלור מגורים") && !visit.Shows("Lighthouse Homes"));
+        visit.Picture(Journey, "about-developer-hebrew");
+        visit.Press("Close page");
+        visit.ToTower();
+    }
+
+    private static Task Refuse(HttpContext http) => Task.FromResult(http.Response.StatusCode = 500);
+
+    private Task Intercept(HttpContext http, RequestDelegate next) =>
+        (http.Request.Path.Value!.EndsWith("wish-list") ? wishListAnswer ?? next : next)(http);
+
+    private string? Opened(string button)
+    {
+        visit.OpenedLinks.Opened.Clear();
+        visit.Press(button);
+        return visit.OpenedLinks.Opened.SingleOrDefault();
+    }
+
+    private sealed class OfficeClock : TimeProvider
+    {
+        public TimeOnly Now { get; set; }
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => new(DateOnly.FromDateTime(DateTime.UtcNow), Now, TimeSpan.Zero);
+    }
+
+    private sealed class ScreenKeyboard : ISoftKeyboard
+    {
+        public bool IsVisible => true;
+
+        public float? ScreenShare => 0.3f;
+
+        public bool ShowsInputLine { get; set; }
+
+        public void Close()
+        {
+        }
+    }
+}
