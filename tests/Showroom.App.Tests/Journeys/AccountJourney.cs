@@ -144,7 +144,7 @@ public sealed class AccountJourney : IDisposable
         using var answer = new MemoryStream();
         http.Response.Body = answer;
         await next(http);
-        var token = Json.ReadLenient<TokenEntity>(Encoding.UTF8.GetString(answer.ToArray()));
+        var token = Json.ReadLenient<WebRequestResultObjects.TokenEntity>(Encoding.UTF8.GetString(answer.ToArray()));
         foreach (var secret in new[] { token.access_token, token.refresh_token }.Where(text => !string.IsNullOrEmpty(text)))
             secrets.Add(secret!);
         await wire.WriteAsync(answer.ToArray());
