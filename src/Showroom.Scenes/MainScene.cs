@@ -43,8 +43,8 @@ public static class MainScene
         screens.wishListManager = FavouritesScreen.Build(ui);
         screens.contactUSManager = ContactCard.Build(ui, project);
         var messageForm = MessageForm.Build(ui);
-        foreach (var node in ui.Branch())
-            node.Get<ContactUsGroupFunc>()?.mailToPanel = messageForm;
+        foreach (var channels in ui.FindAllBelow<ContactUsGroupFunc>(includeInactive: true))
+            channels.mailToPanel = messageForm;
 
         // The way in, from the last screen to the first, and what may come up at any time.
         screens.OpenScreen = OpeningScreen.Build(ui, project, hub).Owner;
