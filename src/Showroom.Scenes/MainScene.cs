@@ -1,6 +1,6 @@
 namespace Showroom.Scenes;
 
-/// <summary>The whole app as one scene: what it is made of, and who knows whom. Things wake in the order they are built.</summary>
+/// <summary>The whole app as one scene: what it is made of, and who knows whom. Things wake in the order built.</summary>
 public static class MainScene
 {
     public static void Build(Scene scene, ProjectFolder project)

@@ -22,7 +22,8 @@ public static class AccountPanel
         var signUp = Form(forms, "Sign up form").Hidden();
         var toLogIn = Tabs(signUp, signingUp: true);
         var names = signUp.Row(Theme.Gap);
-        var (firstName, lastName) = (names.Entry("First name", "first name").Grow(), names.Entry("Last name", "last name").Grow());
+        var firstName = names.Entry("First name", "first name").Grow();
+        var lastName = names.Entry("Last name", "last name").Grow();
         var (newEmail, phone) = (signUp.Email("Sign up email"), signUp.Entry("Phone", "phoneOptional", IconKind.PhoneOutline));
         var newPassword = signUp.Password("Sign up password");
         signUp.Note().Wrapping().Translated("minPassLenght", logical: true);
@@ -103,7 +104,8 @@ public static class AccountPanel
         field.Changed += text => Reveal(text.Length > 0 && !field.IsPassword);
         return field;
 
-        void Reveal(bool plain) => (field.IsPassword, eye.Symbol.Kind) = (!plain, plain ? IconKind.EyeOffOutline : IconKind.EyeOutline);
+        void Reveal(bool plain) =>
+            (field.IsPassword, eye.Symbol.Kind) = (!plain, plain ? IconKind.EyeOffOutline : IconKind.EyeOutline);
     }
 
     private static void Bind(LogInManager panel, Widget form, Button button, Action send)

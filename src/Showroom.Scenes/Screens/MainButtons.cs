@@ -75,7 +75,8 @@ public static class MainButtons
         var previous = pill.IconButton("Previous building", IconKind.ChevronLeft)
             .OnClick(() => MapManager.instance.cycleToPreviewsBuilding());
         var name = pill.Strong().Centred().Grow().Named("Building name");
-        var next = pill.IconButton("Next building", IconKind.ChevronRight).OnClick(() => MapManager.instance.cycleToNextBuilding());
+        var next = pill.IconButton("Next building", IconKind.ChevronRight)
+            .OnClick(() => MapManager.instance.cycleToNextBuilding());
         previous.Owner.Active = next.Owner.Active = project.Buildings.Count > 1;
 
         // Not on the pill: it has to hear of the first building before the pill is shown.

@@ -8,8 +8,8 @@ public static class OpeningScreen
     {
         var surface = parent.Surface("Opening", Depth.Opening).Having(new Group());
         surface.Backdrop();
-        var portrait = surface.Child("Portrait clip", new VideoView { Path = project.PortraitClip ?? project.LandscapeClip }).Fill();
-        var landscape = surface.Child("Landscape clip", new VideoView { Path = project.LandscapeClip ?? project.PortraitClip }).Fill();
+        var portrait = Clip(surface, "Portrait clip", project.PortraitClip ?? project.LandscapeClip);
+        var landscape = Clip(surface, "Landscape clip", project.LandscapeClip ?? project.PortraitClip);
 
         var front = surface.Child("Front", new Group { Alpha = 0 }).Fill();
         front.Panel("Shade", Theme.Ink.WithAlpha(0)).With(it => it.BottomColour = Theme.Ink.WithAlpha(0.85f))
@@ -42,4 +42,7 @@ public static class OpeningScreen
         opening.Shown += () => Tween.Fade(front, 1, 2);
         return opening;
     }
+
+    private static VideoView Clip(Widget parent, string name, string? path) =>
+        parent.Child(name, new VideoView { Path = path }).Fill();
 }

@@ -30,7 +30,8 @@ public static class SideMenu
         Widget parent, ProjectFolder project, CanvasManagerMobile screens, string name, float width, float margin)
     {
         var outOfSight = -width - 2 * Theme.CardShadow.Blur;
-        var drawer = parent.Panel(name, Theme.Paper).Raised(Theme.CardShadow).At(Align.Start, outOfSight).Wide(width).Down().AsColumn(0);
+        var drawer = parent.Panel(name, Theme.Paper).Raised(Theme.CardShadow)
+            .At(Align.Start, outOfSight).Wide(width).Down().AsColumn(0);
         var events = drawer.Owner.Add<SideBarMobileEvents>();
 
         drawer.Panel("Heading", Theme.Accent).With(it => it.BottomColour = Theme.AccentDeep)
@@ -93,8 +94,8 @@ public static class SideMenu
         }
 
         static Label Half(Widget face, string name, bool chosen) =>
-            face.Panel(name, chosen ? Theme.Paper : Colour.Clear, Theme.ControlRadius - 3).Raised(Theme.KnobShadow).Grow().Tall(36)
-                .Strong(name).Coloured(chosen ? Theme.Accent : Theme.Muted).Centred();
+            face.Panel(name, chosen ? Theme.Paper : Colour.Clear, Theme.ControlRadius - 3).Raised(Theme.KnobShadow)
+                .Grow().Tall(36).Strong(name).Coloured(chosen ? Theme.Accent : Theme.Muted).Centred();
     }
 
     private static void Account(Widget parent, CanvasManagerMobile screens, SideBarMobileEvents events)
@@ -103,7 +104,8 @@ public static class SideMenu
         loggedOut.PrimaryButton("Menu log in", "logIn").Grow().OnClick(screens.Clicked_X_Button).OnClick(screens.SignIn);
         loggedOut.SecondaryButton("Menu sign up", "signUp").Grow().OnClick(screens.Clicked_X_Button).OnClick(screens.SignUp);
         events.SignInPan = loggedOut.Owner;
-        events.SignOutPan = parent.SecondaryButton("Menu log out", "logOut", IconKind.Logout).OnClick(screens.LogOut).Hidden().Owner;
+        events.SignOutPan = parent.SecondaryButton("Menu log out", "logOut", IconKind.Logout)
+            .OnClick(screens.LogOut).Hidden().Owner;
     }
 
     /// <summary>A disc that swells until it covers the largest of screens.</summary>

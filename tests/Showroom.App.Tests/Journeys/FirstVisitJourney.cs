@@ -130,7 +130,8 @@ public sealed class FirstVisitJourney : IDisposable
         AssertButtons("Menu", "Back to building");
         Picture("floor");
 
-        var below = visit.Stage.FindAll<FloorScrollerObject>().Single(panel => panel.NumberText.Text == $"{apartment.floorNum - 1}");
+        var below = visit.Stage.FindAll<FloorScrollerObject>()
+            .Single(panel => panel.NumberText.Text == $"{apartment.floorNum - 1}");
         visit.Click(below.Owner.Position.AsVector2());
         AwaitTheFloors();
         Assert.Equal(apartment.floorNum - 1, visit.Building.CurrentFloorNumber);
@@ -175,7 +176,7 @@ public sealed class FirstVisitJourney : IDisposable
 
         visit.Resize(430, 860);
         visit.Pass(1.5f);
-        Assert.Single(visit.Texts, text => text.StartsWith($"{apartment.propNum} ") && text.EndsWith(Globals.Reverse("דירה")));
+        Assert.Single(visit.Texts, $"{apartment.propNum} {UnitType.Of(apartment).HebrewWord}");
         Assert.True(visit.CanPress("EnterUnit"));
         Picture("card-portrait-hebrew");
 

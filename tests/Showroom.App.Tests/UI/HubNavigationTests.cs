@@ -111,6 +111,7 @@ public sealed class HubNavigationTests
         visit.Pass(1.5f);
         visit.Choose("Menu buildings");
         Assert.Equal((VIEW_MODE.BuildingNav, visit.Building.FloorsCount - 1), (visit.Mode, visit.Building.CurrentFloorIndex));
+        Assert.True(visit.CanPress("FloorPlan"));
         visit.Choose("Menu buildings");
         Assert.Equal(VIEW_MODE.BuildingOverview, visit.Mode);
         Assert.False(visit.CanPress("CloseCard"));
@@ -122,6 +123,21 @@ public sealed class HubNavigationTests
             Screens.webViewModule.Close();
             return url;
         }
+    }
+
+    [Fact]
+    public void A_form_that_cannot_be_sent_for_want_of_a_token_is_not_left_waiting()
+    {
+        using var visit = new Visit(middleware: (http, _) => Task.FromResult(http.Response.StatusCode = 401));
+        visit.ReadMessage();
+        visit.Pass(2);
+        if (UIManagerMobile.Instance.popUpMessageManager.IsShowing)
+            visit.ReadMessage();
+
+        visit.ToOverview().FillSignUp();
+        visit.Press("Sign up");
+        Assert.StartsWith("Sign up failed", visit.ReadMessage());
+        Assert.True(visit.CanPress("Sign up"));
     }
 
     [Fact]

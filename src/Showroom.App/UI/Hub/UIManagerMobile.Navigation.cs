@@ -71,7 +71,7 @@ public sealed partial class UIManagerMobile
         if (IsBusy || KavoContext.isCurrentMode(VIEW_MODE.BuildingNav))
             return;
 
-        KavoContext.changeMode(VIEW_MODE.BuildingNav);
+        BackFromFloor();
         AptBehavior.currentApt?.click();
     }
 

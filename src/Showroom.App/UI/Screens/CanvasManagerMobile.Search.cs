@@ -8,7 +8,7 @@ public sealed partial class CanvasManagerMobile
     public SearchBarWrap searchBarWrap { get; set; } = null!;
     public SearchBarHelper searchBarHelper { get; set; } = null!;
 
-    /// <summary>While set, criteria repaint the building, and the panel comes back after a card or a page has displaced it.</summary>
+    /// <summary>While set, criteria repaint the building, and the panel comes back after a card has displaced it.</summary>
     public bool IsSearchOn { get; set; }
 
     public SearchBarTransform.BarState SearchBarState => SearchPanel.CurrentBarState;

@@ -1,6 +1,6 @@
 namespace Showroom.App.UI.Screens;
 
-/// <summary>The screen manager: knows every screen, panel and main button, and answers the buttons that open and close them.</summary>
+/// <summary>The screen manager: knows every screen and panel, and answers the buttons that open and close them.</summary>
 public sealed partial class CanvasManagerMobile : Component
 {
     public static CanvasManagerMobile instance { get; private set; } = null!;

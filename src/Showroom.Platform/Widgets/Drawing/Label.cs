@@ -20,7 +20,7 @@ public class Label : Widget, IText, IContent
 
     public bool RightToLeft { get; set => Reshape(ref field, value); }
 
-    /// <summary>For a text in two languages: paragraphs that read from the left stand at the left, whatever the alignment.</summary>
+    /// <summary>For a text in two languages: paragraphs that read from the left stand at the left regardless.</summary>
     public bool LatinKeepsLeft { get; set => Reshape(ref field, value); }
 
     public TextOverflow Overflow { get; set => Reshape(ref field, value); }
