@@ -56,8 +56,12 @@ public static class SideMenu
     private static void Entries(Widget list, ProjectFolder project, CanvasManagerMobile screens, SideBarMobileEvents events)
     {
         // The hub's part is to put the floors back. From a whole building, the entry leads on to the overview.
-        Entry("Menu buildings", "allBuildings", IconKind.CityVariantOutline, screens.Clicked_BackToOverview_Button)
-            .OnClick(events.allProjectClicked);
+        if (project.Buildings.Count > 1)
+        {
+            Entry("Menu buildings", "allBuildings", IconKind.CityVariantOutline, screens.Clicked_BackToOverview_Button)
+                .OnClick(events.allProjectClicked);
+        }
+
         Entry("Menu map", "map", IconKind.MapMarkerOutline, events.interestPointsClicked);
         Entry("Menu gallery", "gallery", IconKind.ImageMultipleOutline, events.projectGalleryClicked);
         Entry("Menu favourites", "favourites", IconKind.HeartOutline, events.WhishListClicked);

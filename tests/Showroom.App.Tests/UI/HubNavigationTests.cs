@@ -1,3 +1,4 @@
+using Showroom.Demo.Estate;
 using Showroom.Platform.Media;
 
 namespace Showroom.App.Tests.UI;
@@ -123,6 +124,19 @@ public sealed class HubNavigationTests
             Screens.webViewModule.Close();
             return url;
         }
+    }
+
+    [Fact]
+    public void A_project_of_one_building_never_offers_a_way_to_others()
+    {
+        using var visit = new Visit(estate: new([EstatePlan.Demo.Towers[0]])).ToOverview().ToTower(0);
+        visit.Press("Menu");
+        visit.Locate("Language");
+        Assert.False(visit.CanPress("Menu buildings"));
+
+        visit.Press("Close menu");
+        visit.Locate("Search");
+        Assert.False(visit.CanPress("Back to overview") || visit.CanPress("Next building"));
     }
 
     [Fact]

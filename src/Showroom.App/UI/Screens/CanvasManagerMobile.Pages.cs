@@ -43,7 +43,7 @@ public sealed partial class CanvasManagerMobile
     public void LogOut()
     {
         logInManager.Clicked_LogOut();
-        wishListManager?.Clear();
+        wishListManager.Clear();
     }
 
     public void OpenAboutTheProjectScreen() => webViewModule.OpenTranslated(RESTModule.Instance.Links.ProjectAbout, "about");

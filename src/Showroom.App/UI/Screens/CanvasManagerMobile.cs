@@ -60,7 +60,7 @@ public sealed partial class CanvasManagerMobile : Component
         CompassArrow.Active = SideBar.Owner.Active = searchBarWrap.Owner.Active = true;
         allProjectsMobileScreen.SetActiveMyself(false);
         unitCardWrap.Owner.Parent?.Active = true;
-        contactUSManager?.Owner.Active = false;
+        contactUSManager.Owner.Active = false;
         popUpMessageManager.Owner.Active = false;
     }
 
