@@ -7,7 +7,7 @@ internal static class SitePaints
     {
         world.aptDefaulltMaterial = everyday;
         world.aptSelectedMaterial = Glowing("Selected", Colour.Hex(0xFF9A1F));
-        world.aptSelectedMaterialUnav = Glowing("Selected, unavailable", Blend.Linear(Theme.Selected, Theme.Muted, 0.4f));
+        world.aptSelectedMaterialUnav = Glowing("Selected, unavailable", Colour.Hex(0xE8667A));
         world.aptFilterMaterialSale = Glowing("Match", Theme.Match);
         world.aptFilterMaterialRent = Glowing("Match to rent", Colour.Hex(0x7C8CFF));
         world.aptScanMaterial = Glowing("Scanned", Theme.Accent);

@@ -171,7 +171,7 @@ public sealed class FirstVisitJourney : IDisposable
 
     private void TurnToPortraitWithTheCardOpen()
     {
-        var apartment = visit.ToTower(2).Select();
+        var apartment = visit.ToTower(2).Select(apt => apt is { IsAvailable: true, floorNum: 3 });
         Picture("card-hebrew");
 
         visit.Resize(430, 860);
