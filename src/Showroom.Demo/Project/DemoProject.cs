@@ -63,7 +63,7 @@ internal static class DemoProject
             whatsApp = "https://wa.me/",
             mapSearch = Host,
         },
-        contactPhoneNumber = SalesOffice.OfficePhone.Replace(" ", ""),
+        contactPhoneNumber = SalesOffice.OfficePhone,
         pricePrefixes = new { en = "from ₪", he = "₪" },
         aboutProject = Both(Prose.Project),
         aboutDeveloper = Both(Prose.Developer),

@@ -26,7 +26,10 @@ public sealed class VideoView : Widget
     /// <summary>The play position in seconds.</summary>
     public double Time { get; set => field = Math.Max(value, 0); }
 
-    protected internal override bool Paints => picture is not null;
+    /// <summary>The first frame has been decoded.</summary>
+    public bool HasPicture => picture is not null;
+
+    protected internal override bool Paints => HasPicture;
 
     public void Play()
     {

@@ -1,12 +1,12 @@
 namespace Showroom.Scenes.Sales;
 
-/// <summary>The pages about the project and about its developer: a card that leaves the site in view beside or above it.</summary>
+/// <summary>The pages about the project and about its developer: a card in the middle, or at the bottom in portrait.</summary>
 public static class AboutPages
 {
     public static AboutTheProject Build(SceneObject parent, ProjectFolder project)
     {
         var pages = parent.AddChild("About");
-        var page = Page(pages, "aboutDeveloper", IconKind.AccountHardHatOutline, project.Name, project.AboutDeveloper);
+        var page = Page(pages, "aboutDeveloper", IconKind.AccountHardHatOutline, project, project.AboutDeveloper);
         var developer = page.Root.Add(new AboutTheDeveloper
         {
             ScrollView = page.Card,
@@ -18,7 +18,7 @@ public static class AboutPages
         page.Exits.ForEach(exit => exit.OnClick(developer.Clicked_X_Button));
         pages.Add(new MenuEntry(page.Root));
 
-        page = Page(pages, "about", IconKind.CityVariantOutline, project.Name, project.AboutProject);
+        page = Page(pages, "about", IconKind.CityVariantOutline, project, project.AboutProject);
         var about = page.Root.Add(new AboutTheProject
         {
             aboutGO = page.Root,
@@ -32,17 +32,20 @@ public static class AboutPages
         return about;
     }
 
-    private static Layout Page(SceneObject parent, string titleKey, IconKind icon, Bilingual name, Bilingual? prose)
+    private static Layout Page(SceneObject parent, string titleKey, IconKind icon, ProjectFolder project, Bilingual? prose)
     {
         var surface = parent.Surface($"Page {titleKey}", Depth.Sales).Hidden();
-        var outside = surface.Button("Beside the page", Theme.Ink.WithAlpha(0.2f), 0).Fill().With(it => it.Highlights = false);
+        var outside = surface.Scrim().Owner.Add(new Button { Highlights = false });
         var place = surface.Holder("Place").Fill();
-        var card = place.Card("Card").Fill(Theme.Gap).AsColumn(0);
+        var card = place.Card("Card").Wide(640).Within(Theme.Gap).AsColumn(0)
+            .Adapting((it, portrait) => it.At(portrait ? Align.Bottom : Align.Centre, 0, portrait ? Theme.Gap : 0));
+        if (project.LandscapeClip is { } clip)
+            Banner(card, clip);
 
-        var header = card.Row(16, new(Theme.Margin, Theme.Margin, 16, Theme.CardPadding)).Named("Header");
+        var header = card.Row(16, new(Theme.Margin, 16, 16, 16)).Named("Header");
         header.Emblem(icon, 48);
         var titles = header.Column(0).Grow();
-        titles.Note().InBothLanguages(name.English, name.Hebrew);
+        titles.Note().InBothLanguages(project.Name.English, project.Name.Hebrew);
         titles.Title().Translated(titleKey);
         var close = header.IconButton("Close page", IconKind.Close);
         card.Divider();
@@ -53,11 +56,25 @@ public static class AboutPages
         return new(
             surface.Owner,
             place,
-            surface.Child("Portrait place", new Box { AnchorMin = Vector2.Zero, AnchorMax = new(1, 0.68f) }),
-            surface.Child("Landscape place", new Box { AnchorMin = Vector2.Zero, AnchorMax = new(0.4f, 1) }),
+            surface.Child("Portrait place", new Box { AnchorMin = Vector2.Zero, AnchorMax = new(1, 0.92f) }),
+            surface.Child("Landscape place", new Box { AnchorMin = new(0.15f, 0), AnchorMax = new(0.85f, 1) }),
             english,
             hebrew,
             [close, outside]);
+    }
+
+    /// <summary>The opening clip, played once each time the page opens.</summary>
+    private static void Banner(Widget card, string clip)
+    {
+        var frame = card.Holder("Banner").Tall(240).Panel("Frame", Theme.Mist, Theme.ControlRadius).Fill(new(8, 8, 8, 0))
+            .Clipped(Theme.ControlRadius);
+        var video = frame.Child("Clip", new VideoView { Path = clip }).Fill();
+        video.Having(new Presence(shown =>
+        {
+            video.Stop();
+            if (shown)
+                video.Play();
+        }));
     }
 
     /// <summary>The first paragraph leads, in a larger type.</summary>

@@ -7,7 +7,7 @@ public static class AccountPanel
 
     public static LogInManager Build(SceneObject parent, SideBarMobileWrap menu)
     {
-        var surface = parent.Surface("Account", Depth.Dialogs).Hidden();
+        var surface = parent.Surface("Account", Depth.Dialogs).Having(new LoginOrientation()).Hidden();
         surface.Scrim();
         var dialog = surface.Dialog("Dialog");
         var close = dialog.Header("yourAccount").Close.Named("Close account");
@@ -25,6 +25,8 @@ public static class AccountPanel
         var firstName = names.Entry("First name", "first name").Grow();
         var lastName = names.Entry("Last name", "last name").Grow();
         var (newEmail, phone) = (signUp.Email("Sign up email"), signUp.Entry("Phone", "phoneOptional", IconKind.PhoneOutline));
+        firstName.Validator = lastName.Validator = Accepting(CustomValidator.TypeValidation.Name, alsoAllowed: " -'");
+        phone.Validator = Accepting(CustomValidator.TypeValidation.Password, alsoAllowed: "+ -");
         var newPassword = signUp.Password("Sign up password");
         signUp.Note().Wrapping().Translated("minPassLenght", logical: true);
         var signUpButton = signUp.PrimaryButton("Sign up", "createAccount");
@@ -63,7 +65,7 @@ public static class AccountPanel
         toReset.OnClick(panel.EnableForgotPassword);
         back.OnClick(panel.EnableSignIn);
         Bind(panel, logIn, logInButton, panel.clicked_LogIn);
-        Bind(panel, signUp, signUpButton, panel.clicked_SighnUp);
+        Bind(panel, signUp, signUpButton, panel.clicked_SighnUp, optional: phone);
         Bind(panel, reset, resetButton, panel.Clicked_SendPassword);
         return panel;
     }
@@ -104,28 +106,55 @@ public static class AccountPanel
         field.Changed += text => Reveal(text.Length > 0 && !field.IsPassword);
         return field;
 
-        void Reveal(bool plain) =>
-            (field.IsPassword, eye.Symbol.Kind) = (!plain, plain ? IconKind.EyeOffOutline : IconKind.EyeOutline);
+        void Reveal(bool plain)
+        {
+            var panel = field.Owner.FindAbove<LogInManager>()!;
+            if (plain)
+                panel.DisablePasswordMode(field);
+            else
+                panel.EnablePasswordMode(field);
+            eye.Symbol.Kind = plain ? IconKind.EyeOffOutline : IconKind.EyeOutline;
+        }
     }
 
-    private static void Bind(LogInManager panel, Widget form, Button button, Action send)
+    private static Func<string, int, char, char> Accepting(CustomValidator.TypeValidation kind, string alsoAllowed)
     {
-        button.OnClick(send);
-        foreach (var field in form.Owner.FindAllBelow<TextField>())
+        var filter = new CustomValidator { typeValidation = kind };
+        return (text, caret, typed) => alsoAllowed.Contains(typed) ? typed : filter.Validate(ref text, ref caret, typed);
+    }
+
+    private static void Bind(LogInManager panel, Widget form, Button button, Action send, TextField? optional = null)
+    {
+        var fields = form.Owner.FindAllBelow<TextField>(includeInactive: true);
+        button.OnClick(Submit);
+        form.Having(new Presence(shown =>
+        {
+            fields.ForEach(field => panel.DeselectField(field.Frame));
+            if (shown)
+                fields[0].Focus();
+        }));
+
+        foreach (var field in fields)
         {
             var label = field.Owner.Child("Floating label")!;
             panel.lablesInputFields.Add(label);
+            field.Submitted += Submit;
+            field.Focused += () => panel.SelectField(field.Frame);
             field.Changed += _ =>
             {
                 panel.SetCurrentInputField(field);
                 panel.ShowHideLabel(label);
             };
-            field.Submitted += () =>
-            {
-                field.Blur();
-                if (button.Interactable)
-                    send();
-            };
+        }
+
+        void Submit()
+        {
+            if (!button.Interactable)
+                return;
+            fields.ForEach(field => field.Blur());
+            foreach (var missing in fields.Where(field => field != optional && field.Text.Length == 0))
+                panel.ErrorField(missing.Frame);
+            send();
         }
     }
 }

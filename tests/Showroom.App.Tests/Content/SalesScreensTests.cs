@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Showroom.Platform.Media;
 
 namespace Showroom.App.Tests.Content;
 
@@ -127,7 +128,7 @@ public sealed class SalesScreensTests : IDisposable
     public void The_about_pages_follow_the_language_and_the_window()
     {
         visit.Press("About");
-        visit.Locate("Close page");
+        AwaitBanner();
         Assert.True(visit.Shows("three towers"));
         visit.Picture(Journey, "about-project");
         visit.Press("Close page");
@@ -136,11 +137,13 @@ public sealed class SalesScreensTests : IDisposable
         Assert.True(visit.Shows("Lighthouse Homes"));
         CanvasManagerMobile.instance.languageManager.SwitchLang();
         visit.Resize(430, 860);
-        visit.Pass(0.5f);
+        AwaitBanner();
         Assert.True(visit.Shows("מגדלור מגורים") && !visit.Shows("Lighthouse Homes"));
         visit.Picture(Journey, "about-developer-hebrew");
         visit.Press("Close page");
         visit.ToTower();
+
+        void AwaitBanner() => visit.Until(() => visit.Stage.Find<AboutPage>()!.Owner.FindBelow<VideoView>()!.HasPicture);
     }
 
     private static Task Refuse(HttpContext http) => Task.FromResult(http.Response.StatusCode = 500);

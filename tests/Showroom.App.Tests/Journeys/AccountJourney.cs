@@ -25,11 +25,12 @@ public sealed class AccountJourney : IDisposable
             var high = visit.Select(apt => apt is { IsAvailable: true, floorNum: > 6, concessions.Count: > 0 });
             SignUpFromTheHeart(visit);
             visit.Press("Heart");
-            var low = Mark(visit, apt => apt is { IsAvailable: false, floorNum: > 0 and < 5 });
+            var low = Mark(visit, apt => apt is { IsAvailable: true, floorNum: > 0 and < 5 });
             visit.Press("Next building");
             visit.Settle();
             var middle = Mark(visit, apt => apt is { IsAvailable: true, floorNum: 5 or 6 });
 
+            visit.Press("CloseCard");
             visit.Press("Favourites");
             Assert.Equal([low, middle, high], visit.Favourites());
             visit.Picture(Journey, "favourites");
@@ -76,8 +77,10 @@ public sealed class AccountJourney : IDisposable
         visit.Locate("Log in email");
         visit.Picture(Journey, "log-in");
         visit.Press("Sign up tab");
-        visit.Press("First name");
-        foreach (var entry in new[] { "דנה", "בן-דוד", Visit.Email, "0501234567" })
+        visit.Step();
+
+        // The digit is a slip, which a name field does not take.
+        foreach (var entry in new[] { "דנה7", "בן-דוד", Visit.Email, "0501234567" })
         {
             visit.Type(entry);
             visit.Strike(Key.Tab);
