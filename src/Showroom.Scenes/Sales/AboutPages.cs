@@ -66,8 +66,8 @@ public static class AboutPages
     /// <summary>The opening clip, played once each time the page opens.</summary>
     private static void Banner(Widget card, string clip)
     {
-        var frame = card.Holder("Banner").Tall(240).Panel("Frame", Theme.Mist, Theme.ControlRadius).Fill(new(8, 8, 8, 0))
-            .Clipped(Theme.ControlRadius);
+        var frame = card.Holder("Banner").Adapting((it, _) => it.Tall(MathF.Min(280, Screen.Size.Y * 0.36f)))
+            .Panel("Frame", Theme.Mist, Theme.ControlRadius).Fill(new(8, 8, 8, 0)).Clipped(Theme.ControlRadius);
         var video = frame.Child("Clip", new VideoView { Path = clip }).Fill();
         video.Having(new Presence(shown =>
         {

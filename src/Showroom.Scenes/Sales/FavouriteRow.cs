@@ -3,7 +3,7 @@ namespace Showroom.Scenes.Sales;
 /// <summary>The templates that the favourites' rows are copied from.</summary>
 internal static class FavouriteRow
 {
-    public const float PortraitHeight = 164, LandscapeHeight = 88;
+    public const float PortraitHeight = 156, LandscapeHeight = 88;
 
     /// <summary>A landscape row asks for the building's name at this size, which is to come out as small text.</summary>
     private const float BuildingNameTag = 60;

@@ -11,7 +11,7 @@ public static class FavouritesScreen
         var outside = surface.Scrim();
         var page = surface.Panel("Sheet", Theme.Mist).Raised(Theme.CardShadow).AsColumn(0).Adapting((it, portrait) => _ = portrait
             ? it.Fill().AtMost().Rounded(0)
-            : it.Fill(Theme.Margin).AtMost(1000, 760).Rounded(Theme.CardRadius));
+            : it.Fill(Theme.Margin).AtMost(920, 592).Rounded(Theme.CardRadius));
 
         var (portraitHeader, landscapeHeader) = (Header(page, Theme.PortraitMargin), Header(page, Theme.Margin));
         var body = page.Holder("Body").Grow();
@@ -64,7 +64,7 @@ public static class FavouritesScreen
         notice.Emblem(IconKind.HomeHeart, 96, disc: Theme.Paper);
         notice.Holder("Gap").Tall(8);
         notice.Heading().Centred().Translated("noFavourites");
-        notice.Paragraph().Coloured(Theme.Muted).Centred().Wide(280).Translated("noFavouritesHint", logical: true);
+        notice.Paragraph().Coloured(Theme.Muted).Centred().Wide(240).Translated("noFavouritesHint", logical: true);
         return notice.Owner;
     }
 }

@@ -28,13 +28,13 @@ public static class MessageForm
         panel.Scrim();
         var aboveKeyboard = panel.Holder("Above the keyboard").Fill();
         var content = aboveKeyboard.Holder("Content").Fill();
-        var card = portrait ? content.Sheet("Card") : content.Dialog("Card", 480);
+        var card = portrait ? content.Sheet("Card") : content.Dialog("Card", 520).Tall(464);
         card.Header("leaveMessage").Close.Named("Close form").Calls<MailForm>(it => it.Hide());
 
         var title = card.Row().Badge("Apartment", IconKind.HomeOutline, Theme.Accent, Theme.AccentTint).Text;
-        var entry = card.Column(6);
+        var entry = card.Column(6).Grow();
         entry.Note().Translated("yourMessage");
-        var message = entry.Field("Your message", lines: 5);
+        var message = entry.Field("Your message", lines: 5).Grow();
         card.PrimaryButton("Send", "send", IconKind.Send).Calls<MailForm>(it => it.SendClick());
 
         var lift = message.Owner.Add(new KeyboardOffset { _targetPanel = aboveKeyboard, _moveScrollRect = content });
