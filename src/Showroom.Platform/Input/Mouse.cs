@@ -13,6 +13,9 @@ public static class Mouse
     /// <summary>Notches turned this frame, positive away from the user; x is sideways.</summary>
     public static Vector2 Wheel => State.Wheel;
 
+    /// <summary>The wheel as an axis: 0.1 a notch.</summary>
+    public static float WheelAxis => Wheel.Y * 0.1f;
+
     /// <summary>False on a touch screen and while the cursor is outside the window.</summary>
     public static bool IsHovering => State.Hovering;
 

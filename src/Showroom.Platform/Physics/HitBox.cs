@@ -22,6 +22,8 @@ public sealed class HitBox : HitShape
 
     Box3 Fitted => (Owner?.Get<MeshView>()?.Mesh ?? Shapes.Cube).Bounds;
 
+    public override void FixForm() => (centre, size) = (Centre, Size);
+
     private protected override float? Hit(Vector3 origin, Vector3 direction) =>
         LocalBounds.Entry(origin, direction) is >= 0 and var distance ? distance : null;
 }

@@ -3,13 +3,17 @@ namespace Showroom.Platform.Physics;
 /// <summary>The front faces of a mesh: by default the one its object shows, or a unit cube.</summary>
 public sealed class HitMesh : HitShape
 {
+    Mesh? mesh;
+
     public Mesh Mesh
     {
-        get => field ?? Owner?.Get<MeshView>()?.Mesh ?? Shapes.Cube;
-        set;
+        get => mesh ?? Owner?.Get<MeshView>()?.Mesh ?? Shapes.Cube;
+        set => mesh = value;
     }
 
     internal override Box3 LocalBounds => Mesh.Bounds;
+
+    public override void FixForm() => mesh = Mesh;
 
     private protected override float? Hit(Vector3 origin, Vector3 direction)
     {

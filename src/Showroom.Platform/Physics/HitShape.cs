@@ -10,6 +10,9 @@ public abstract class HitShape : Listed<HitShape>
 
     internal abstract Box3 LocalBounds { get; }
 
+    /// <summary>Keeps the form it has now, whatever becomes of the mesh it was fitted to.</summary>
+    public abstract void FixForm();
+
     /// <summary>How far along a ray the shape is hit from outside.</summary>
     public float? DistanceAlong(in Ray ray)
     {

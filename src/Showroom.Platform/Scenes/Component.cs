@@ -79,11 +79,13 @@ public abstract partial class Component
     }
 
     /// <summary>Takes this component off its object at the end of the frame.</summary>
-    public void Remove() => Stage.Current.AtFrameEnd(() =>
+    public void Remove() => Stage.Current.AtFrameEnd(RemoveNow);
+
+    public void RemoveNow()
     {
         End();
         Owner.Forget(this);
-    });
+    }
 
     /// <summary>Once, when the object is first live, whether or not the component is enabled.</summary>
     protected virtual void OnWake() { }

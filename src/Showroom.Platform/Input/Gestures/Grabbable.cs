@@ -8,7 +8,10 @@ public sealed class Grabbable : Component
     /// <summary>The camera it is seen through; the main camera when unset.</summary>
     public Camera? Camera { get; set; }
 
-    public bool IsHeldBy(Finger finger) => holders.Contains(finger.Id);
+    /// <summary>While it is selected, every finger holds it, wherever that came down.</summary>
+    public bool IsSelected { get; set; }
+
+    public bool IsHeldBy(Finger finger) => IsSelected || holders.Contains(finger.Id);
 
     protected override void OnFrame()
     {
