@@ -19,7 +19,8 @@ internal sealed class FrameMeter(IFrameRenderer renderer) : IFrameRenderer
         input.MousePressed(PointerButton.Left);
         for (int frame = -WarmUpFrames; frame < Frames; frame++)
         {
-            input.MouseMoved(grip + Vector2.UnitX * Swing * MathF.Sin((frame + WarmUpFrames) * MathF.Tau / (WarmUpFrames + Frames)));
+            float phase = (frame + WarmUpFrames) * MathF.Tau / (WarmUpFrames + Frames);
+            input.MouseMoved(grip + Vector2.UnitX * Swing * MathF.Sin(phase));
             long bytes = GC.GetAllocatedBytesForCurrentThread(), began = Stopwatch.GetTimestamp();
             visit.Stage.Step(1 / 60f, this);
             double took = Samples.MillisecondsSince(began);

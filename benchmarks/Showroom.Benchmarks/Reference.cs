@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Showroom.Benchmarks;
 
-/// <summary>The machine's yardstick: 1,000 lit boxes, one draw call each, with 4× multisampling and none of our renderer.</summary>
+/// <summary>The machine's yardstick: 1,000 lit boxes, one draw call each, with 4× multisampling.</summary>
 internal static class Reference
 {
     private const int Width = 1280, Height = 720, Across = 10, WarmUpFrames = 20, Frames = 200;
@@ -62,7 +62,7 @@ internal static class Reference
 
     private static void UploadBox(GL gl)
     {
-        PackedVertex[] corners = [.. Shapes.Cube.Vertices.Select(it => new PackedVertex(it.Position, it.Normal, it.Colour, it.Uv))];
+        var corners = Array.ConvertAll(Shapes.Cube.Vertices, it => new PackedVertex(it.Position, it.Normal, it.Colour, it.Uv));
         gl.BindVertexArray(gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
         gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);

@@ -33,7 +33,8 @@ internal static class Views
 
         using var data = new TemporaryFolder();
         using var large = new Visit(data.Path, estate: TenTimesTheDemo()).ToOverview().ToTower();
-        report.Add("large_site_frame_ms", new FrameMeter(renderer).Measure(large).Frame.Median, 2 * report["navigation_frame_ms"]);
+        double largeFrame = new FrameMeter(renderer).Measure(large).Frame.Median;
+        report.Add("large_site_frame_ms", largeFrame, 2 * report["navigation_frame_ms"]);
 
         void Add(string view, Visit visit)
         {

@@ -86,5 +86,6 @@ internal static class CommandLine
         return null;
     }
 
-    private static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+    private static bool IsSide(string text, out int side) =>
+        int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
 }

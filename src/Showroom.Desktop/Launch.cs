@@ -1,21 +1,20 @@
 using System.Runtime;
 using Showroom.App.Projects;
 using Showroom.Demo;
-using Showroom.Demo.Estate;
 using Showroom.Platform.Storage;
 using Showroom.Scenes;
 
 namespace Showroom.Desktop;
 
 /// <summary>Opens a project, or starts the demo, on another thread while the host makes its window; then loads it.</summary>
-internal sealed class Launch(string? projectPath, string dataPath, EstatePlan? estate = null) : IDisposable
+internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
 {
     private readonly Task<(ProjectFolder Project, DemoDeployment? Demo)> opening = Task.Run(() =>
     {
         if (projectPath is not null)
             return (ProjectFolder.Open(projectPath), null);
 
-        var demo = DemoDeployment.Start(dataPath, estate: estate);
+        var demo = DemoDeployment.Start(dataPath);
         return (ProjectFolder.Open(demo.ProjectPath, demo.Variables), (DemoDeployment?)demo);
     });
 

@@ -90,7 +90,8 @@ public sealed class RealWindowTests : IDisposable
 
     private void Start(string display, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(OffscreenRenderer).Assembly.Location, "--data", data.Path, .. arguments])
+        string program = typeof(OffscreenRenderer).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, "--data", data.Path, .. arguments])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display },

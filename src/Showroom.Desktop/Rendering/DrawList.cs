@@ -81,7 +81,7 @@ internal sealed class DrawList
         }
     }
 
-    /// <summary>Materials take turns in the order of their nearest clusters, and each is still drawn from front to back.</summary>
+    /// <summary>Materials take turns in the order of their nearest clusters; each is drawn from front to back.</summary>
     private void GroupByMaterial(Queue queue)
     {
         queue.Sort();

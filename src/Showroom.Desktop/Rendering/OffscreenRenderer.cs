@@ -56,10 +56,11 @@ public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposab
     {
         lock (turn)
         {
-            parts?.Renderer.Dispose();
-            if (!isDisposed)
-                window.Dispose();
+            if (isDisposed)
+                return;
             isDisposed = true;
+            parts?.Renderer.Dispose();
+            window.Dispose();
         }
     }
 

@@ -12,7 +12,7 @@ internal readonly struct PackedVertex(Vector3 position, Vector3 normal, Colour c
 
     public readonly Vector3 Position = position;
     private readonly uint normal = Pack(new Vector4(normal, 0) * 127);
-    private readonly uint colour = Pack(Vector4.Clamp(new(colour.R, colour.G, colour.B, colour.A), default, Vector4.One) * 255);
+    private readonly uint colour = Pack(colour);
     private readonly Vector2 uv = uv;
 
     /// <summary>Describes the layout to the bound vertex array.</summary>
@@ -25,6 +25,9 @@ internal readonly struct PackedVertex(Vector3 position, Vector3 normal, Colour c
         for (uint attribute = 0; attribute < 4; attribute++)
             gl.EnableVertexAttribArray(attribute);
     }
+
+    public static uint Pack(Colour colour) =>
+        Pack(Vector4.Clamp(new(colour.R, colour.G, colour.B, colour.A), default, Vector4.One) * 255);
 
     private static uint Pack(Vector4 values)
     {

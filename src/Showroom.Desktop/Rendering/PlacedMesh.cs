@@ -7,11 +7,10 @@ internal sealed class PlacedMesh
 {
     private readonly ClusteredMesh clustered;
     private readonly Vector4[] planes;
-    private readonly int firstVertex;
 
     public PlacedMesh(MeshView view, Mesh mesh, int firstVertex)
     {
-        (View, Mesh, this.firstVertex) = (view, mesh, firstVertex);
+        (View, Mesh, FirstVertex) = (view, mesh, firstVertex);
         clustered = ClusteredMesh.Of(mesh);
         planes = new Vector4[clustered.Indices.Length / 3];
         ClusterBounds = new Box3[clustered.Clusters.Length];
@@ -19,7 +18,7 @@ internal sealed class PlacedMesh
 
     public MeshView View { get; }
     public Mesh Mesh { get; }
-    public int FirstVertex => firstVertex;
+    public int FirstVertex { get; }
     public Box3 Bounds { get; private set; }
     public Box3[] ClusterBounds { get; }
     public int? PoseVersion { get; private set; }
@@ -81,7 +80,7 @@ internal sealed class PlacedMesh
         var facing = planes.AsSpan(first, count);
         var target = stream.Reserve(count * 3);
         float least = MaterialOf(cluster).DoubleSided ? float.NegativeInfinity : 0;
-        int written = 0;
+        int firstVertex = FirstVertex, written = 0;
         for (int i = 0; i < facing.Length; i++)
         {
             // Written always and kept or not, because a branch here is a coin toss.

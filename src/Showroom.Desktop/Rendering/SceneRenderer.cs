@@ -74,7 +74,6 @@ internal sealed class SceneRenderer
         gl.Clear(ClearBufferMask.DepthBufferBit);
         if (camera.DrawsSky)
             sky.Draw(setting.Sky, viewpoint, width, height);
-        gl.Flush();
 
         geometry.Bind();
         drawList.Gather(geometry.Shown, viewpoint, setting.Sky.HazeEnd, stream);

@@ -11,11 +11,8 @@ internal sealed class ShadowMap
     /// <summary>surface.frag has the same two numbers.</summary>
     private const int TileSize = 2048, WideTileScale = 4;
 
-    /// <summary>Half the sharp tile's width, in metres. Shadows blur over a few texels: finer ones would make them hard.</summary>
+    /// <summary>Half the sharp tile's width, in metres. Finer texels would give a small model hard shadows.</summary>
     private const float LeastReach = 28, MostReach = 96;
-
-    /// <summary>In pixels on the screen.</summary>
-    private const float FinestUsefulTexel = 0.36f;
 
     /// <summary>The length of the sun's rays that the map covers, in reaches.</summary>
     private const float Depth = 16;
@@ -58,8 +55,8 @@ internal sealed class ShadowMap
     /// <summary>When the sharp tile holds every caster, the wide one stays empty.</summary>
     private bool HasWideTile => MathF.Max(covered.Size.X, covered.Size.Y) > 2 * MostReach;
 
-    /// <summary>What surface.frag needs to choose a tile: seen from afar, the wide one is the smoother.</summary>
-    public Vector2 DetailFor(in Viewpoint viewpoint) => new(Texel * viewpoint.PixelsPerMetre, HasWideTile ? FinestUsefulTexel : 0);
+    /// <summary>The shadowDetail of surface.frag, by which it chooses a tile and how much to blur.</summary>
+    public float DetailFor(in Viewpoint viewpoint) => Texel * viewpoint.PixelsPerMetre * (HasWideTile ? 1 : -1);
 
     public void Invalidate(Caster caster)
     {

@@ -14,7 +14,7 @@ internal sealed class SurfaceShaders(GL gl, TextureCache textures)
     private enum Features { Plain = 0, Unlit = 1, Textured = 2, SeeThrough = 4, Sheen = 8, CutOut = 16 }
 
     public Sky Sky { get; set; } = new();
-    public Vector2 ShadowDetail { get; set; }
+    public float ShadowDetail { get; set; }
 
     public void Use(Material material)
     {
@@ -25,9 +25,9 @@ internal sealed class SurfaceShaders(GL gl, TextureCache textures)
         gl.Uniform4(variant.BaseColour, colour.R, colour.G, colour.B, colour.A);
         gl.Uniform4(variant.Emission, emission.R, emission.G, emission.B, MathF.Max(1 - material.Roughness / Matt, 0));
         gl.Uniform2(variant.Options, material.DoubleSided ? 1f : 0, material.Transparent ? 0 : 1f);
-        gl.Uniform2(variant.ShadowDetail, ShadowDetail);
+        gl.Uniform1(variant.ShadowDetail, ShadowDetail);
         gl.Uniform1(variant.AlphaCutoff, material.AlphaCutoff);
-        gl.Uniform4(variant.Haze, Sky.Horizon.R, Sky.Horizon.G, Sky.Horizon.B, MathF.Min(Sky.HazeStart / Sky.HazeEnd, 0.99f));
+        gl.Uniform1(variant.Haze, PackedVertex.Pack(Sky.Horizon.WithAlpha(MathF.Min(Sky.HazeStart / Sky.HazeEnd, 0.99f))));
         if ((features & Features.Textured) != 0)
             textures.Bind(material.Texture!);
     }

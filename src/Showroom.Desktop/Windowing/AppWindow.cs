@@ -70,7 +70,7 @@ internal sealed unsafe class AppWindow : IDisposable
         window.Dispose();
     }
 
-    /// <summary>Windows and macOS keep the thread to themselves while an edge is dragged, and only call back to repaint.</summary>
+    /// <summary>Windows and macOS hold the thread while an edge is dragged, and only call back to repaint.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool StepWhileResizing(nint self, SDL_Event* happened)
     {

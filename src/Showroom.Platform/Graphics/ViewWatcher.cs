@@ -19,7 +19,8 @@ public sealed class ViewWatcher : Component
 
         foreach (var camera in Stage.Current.Roster<Camera>())
         {
-            if (Layers.Holds(camera.LayerMask, Owner.Layer) && new Frustum(camera.ViewProjection(Screen.Size)).MayShow(view.Bounds))
+            if (Layers.Holds(camera.LayerMask, Owner.Layer)
+                && new Frustum(camera.ViewProjection(Screen.Size)).MayShow(view.Bounds))
                 return true;
         }
 

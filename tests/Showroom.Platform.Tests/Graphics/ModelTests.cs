@@ -29,7 +29,8 @@ public sealed class ModelTests
         var corners = view.Mesh!.Indices.Select(index => view.Mesh.Vertices[index]).ToArray();
 
         Assert.True(Vector3.Distance(new(3, 2, -3), child.Position) < 1e-4f, $"The child stands at {child.Position}.");
-        Assert.Equal(-Vector3.UnitZ, Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position));
+        var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+        Assert.Equal(-Vector3.UnitZ, Vector3.Cross(b - a, c - a));
         Assert.Equal(-Vector3.UnitZ, corners[0].Normal);
         Assert.Equal(1, corners.Single(corner => corner.Position.X == 1).Colour.R, 0.01f);
         Assert.Equal(0.5f, view.Material.Colour.R, 0.01f);
@@ -71,8 +72,10 @@ public sealed class ModelTests
     {
         var text = Encoding.UTF8.GetBytes(document.PadRight((document.Length + 3) / 4 * 4));
         byte[] data = [.. MemoryMarshal.AsBytes<float>([0, 0, 0, 1, 0, 0, 0, 1, 0]), .. MemoryMarshal.AsBytes<int>([0, 1, 2])];
-        byte[] chunks =
-            [.. BitConverter.GetBytes(text.Length), .. "JSON"u8, .. text, .. BitConverter.GetBytes(data.Length), .. "BIN\0"u8, .. data];
+        byte[] chunks = [.. Chunk("JSON"u8, text), .. Chunk("BIN\0"u8, data)];
         return [.. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(12 + chunks.Length), .. chunks];
     }
+
+    private static byte[] Chunk(ReadOnlySpan<byte> type, byte[] body) =>
+        [.. BitConverter.GetBytes(body.Length), .. type, .. body];
 }

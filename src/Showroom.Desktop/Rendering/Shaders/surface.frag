@@ -8,17 +8,22 @@ out vec4 result;
 uniform sampler2D picture;
 uniform sampler2DShadow shadows;
 uniform float alphaCutoff;
-uniform vec4 haze;       // w: where it starts, in haze depths
-uniform vec2 shadowDetail;   // x: pixels to a sharp texel one metre away, y: the fewest at which that tile is used
+
+// Packed, because reading a uniform number costs more than unpacking it (see common.glsl).
+uniform uint haze;           // a byte each: red, green, blue, and where it starts, in haze depths
+uniform float shadowDetail;  // pixels to a sharp texel one metre away; negative when the wide tile is empty
 
 // As in ShadowMap: two tiles side by side, a sharp one and one that covers four times the width around it.
 const float TileSize = 2048.0, WideTileScale = 4.0;
 
+// In pixels on the screen. From farther off, the wide tile is the smoother.
+const float FinestUsefulTexel = 0.36;
+
 float sunShare()
 {
     float outwards = max(abs(shadowPlace.x), abs(shadowPlace.y));
-    float texelPixels = shadowDetail.x * gl_FragCoord.w;
-    bool isWide = outwards > 0.99 || texelPixels < shadowDetail.y;
+    float texelPixels = abs(shadowDetail) * gl_FragCoord.w;
+    bool isWide = outwards > 0.99 || (texelPixels < FinestUsefulTexel && shadowDetail > 0.0);
     vec2 place = shadowPlace.xy * (isWide ? 1.0 / WideTileScale : 1.0);
     place = place * vec2(0.25, 0.5) + vec2(isWide ? 0.75 : 0.25, 0.5);
 
@@ -65,8 +70,9 @@ void main()
 #endif
 
 #ifndef UNLIT
-    float mist = clamp((length(vec2(sunlit.w, shadowPlace.w)) - haze.w) / (1.0 - haze.w), 0.0, 1.0);
-    colour.rgb = mix(colour.rgb, haze.rgb, mist * mist * (3.0 - 2.0 * mist));
+    vec4 air = vec4(ivec4(uvec4(haze) >> uvec4(0, 8, 16, 24) & 255u)) / 255.0;
+    float mist = clamp((length(vec2(sunlit.w, shadowPlace.w)) - air.w) / (1.0 - air.w), 0.0, 1.0);
+    colour.rgb = mix(colour.rgb, air.rgb, mist * mist * (3.0 - 2.0 * mist));
 #endif
     result = colour;
 }
