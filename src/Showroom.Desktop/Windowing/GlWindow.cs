@@ -11,7 +11,6 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
-        NativeHeap.KeepFreedMemory();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"No display is available ({SDL_GetError()}).");
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Showroom.Desktop.Windowing;
@@ -5,14 +6,16 @@ namespace Showroom.Desktop.Windowing;
 /// <summary>Tunes the C library's allocator for a software rasteriser.</summary>
 internal static partial class NativeHeap
 {
-    private const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3;
+    private const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3, MostArenas = -8;
     private const int Megabyte = 1 << 20;
 
     /// <summary>
     /// The rasteriser allocates and frees megabytes of triangle lists in every frame. By default glibc hands them back to the
-    /// system each time and faults them in again, which nearly triples the cost of a triangle.
+    /// system each time and faults them in again, which nearly triples the cost of a triangle. What is kept is kept
+    /// once for each arena, so those are limited before the app's threads ask for theirs.
     /// </summary>
-    public static void KeepFreedMemory()
+    [ModuleInitializer]
+    internal static void KeepFreedMemory()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -22,6 +25,7 @@ internal static partial class NativeHeap
             SetOption(TrimThreshold, 48 * Megabyte);
             SetOption(TopPad, 16 * Megabyte);
             SetOption(MapThreshold, 2 * Megabyte);
+            SetOption(MostArenas, 2);
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
