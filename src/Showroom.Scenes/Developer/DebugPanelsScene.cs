@@ -19,16 +19,13 @@ public static class DebugPanelsScene
         ViewModes(panel);
         Sensitivity(panel);
         var tools = panel.Row();
-        RayLog(panel, Tool(tools, "Ray log"));
+        RayLog(panel, tools.Tool("Ray log"));
 
         Stage.Current.Define(loadPoiTemp.SceneName, ExtraScene);
-        Tool(tools, "Extra scene").OnClick(panel.Owner.Add<loadPoiTemp>().onClickLoad);
+        tools.Tool("Extra scene").OnClick(panel.Owner.Add<loadPoiTemp>().onClickLoad);
     }
 
     private static Surface Layer(Scene scene, string name) => scene.Add(name).Add(new Surface { Order = Depth.Dialogs }).Fill();
-
-    private static Button Tool(Widget row, string caption) =>
-        row.Chip(caption).Grow().With(it => (it.Caption.Text, it.Caption.FontSize) = (caption, Theme.SmallText));
 
     private static void ViewModes(Widget panel)
     {
@@ -44,7 +41,7 @@ public static class DebugPanelsScene
         {
             var row = panel.Row();
             foreach (var mode in pair)
-                Tool(row, $"{mode}").OnClick(() => switcher.changeToMode = mode).OnClick(switcher.ChangeMode);
+                row.Tool($"{mode}").OnClick(() => switcher.changeToMode = mode).OnClick(switcher.ChangeMode);
         }
     }
 

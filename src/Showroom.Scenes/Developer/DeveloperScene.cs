@@ -7,6 +7,11 @@ public sealed record DeveloperScene(string Name, string Purpose, Action<Scene, P
     [
         new("debug", "the app with a view-mode switch, a sensitivity slider and a ray log", DebugPanelsScene.Build),
         new("remote-events", "times service-bus round trips", (scene, it) => RemoteEventsScene.Build(scene, it.ServiceBus)),
+        new("building-labels", "the app with numbered labels that lead into the buildings", BuildingLabelsScene.Build),
+        new("floors", "the older floor highlight, room document and interiors", (scene, _) => FloorsScene.Build(scene)),
+        new("finishes", "a sign that steps objects through their materials", (scene, _) => FinishesScene.Build(scene)),
+        new("cameras", "the site through the mouse, orbit, walking and track cameras", CamerasScene.Build),
+        new("scene-tools", "colliders, floor renumbering, distances and paths", (scene, _) => SceneToolsScene.Build(scene)),
     ];
 
     /// <summary>Every scene with its purpose, one to a line.</summary>

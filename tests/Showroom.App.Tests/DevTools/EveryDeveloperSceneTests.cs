@@ -1,0 +1,54 @@
+using Showroom.Scenes.Developer;
+
+namespace Showroom.App.Tests.DevTools;
+
+/// <summary>The fixture fails a test from whose scene an exception has escaped.</summary>
+public sealed class EveryDeveloperSceneTests
+{
+    /// <summary>Lists make new controls as they are used, so there may be no last one.</summary>
+    private const int MostPresses = 150;
+
+    public static TheoryData<string> Names => [.. DeveloperScene.All.Select(scene => scene.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void It_opens_runs_and_answers_its_controls_in_both_orientations(string name)
+    {
+        using var visit = new Visit(build: DeveloperScene.Find(name)!.Build);
+        if (visit.Stage.Find<AppStart>() is not null)
+            visit.ToOverview();
+        visit.Pass(1);
+        Assert.NotEmpty(visit.Texts);
+
+        foreach (var (shape, width, height) in new[] { ("landscape", 1280, 720), ("portrait", 430, 860) })
+        {
+            visit.Resize(width, height);
+            PressEverything(visit);
+            visit.Picture("developer-scenes", $"{name}-{shape}");
+        }
+    }
+
+    /// <summary>What a press brings up is tried before the rest, and whatever closes it last.</summary>
+    private static void PressEverything(Visit visit)
+    {
+        // Where a scene is built on the app, the app's own screens have their journeys.
+        var appScreens = visit.Stage.Scenes[0].Root.Child("Screens");
+        var pending = new List<Control>();
+        var seen = new HashSet<Control>();
+        for (var presses = 0; presses < MostPresses; presses++)
+        {
+            var reachable = WidgetLayer.Current.ReachableControls.Where(it => appScreens is null || !it.Owner.IsWithin(appScreens)).ToList();
+            pending.AddRange(reachable.Where(seen.Add).OrderByDescending(it => it.Owner.Name is "Close" or "Scrim"));
+            if (pending.FindLast(reachable.Contains) is not { } next)
+                break;
+
+            pending.Remove(next);
+            visit.Click(WidgetLayer.Current.PointOn(next)!.Value);
+            visit.Pass(0.5f);
+        }
+
+        visit.Drag(Screen.Size * new Vector2(0.6f, 0.7f), Screen.Size * new Vector2(0.7f, 0.6f));
+        visit.TurnWheel(Screen.Size * new Vector2(0.6f, 0.7f), -1);
+        visit.Pass(1);
+    }
+}
