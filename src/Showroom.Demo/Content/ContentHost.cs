@@ -12,6 +12,9 @@ public sealed class ContentHost
     /// <summary>Adds a file. Its extension gives its type; a path without one is a page.</summary>
     public void Add(string path, Func<byte[]> make) => files.Add(path, new(make));
 
+    /// <summary>Adds a file of the Media folder to the picture folder.</summary>
+    public void AddPicture(string name) => Add(DemoPaths.Pictures + name, () => RenderedMedia.Read(name));
+
     internal void Map(IEndpointRouteBuilder routes) => routes.MapGet("/{**path}", (HttpRequest request) =>
         files.TryGetValue(request.Path.Value!, out var file)
             ? Results.Bytes(file.Value, TypeOf(request.Path.Value!))

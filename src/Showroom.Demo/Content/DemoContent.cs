@@ -11,6 +11,8 @@ internal static class DemoContent
             DemoPaths.CameraConfiguration,
             () => Wire.Document(new { SensCylRot = 1200, SensCylMove = 500, SensCylZoom = 1 }));
         Bundles.AddTo(host);
+        DemoGallery.AddTo(host);
+        Neighbourhood.AddTo(host, estate);
         return host;
     }
 }

@@ -46,6 +46,11 @@ internal static class DemoProject
             amenities = tower.Amenities.Select(unit => new { node = unit.NodeName, record = listings.Record(tower, unit) }),
         }),
         streets = estate.Streets.Select(street => new { node = street.NodeName, name = Both(street.Name) }),
+        gallery = DemoGallery.Albums.Select(album => new
+        {
+            title = Both(album.Title),
+            pictures = album.Pictures.Select(picture => new { name = picture.Id, caption = Both(picture.Title) }),
+        }),
         endPoints = new
         {
             tokenServer = Host,

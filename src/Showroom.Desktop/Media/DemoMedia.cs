@@ -11,7 +11,8 @@ public static class DemoMedia
         Directory.CreateDirectory(folder);
         using var renderer = new OffscreenRenderer();
         using var site = new SiteStudio(renderer);
-        foreach (var (name, make) in Files(site).Where(file => !File.Exists(Path.Combine(folder, file.Name))))
+        var files = Files(site).Concat(new Stills(site, new(renderer)).Files());
+        foreach (var (name, make) in files.Where(file => !File.Exists(Path.Combine(folder, file.Name))))
         {
             var content = make();
             File.WriteAllBytes(Path.Combine(folder, name), content);

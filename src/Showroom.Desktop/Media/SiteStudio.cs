@@ -34,8 +34,7 @@ internal sealed class SiteStudio : IDisposable
     {
         foreach (var (body, start, speed) in traffic)
             body.Position = start - body.Forward * speed * secondsBefore;
-        camera.Owner.Euler = new(viewing.Pitch, viewing.Yaw, 0);
-        camera.Owner.Position = viewing.Target - camera.Owner.Forward * viewing.Distance;
+        viewing.Place(camera.Owner);
         return photographer.Photograph(site, camera, Daylight.Sky, size.Width, size.Height);
     }
 
