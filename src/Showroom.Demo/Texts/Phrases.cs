@@ -101,7 +101,10 @@ public static class Phrases
         // Favourites and the sales office
         Plain("favouritesOrder", "From the lowest floor up", "מהקומה הנמוכה לגבוהה"),
         Plain("noFavourites", "No favourites yet", "עדיין אין מועדפים"),
-        Flagged("noFavouritesHint", "Tap the heart on an apartment's card to keep it here.", "לחצו על הלב בכרטיס הדירה כדי לשמור אותה כאן."),
+        Flagged(
+            "noFavouritesHint",
+            "Tap the heart on an apartment's card to keep it here.",
+            "לחצו על הלב בכרטיס הדירה כדי לשמור אותה כאן."),
         Plain("specialOffer", "Special offer", "הטבה מיוחדת"),
         Plain("headOffice", "Head office", "המשרד הראשי"),
         Plain("yourMessage", "What would you like to ask?", "מה תרצו לשאול?"),

@@ -92,7 +92,8 @@ public static class AboutPages
         return content;
     }
 
-    private sealed record Layout(SceneObject Root, Box Card, Box Portrait, Box Landscape, Box English, Box Hebrew, List<Button> Exits);
+    private sealed record Layout(
+        SceneObject Root, Box Card, Box Portrait, Box Landscape, Box English, Box Hebrew, List<Button> Exits);
 
     /// <summary>Opens the developer's page for the side menu.</summary>
     private sealed class MenuEntry(SceneObject page) : Component

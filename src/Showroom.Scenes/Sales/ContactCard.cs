@@ -46,10 +46,12 @@ public static class ContactCard
         lines.Strong().Translated("headOffice");
         var (address, email) = (lines.Body().Wrapping(), lines.Body().Coloured(Theme.Accent));
 
-        Disc("Write to the office", IconKind.EmailOutline).Having(new MailBtn { MailTo = email }).Calls<MailBtn>(it => it.SendEmail());
+        Disc("Write to the office", IconKind.EmailOutline).Having(new MailBtn { MailTo = email })
+            .Calls<MailBtn>(it => it.SendEmail());
         Disc("Call the office", IconKind.PhoneOutline).Calls<ContactUSManager>(it => it.CallUs());
         return (address, email);
 
-        Button Disc(string name, IconKind icon) => office.IconButton(name, icon, Theme.Accent).With(it => it.Face.Colour = Theme.Paper);
+        Button Disc(string name, IconKind icon) =>
+            office.IconButton(name, icon, Theme.Accent).With(it => it.Face.Colour = Theme.Paper);
     }
 }

@@ -31,7 +31,8 @@ internal static class FavouriteRow
     public static UITableListCellView Landscape(Widget parent)
     {
         var card = Card(parent, "Landscape row").AsRow(16, new(Theme.CardPadding, 0, Theme.Gap, 0));
-        var title = card.Body().Wide(170).With(it => (it.FontSize, it.TagScale) = (Theme.HeadingText, Theme.BodyText / BuildingNameTag));
+        var title = card.Body().Wide(170)
+            .With(it => (it.FontSize, it.TagScale) = (Theme.HeadingText, Theme.BodyText / BuildingNameTag));
         var facts = card.Row(4).Grow();
         var terms = card.Column(2, align: Align.End).Wide(170);
         var (price, offer) = (terms.Heading(), Offer(terms));
@@ -44,7 +45,8 @@ internal static class FavouriteRow
         }).Showing(price, facts);
     }
 
-    private static Picture Card(Widget parent, string name) => parent.Panel(name, Theme.Paper, Theme.CardRadius).Outlined().Hidden();
+    private static Picture Card(Widget parent, string name) =>
+        parent.Panel(name, Theme.Paper, Theme.CardRadius).Outlined().Hidden();
 
     private static SceneObject[] Heart(Widget parent)
     {

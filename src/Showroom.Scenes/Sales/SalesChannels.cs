@@ -20,6 +20,7 @@ internal static class SalesChannels
         Way("Schedule", "schedule", IconKind.CalendarOutline, it => it.ClickSchedule());
         return (ways, message);
 
-        Button Way(string name, string key, IconKind icon, Action<ContactUsGroupFunc> act) => ways.MenuItem(name, key, icon).Calls(act);
+        Button Way(string name, string key, IconKind icon, Action<ContactUsGroupFunc> act) =>
+            ways.MenuItem(name, key, icon).Calls(act);
     }
 }

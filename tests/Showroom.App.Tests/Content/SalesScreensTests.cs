@@ -41,7 +41,9 @@ public sealed class SalesScreensTests : IDisposable
     public void A_message_is_kept_until_the_back_end_has_taken_it()
     {
         visit.SignUp().ToTower().Select();
-        visit.OpenMessageForm();
+        visit.Enter();
+        visit.Press("Apply now");
+        visit.Press("Leave a message");
         visit.Type("Is there parking?");
         visit.Patience = TimeSpan.Zero;
 

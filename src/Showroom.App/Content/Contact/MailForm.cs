@@ -117,7 +117,8 @@ public sealed class MailForm : OrientationListener
 
     private void OnAnswer(bool isNetworkError, long code, eRequestType kind, RequestErrorEntity outcome)
     {
-        if (awaitedPropId is not null && kind == eRequestType.AddToWishList && (isNetworkError || code != 200 || outcome.IsFailure))
+        var failed = isNetworkError || code != 200 || outcome.IsFailure;
+        if (failed && awaitedPropId is not null && kind == eRequestType.AddToWishList)
             ReportFailure();
     }
 
