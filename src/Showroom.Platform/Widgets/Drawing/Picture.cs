@@ -68,6 +68,8 @@ public class Picture : Widget, IContent
             PaintIcon(canvas, brush, path, Source.Colour);
         else if (Texture is { IsDisposed: false } texture)
             Images.Paint(canvas, texture.Image, bounds, Fit, radius, brush.Fill(Colour));
+        else if (radius == 0 && BottomColour is { } bottom)
+            PaintBands(canvas, brush, bottom);
         else
             PaintFill(canvas, brush, radius);
 
@@ -83,6 +85,19 @@ public class Picture : Widget, IContent
             bounds.Inflate(-BorderWidth / 2, -BorderWidth / 2);
             radius = MathF.Max(radius - BorderWidth / 2, 0);
             canvas.DrawRoundRect(bounds, radius, radius, brush.Stroke(BorderColour, BorderWidth));
+        }
+    }
+
+    /// <summary>A band for each shade looks the same as a gradient shader, and fills a window many times faster.</summary>
+    private void PaintBands(SKCanvas canvas, in Brush brush, Colour bottom)
+    {
+        var bands = Math.Clamp((int)brush.Size.Y, 1, byte.MaxValue);
+        for (var band = 0; band < bands; band++)
+        {
+            var paint = brush.Fill(Blend.Linear(Colour, bottom, (band + 0.5f) / bands));
+            paint.IsAntialias = false;
+            canvas.DrawRect(new(0, brush.Size.Y * band / bands, brush.Size.X, brush.Size.Y * (band + 1) / bands), paint);
+            paint.IsAntialias = true;
         }
     }
 
