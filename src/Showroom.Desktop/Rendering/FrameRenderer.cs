@@ -6,6 +6,7 @@ namespace Showroom.Desktop.Rendering;
 internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRenderer, IDisposable
 {
     private readonly Overlay overlay = new(gl);
+    private Sky? lastSky;
 
     public static (int Width, int Height) ScreenPixels =>
         ((int)MathF.Round(Screen.Width * Screen.Scale), (int)MathF.Round(Screen.Height * Screen.Scale));
@@ -21,6 +22,11 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
             Scene.Draw(Setting.Of(stage), width, height, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         overlay.Draw(widgets);
+
+        // A new sky means a cut to another place, whose loading has left holes in the heap.
+        if (!ReferenceEquals(lastSky, stage.Sky))
+            NativeHeap.ReleaseFreedMemory();
+        lastSky = stage.Sky;
     }
 
     public void Dispose() => overlay.Dispose();

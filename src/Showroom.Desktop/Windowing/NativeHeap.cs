@@ -9,6 +9,8 @@ internal static partial class NativeHeap
     private const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3, MostArenas = -8;
     private const int Megabyte = 1 << 20;
 
+    private static bool isGlibc;
+
     /// <summary>
     /// The rasteriser allocates and frees megabytes of triangle lists in every frame. By default glibc hands them back to the
     /// system each time and faults them in again, which nearly triples the cost of a triangle. What is kept is kept
@@ -26,12 +28,23 @@ internal static partial class NativeHeap
             SetOption(TopPad, 16 * Megabyte);
             SetOption(MapThreshold, 2 * Megabyte);
             SetOption(MostArenas, 2);
+            isGlibc = true;
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             // Another C library, with habits of its own.
         }
     }
+
+    /// <summary>Hands what is free back to the system after all, for a moment when one slow frame will not show.</summary>
+    public static void ReleaseFreedMemory()
+    {
+        if (isGlibc)
+            Trim(keep: 0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
