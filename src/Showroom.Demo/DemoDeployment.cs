@@ -12,7 +12,7 @@ public sealed class DemoDeployment : IDisposable
         DataFolder folder, Func<HttpContext, RequestDelegate, Task>? middleware, EstatePlan estate, TimeProvider time)
     {
         var project = Task.Run(() => ProjectGenerator.Ensure(folder, estate));
-        var clients = OAuthClients.Generate();
+        var clients = OAuthClients.Of(folder);
         var database = new Database(DatabasePath = folder.PathOf("services.db"));
         var socket = StablePort.Listen(folder);
         Address = $"http://{socket.LocalEndPoint}";
@@ -47,7 +47,7 @@ public sealed class DemoDeployment : IDisposable
 
     public string ProjectPath { get; }
 
-    /// <summary>What the project folder leaves to the environment: the address, and secrets kept off the disk.</summary>
+    /// <summary>What the project folder leaves to the environment: the address, and the client secrets.</summary>
     public IReadOnlyDictionary<string, string> Variables { get; }
 
     public string DatabasePath { get; }

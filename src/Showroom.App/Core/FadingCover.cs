@@ -26,6 +26,13 @@ public abstract class FadingCover : Component
 
     public void EnableDisable(bool shouldEnable) => _canvasGroup.Owner.Active = shouldEnable;
 
+    /// <summary>Hides the cover, unless it is still there for the start-up: what is behind it then is not ready.</summary>
+    public void EndBusy()
+    {
+        if (isNextScreenFadingIn && !isFading)
+            EnableDisable(false);
+    }
+
     public void ShowNextScreen()
     {
         // Once the app is under way the cover only means "busy", and a notice that nothing dismisses would lock the user out.

@@ -45,6 +45,6 @@ public static partial class Globals
     [GeneratedRegex("( |[א-ת]+)")]
     private static partial Regex BlankOrHebrewRun();
 
-    [GeneratedRegex(@"^\s*([A-Za-z0-9]|[+-][0-9]+\s*$|$)")]
+    [GeneratedRegex(@"^\s*([A-Za-z]|[+-]?[0-9]|$)")]
     private static partial Regex ReadsLeftToRight();
 }

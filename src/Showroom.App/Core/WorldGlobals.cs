@@ -5,6 +5,8 @@ public sealed partial class WorldGlobals : Component
 {
     private const string UsageCounterKey = "openAppCounter";
 
+    private List<int> _wishListIds = [];
+
     public static WorldGlobals instance { get; private set; } = null!;
 
     // The paints of apartments by state, and that of a building which is in the way.
@@ -58,7 +60,7 @@ public sealed partial class WorldGlobals : Component
     public List<AptEntity> filtered { get; } = [];
 
     /// <summary>The back end's ids of the user's favourite apartments.</summary>
-    public List<int> WishListIds { get; set; } = [];
+    public List<int> WishListIds { get => _wishListIds; set => _wishListIds = value; }
 
     /// <summary>Gestures are ignored, while the camera flies.</summary>
     public bool disableInput { get; set; }

@@ -3,8 +3,11 @@ namespace Showroom.App.Net;
 // One builder for each kind of request.
 public sealed partial class RESTModule
 {
+    private bool _isSave;
+    private bool hasToldOfLostLog;
+
     /// <summary>Set once an apartment list has been taken from the saved copy.</summary>
-    public bool IsSaveProps { get; set; }
+    public bool IsSaveProps { get => _isSave; set => _isSave = value; }
 
     /// <returns>Whether it was sent, so that an answer will follow.</returns>
     public bool SignUp(SignUpEntity pUserDetails)
@@ -72,8 +75,18 @@ public sealed partial class RESTModule
 
     public void AddToLog(string pAction, LogEntityContent? pData)
     {
-        if (!_useLog || !HasToken("Add to log failed - No access token, Please sign in anonymously"))
+        if (!_useLog)
             return;
+
+        if (_tokenVO is null)
+        {
+            // Nearly every tap is logged, so telling the user each time would leave nothing usable.
+            if (!hasToldOfLostLog)
+                ShowError("Add to log failed - No access token, Please sign in anonymously");
+
+            hasToldOfLostLog = true;
+            return;
+        }
 
         Log.Info($"Adding to log: action: {pAction}, actionData: {pData}");
         Post(eRequestType.AddToLog, "/api/orvane/add-to-log", new LogEntity { action = pAction, actionData = pData });

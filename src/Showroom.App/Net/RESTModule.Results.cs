@@ -84,7 +84,8 @@ public sealed partial class RESTModule
             case eRequestType.Autologin:
                 LogIn(ReadRenewedToken(answer));
                 break;
-            case eRequestType.UpdateToken:
+            // A renewal that lands after a logout would have the next run log that user in again.
+            case eRequestType.UpdateToken when IsLogedIn:
                 AcceptUserToken(ReadRenewedToken(answer));
                 break;
             case eRequestType.RegisterApp:
@@ -152,7 +153,7 @@ public sealed partial class RESTModule
         _tokenVO = token;
         _credentialsToken = token.access_token!;
         _anonimLoginTime = GetTimeStamp();
-        IsLogedInAnonymously = true;
+        _isLogedInAnonymously = true;
         RegisterApp(_deviceId, _deviceType, null);
         GetAnonymousData();
     }
@@ -168,7 +169,7 @@ public sealed partial class RESTModule
     private void LogIn(TokenEntity token)
     {
         AcceptUserToken(token);
-        (IsLogedIn, IsLogedInAnonymously) = (true, false);
+        (_isLogedIn, _isLogedInAnonymously) = (true, false);
         OnLoginSucees?.Invoke();
         RegisterUser();
     }

@@ -8,6 +8,8 @@ public sealed partial class RESTModule
     /// <summary>A token is renewed this many seconds before it expires.</summary>
     private const long _expireTimeOffset = 600;
 
+    private bool _isLogedIn;
+    private bool _isLogedInAnonymously;
     private TokenEntity? _tokenVO;
     private string _credentialsToken = "";
     private string _deviceId = "";
@@ -15,9 +17,9 @@ public sealed partial class RESTModule
     private long _anonimLoginTime;
     private long _idLoginTime;
 
-    public bool IsLogedIn { get; private set; }
+    public bool IsLogedIn => _isLogedIn;
 
-    public bool IsLogedInAnonymously { get; private set; }
+    public bool IsLogedInAnonymously => _isLogedInAnonymously;
 
     /// <summary>Whole seconds since 1970 in UTC.</summary>
     public long GetTimeStamp() => DeviceInfo.Current.Time.GetUtcNow().ToUnixTimeSeconds();
@@ -53,7 +55,7 @@ public sealed partial class RESTModule
             return;
         }
 
-        (IsLogedIn, IsLogedInAnonymously) = (false, true);
+        (_isLogedIn, _isLogedInAnonymously) = (false, true);
         WorldGlobals.instance.SettWishlistIds([]);
         SecretStore.Current.Remove(_refreshTokenKey);
     }
@@ -110,8 +112,12 @@ public sealed partial class RESTModule
     public void SendRequestValidete(HttpCall pWebRequest, eRequestType pRequestType) =>
         Run(ValidateTokenAndSendIE(pWebRequest, pRequestType));
 
-    private bool IsStale(long loginTime) =>
-        _tokenVO is not null && GetTimeStamp() - loginTime > _tokenVO.expires_in - _expireTimeOffset;
+    /// <summary>
+    /// A token that lives less than the margin is good for half its life. Were it stale on arrival, the calls that follow
+    /// each grant would ask for further grants without end.
+    /// </summary>
+    private bool IsStale(long loginTime) => _tokenVO is { expires_in: var life }
+        && GetTimeStamp() - loginTime > (life < _expireTimeOffset ? life / 2 : life - _expireTimeOffset);
 
     private void RenewOnExpiry() => After(Wait.Seconds(_tokenVO?.expires_in ?? 0), AutoUpdValidToken);
 

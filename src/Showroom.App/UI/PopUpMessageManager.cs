@@ -7,6 +7,8 @@ public sealed class PopUpMessageManager : Component
     private const float Seconds = 2;
     private const float DimmedAlpha = 0.8f;
 
+    private Colour backgroundColor;
+
     public enum IconType { Error, No_Internet_Connection, Email, Success, Delete }
 
     /// <summary>One for each <see cref="IconType"/>, in its order.</summary>
@@ -37,7 +39,7 @@ public sealed class PopUpMessageManager : Component
     public void ShowPopUp(IconType iconType, string text)
     {
         Log.Info("Show popUp " + text);
-        Background.Colour = Background.Colour.WithAlpha(0);
+        Background.Colour = backgroundColor = Background.Colour.WithAlpha(0);
         Background.CatchesPointer = true;
         Owner.Active = true;
         SetMessege(iconType, text);
@@ -81,6 +83,6 @@ public sealed class PopUpMessageManager : Component
     {
         Run(Slide.To(PopUpCardRect, place, Seconds));
         Run(Slide.Ease(Seconds, share =>
-            Background.Colour = Background.Colour.WithAlpha(Blend.Linear(Background.Colour.A, backdropAlpha, share))));
+            Background.Colour = backgroundColor.WithAlpha(Blend.Linear(Background.Colour.A, backdropAlpha, share))));
     }
 }

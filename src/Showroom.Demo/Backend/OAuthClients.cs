@@ -9,7 +9,21 @@ internal sealed record OAuthClients(string AppSecret, string UserSecret)
     public const string AppId = "showroom-app";
     public const string UserId = "showroom-user";
 
-    public static OAuthClients Generate() => new(Tokens.NewSecret(), Tokens.NewSecret());
+    /// <summary>The secrets are made at a folder's first start and kept encrypted.</summary>
+    public static OAuthClients Of(DataFolder folder)
+    {
+        using var exclusive = folder.Lock("clients");
+        var store = new SecretStore(folder);
+        return new(SecretOf(AppId), SecretOf(UserId));
+
+        string SecretOf(string client)
+        {
+            if (store.Get(client) is not { } secret)
+                store.Set(client, secret = Tokens.NewSecret());
+
+            return secret;
+        }
+    }
 
     public bool Knows(string id, string secret) =>
         id switch { AppId => AppSecret, UserId => UserSecret, _ => null } is { } expected

@@ -2,7 +2,7 @@ using System.Net.Mail;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.WebUtilities;
 using static Microsoft.AspNetCore.Http.StatusCodes;
 
 namespace Showroom.Demo.Backend;
@@ -10,14 +10,16 @@ namespace Showroom.Demo.Backend;
 /// <summary>The back end's routes. All need a bearer token, and those that concern a user need that user's.</summary>
 internal sealed class RestApi(Listings listings, Accounts accounts, WishLists wishLists, UsageLog usage, Tokens tokens)
 {
+    private const string Root = "/api";
     private const string Bearer = "Bearer ";
     private const int ShortestPassword = 8;
 
     private static readonly IResult Done = Wire.Answer(new { });
 
-    public void Map(IEndpointRouteBuilder routes)
+    public void Map(WebApplication server)
     {
-        var api = routes.MapGroup("/api").AddEndpointFilter(RequireToken);
+        server.Use(ExplainBareRefusals);
+        var api = server.MapGroup(Root).AddEndpointFilter(RequireToken);
         api.MapGet("/orvanev2/props", Apartments);
         api.MapGet("/orvane/contacts", () => Wire.Answer(SalesOffice.People));
         api.MapPost("/orvane/register-app", RegisterApp);
@@ -38,7 +40,15 @@ internal sealed class RestApi(Listings listings, Accounts accounts, WishLists wi
 
     private static IResult Invalid(string description) => Wire.Refusal(Status400BadRequest, "invalid_request", description);
 
-    private static bool IsEmail(string? text) => MailAddress.TryCreate(text, out _);
+    private static bool IsEmail(string? text) => MailAddress.TryCreate(text, out var parsed) && parsed.Address == text.Trim();
+
+    /// <summary>The framework turns an unreadable body or an unknown route away with a status alone.</summary>
+    private static async Task ExplainBareRefusals(HttpContext http, RequestDelegate next)
+    {
+        await next(http);
+        if (http.Request.Path.StartsWithSegments(Root) && http.Response is { HasStarted: false, StatusCode: >= 400 and var code })
+            await Wire.Refusal(code, "invalid_request", ReasonPhrases.GetReasonPhrase(code)).ExecuteAsync(http);
+    }
 
     private static async ValueTask<object?> RequireUser(EndpointFilterInvocationContext call, EndpointFilterDelegate next) =>
         CallerOf(call.HttpContext).UserId is null

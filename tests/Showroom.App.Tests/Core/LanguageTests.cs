@@ -17,6 +17,7 @@ public sealed class LanguageTests : IDisposable
     [InlineData("Bay  Road", "Road  Bay")]
     [InlineData("דירה 007", "007 הריד")]
     [InlineData("חייגו +972", "+972 וגייח")]
+    [InlineData("חייגו +972-3-5550100", "+972-3-5550100 וגייח")]
     [InlineData("שטח 12.5", "12.5 חטש")]
     [InlineData("צפון,מזרח?!", "!?חרזמ,ןופצ")]
     [InlineData("אב\tגד", "דג\tבא")]

@@ -30,6 +30,7 @@ public sealed class StartUpTests
         Assert.NotNull(Globals.ContactsAdditional);
         Assert.NotNull(WorldGlobals.instance.ControllConfig);
         Assert.All(RESTModule.RestRequestsDictionary.Values, state => Assert.Equal(0, state.TimesFailed));
+        Assert.DoesNotContain(visit.Logged, entry => entry.Level == LogLevel.Error);
 
         Overlay.EnableDisable(true);
         Assert.Equal(1, Overlay._canvasGroup.Alpha);
@@ -64,6 +65,32 @@ public sealed class StartUpTests
         visit.Demo.Dispose();
 
         AssertSurvives(visit, Unreachable, picture: true);
+    }
+
+    [Fact]
+    public void Without_a_token_the_lost_usage_log_is_mentioned_once()
+    {
+        using var visit = new Visit(middleware: (http, _) => ScriptedServer.Answer(http, 401));
+        visit.ReadMessage();
+
+        for (var action = 0; action < 3; action++)
+            RESTModule.Instance.AddToLog("SelectProp", new());
+
+        Assert.Single(visit.Logged, entry => entry.Message.Contains("Add to log failed"));
+    }
+
+    [Fact]
+    public void The_overlay_outlasts_a_returning_users_wish_list_until_the_lists_are_in()
+    {
+        using var data = new TemporaryFolder();
+        using (var first = new Visit(data.Path))
+            first.ToOverview().SignUp();
+
+        using var visit = new Visit(data.Path);
+        Overlay.waitForServersTimeout = 1e6f;
+        visit.Until(() => visit.Logged.Any(entry => entry.Message == "Received wishlist"));
+
+        Assert.True(visit.Shows("Just a moment"));
     }
 
     [Fact]

@@ -64,6 +64,30 @@ public sealed class BackEndClientTests
     }
 
     [Fact]
+    public void A_token_that_lives_less_than_the_margin_is_not_renewed_over_and_over()
+    {
+        using var visit = new Visit(middleware: (http, _) => ScriptedServer.Answer(
+            http, 200, http.Request.Path == "/connect/token" ? """{"access_token":"brief","expires_in":300}""" : "{}"));
+        DeviceInfo.Current.Time = new StoppedClock();
+
+        Outcome(visit, eRequestType.Loginanonymous, () => { });
+
+        Assert.Equal(1, RESTModule.RestRequestsDictionary[eRequestType.Loginanonymous].TimesRequested);
+    }
+
+    [Fact]
+    public void A_renewal_that_lands_after_a_logout_is_not_kept()
+    {
+        using var visit = new Visit();
+        LogIn(visit);
+
+        BackEnd.UpdateAccessToken();
+        Assert.Equal((200, ""), Outcome(visit, eRequestType.UpdateToken, BackEnd.Logout));
+
+        Assert.Null(SecretStore.Current.Get("refreshToken"));
+    }
+
+    [Fact]
     public void A_refused_login_carries_the_servers_error_and_changes_nothing()
     {
         using var visit = new Visit();

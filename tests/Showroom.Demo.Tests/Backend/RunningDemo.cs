@@ -65,7 +65,7 @@ public sealed class RunningDemo : TimeProvider, IDisposable
         Send(new(new(method), $"{Deployment.Address}/api/{route}")
         {
             Headers = { Authorization = new("Bearer", token) },
-            Content = body is null ? null : JsonContent.Create(body),
+            Content = body is null ? null : body as HttpContent ?? JsonContent.Create(body),
         });
 
     public Task<byte[]> Download(string link) => client.GetByteArrayAsync(link);

@@ -50,6 +50,26 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public async Task A_request_that_makes_no_sense_is_refused_in_the_agreed_form()
+    {
+        var token = (await demo.NewUser("noa@example.com"))["access_token"];
+        (string Method, string Route, string Body, int Status)[] cases =
+        [
+            ("POST", "sign-up", """{"email":""", 400),
+            ("POST", "sign-up", """{"email":"Noa <noa@example.com>","password":"Seashell42"}""", 400),
+            ("POST", "add-to-wish-list", """{"kavoPropId":"many"}""", 400),
+            ("DELETE", "remove-from-wish-list", "", 400),
+            ("POST", "contacts", "{}", 405),
+        ];
+
+        foreach (var (method, route, body, status) in cases)
+        {
+            var answer = await demo.Call(method, $"orvane/{route}", token, new StringContent(body, null, "application/json"));
+            Assert.Equal((status, "invalid_request"), ((int)answer.Status, answer["error"]));
+        }
+    }
+
+    [Fact]
     public async Task An_address_signs_up_once_and_keeps_its_first_password()
     {
         Assert.Equal(HttpStatusCode.BadRequest, (await demo.SignUp("noa@example.com", "short")).Status);
@@ -97,16 +117,16 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
-    public void Links_stay_the_same_even_after_a_second_copy_had_to_use_another_port()
+    public void Links_and_client_secrets_stay_the_same_even_after_a_second_copy_had_to_use_another_port()
     {
-        var address = demo.Deployment.Address;
+        var (address, variables) = (demo.Deployment.Address, demo.Deployment.Variables);
         using (var second = demo.Start())
             Assert.NotEqual(address, second.Address);
 
         demo.Restart();
 
         Assert.StartsWith("http://127.0.0.1:", address);
-        Assert.Equal(address, demo.Deployment.Address);
+        Assert.Equal(variables, demo.Deployment.Variables);
     }
 
     [Fact]
@@ -119,7 +139,7 @@ public sealed class ServicesTests : IDisposable
             Enumerable.Range(0, 3).Select(_ => Task.Run(() => DemoDeployment.Start(demo.Folder, estate: changed))));
         Array.ForEach(copies, copy => copy.Dispose());
 
-        var project = Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(old)!));
+        var project = Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(old)!), path => !path.EndsWith("secrets"));
         Assert.All(copies, copy => Assert.Equal(project, copy.ProjectPath));
         Assert.Contains("Other", File.ReadAllText(Path.Combine(project, "project.json")));
     }

@@ -4,20 +4,26 @@ namespace Showroom.App.Net.Bus;
 public sealed class PushMessageModule : Component
 {
     private ServiceBusListener? _listener;
+    private bool _listenForMessages;
+    private string _sharedAccesKeyName = "quorvel";
+    private string _sharedAccessKey = "";
+    private string _serviceNamespace = "kavous";
+    private string _topic = "quorvel";
+    private string _queue = "quorvel";
 
-    public bool ListenForMessages { get; set; }
+    public bool ListenForMessages { get => _listenForMessages; set => _listenForMessages = value; }
 
-    public string SharedAccesKeyName { get; set; } = "quorvel";
+    public string SharedAccesKeyName { get => _sharedAccesKeyName; set => _sharedAccesKeyName = value; }
 
-    public required string SharedAccessKey { get; set; }
+    public required string SharedAccessKey { get => _sharedAccessKey; set => _sharedAccessKey = value; }
 
-    public string ServiceNamespace { get; set; } = "kavous";
+    public string ServiceNamespace { get => _serviceNamespace; set => _serviceNamespace = value; }
 
     /// <summary>The subscription's name.</summary>
-    public string Topic { get; set; } = "quorvel";
+    public string Topic { get => _topic; set => _topic = value; }
 
     /// <summary>The topic's path.</summary>
-    public string Queue { get; set; } = "quorvel";
+    public string Queue { get => _queue; set => _queue = value; }
 
     /// <summary>The last message that could be read. It is written on a worker thread.</summary>
     public Message messageData { get; private set; }

@@ -11,10 +11,14 @@ internal sealed class RequestState(HttpRequestMessage request)
 
     public StringBuilder RequestData { get; } = new();
 
-    public byte[] BufferRead { get; } = new byte[BufferSize];
+    public Stream ResponseStream { get; set; } = Stream.Null;
+
+    private byte[] BufferRead { get; } = new byte[BufferSize];
 
     /// <summary>Keeps the first bytes of a letter that straddles two chunks until the rest arrive.</summary>
     private Decoder StreamDecode { get; } = Encoding.UTF8.GetDecoder();
+
+    public ValueTask<int> ReadChunk(CancellationToken stop) => ResponseStream.ReadAsync(BufferRead, stop);
 
     /// <summary>Takes in the chunk now in the buffer. An empty one ends the text.</summary>
     public void Append(int count)

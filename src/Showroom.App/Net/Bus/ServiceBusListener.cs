@@ -62,10 +62,10 @@ public sealed class ServiceBusListener
     {
         var answer = Task.Run(() => transport.Begin(state.Request, transport.Closing));
         _isRunning = answer;
-        Task.Run(() => Receive(answer, state));
+        Task.Run(() => RespCallback(answer, state));
     }
 
-    private async Task Receive(Task<HttpResponseMessage> answer, RequestState state)
+    private async Task RespCallback(Task<HttpResponseMessage> answer, RequestState state)
     {
         try
         {
@@ -78,7 +78,8 @@ public sealed class ServiceBusListener
                     response.StatusCode);
             }
 
-            await ReadBody(await response.Content.ReadAsStreamAsync(transport.Closing), state);
+            state.ResponseStream = await response.Content.ReadAsStreamAsync(transport.Closing);
+            await ReadCallBack(state);
             if (state.RequestData.Length > 0)
                 HandleMessage(state.RequestData.ToString());
         }
@@ -90,13 +91,13 @@ public sealed class ServiceBusListener
         }
     }
 
-    private async Task ReadBody(Stream body, RequestState state)
+    private async Task ReadCallBack(RequestState state)
     {
-        var first = body.ReadAsync(state.BufferRead, transport.Closing);
+        var first = state.ReadChunk(transport.Closing);
         if (!first.IsCompleted)
             Log.Warning("ServiceBusListener.RespCallback() invalid read.");
 
-        for (var count = await first; count > 0; count = await body.ReadAsync(state.BufferRead, transport.Closing))
+        for (var count = await first; count > 0; count = await state.ReadChunk(transport.Closing))
             state.Append(count);
 
         state.Append(0);

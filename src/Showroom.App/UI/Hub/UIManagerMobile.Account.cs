@@ -118,7 +118,7 @@ public sealed partial class UIManagerMobile
         awaitedForms[form] = After(Wait.RealSeconds(FormTimeout), () =>
         {
             ReleaseForm(form);
-            BusyCover.EnableDisable(false);
+            BusyCover.EndBusy();
             ShowNetworkTrouble();
         });
     }

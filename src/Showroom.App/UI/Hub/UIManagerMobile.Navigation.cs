@@ -164,5 +164,10 @@ public sealed partial class UIManagerMobile
 
     public void HideLoaderProps() => loadProps.Active = false;
 
-    private static void NameGroundFloor() => FloorPicker.FloorsScrollerVertical.SetNameScrollerObject(0, Text("G"));
+    private static void NameGroundFloor()
+    {
+        // The picker has no floors until a building has been entered.
+        if (FloorPicker.FloorsScrollerVertical is { floorScroller.Count: > 0 } picker)
+            picker.SetNameScrollerObject(0, Text("G"));
+    }
 }

@@ -37,7 +37,7 @@ public sealed partial class UIManagerMobile
             case eRequestType.SignUp:
                 popUpMessageManager.ShowPopUp(IconType.Success, Text("signup success"));
                 AccountPanel.ClearAllInputFields();
-                BusyCover.EnableDisable(false);
+                BusyCover.EndBusy();
                 AccountPanel.ChangeToLogInTab();
                 if (signupVo is { password.Length: > 0 } newUser)
                     RESTModule.Instance.LoginUserNamePassword(newUser.email, newUser.password);
@@ -45,10 +45,10 @@ public sealed partial class UIManagerMobile
             case eRequestType.ForgotPassword:
                 popUpMessageManager.ShowPopUp(IconType.Email, Text("checkMail"));
                 AccountPanel.ClearAllInputFields();
-                BusyCover.EnableDisable(false);
+                BusyCover.EndBusy();
                 break;
             case eRequestType.GetWishList:
-                BusyCover.EnableDisable(false);
+                BusyCover.EndBusy();
                 AnnounceWishList();
                 break;
             case eRequestType.CheckVersion when Globals.checkVerisonResults is { update: false }:
@@ -60,7 +60,7 @@ public sealed partial class UIManagerMobile
     private void OnRefusal(eRequestType request, long code, RequestErrorEntity error)
     {
         Log.Info($"uimanagerMobile, {request} return with error num {code}");
-        BusyCover.EnableDisable(false);
+        BusyCover.EndBusy();
         switch (request)
         {
             case eRequestType.SignUp when code == 400 && error.error.Contains("User already exists in"):
