@@ -5,9 +5,11 @@ public sealed class EntranceArrow : Component
 {
     public SceneObject? target { get; set; }
 
+    private SceneObject arrow => Owner;
+
     protected override void OnFrame()
     {
         if (target is not null && Camera.Main is { } camera)
-            Owner.Position = camera.ToScreen(target.Position);
+            arrow.Position = camera.ToScreen(target.Position);
     }
 }

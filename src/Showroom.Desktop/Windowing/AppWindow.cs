@@ -123,7 +123,7 @@ internal sealed unsafe class AppWindow : IDisposable
     private void FollowSize()
     {
         var (width, height) = window.PixelSize;
-        Screen.Resize(width, height, SDL_GetWindowDisplayScale(window.Handle) is var scale and > 0 ? scale : 1);
+        Screen.Follow(width, height, SDL_GetWindowDisplayScale(window.Handle) is var scale and > 0 ? scale : 1);
     }
 
     private void FollowWidgets(WidgetLayer widgets)

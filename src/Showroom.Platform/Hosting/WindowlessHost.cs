@@ -50,7 +50,7 @@ public partial class WindowlessHost : IDisposable
 
     public void Resize(int width, int height)
     {
-        Screen.Resize(width, height);
+        Screen.Follow(width, height);
         Step(2);
     }
 

@@ -27,7 +27,7 @@ public static class FloorPicker
 
         return scroller.wrap = canvas.Owner.Add(new FloorsScrollerWrap
         {
-            FloorsScrollerVertical = scroller,
+            floorsScrollerVertical = scroller,
             MinFloor = 0,
             MaxFloor = int.MaxValue,
         });

@@ -24,14 +24,26 @@ public static class SearchPanel
             MaxBudgetRange = HighestPrice,
         });
 
+        var portrait = Twin(wrap.Surface("Portrait", Depth.Search), portrait: true);
+        var landscape = Twin(wrap.Surface("Landscape", Depth.Search), portrait: false);
         return wrap.Add(new SearchBarWrap
         {
-            Portrait = Twin(wrap.Surface("Portrait", Depth.Search), portrait: true),
-            Landscape = Twin(wrap.Surface("Landscape", Depth.Search), portrait: false),
+            searchBarTransformPortrait = portrait.Bar,
+            searchBarTransformLandscape = landscape.Bar,
+            serchCategoriesPortrait = portrait.Tabs,
+            serchCategoriesLandscape = landscape.Tabs,
+            roomButtonsControllerPortrait = portrait.Rooms,
+            roomButtonsControllerLandscape = landscape.Rooms,
+            sliderFloorMobilePortrait = portrait.Floors,
+            sliderFloorMobileLandscape = landscape.Floors,
+            sliderBudgetMobilePortrait = portrait.Budget,
+            sliderBudgetMobileLandscape = landscape.Budget,
+            togleAvailablePortrait = portrait.AvailableOnly,
+            togleAvailableLandscape = landscape.AvailableOnly,
         });
     }
 
-    private static SearchBarTwin Twin(Surface canvas, bool portrait)
+    private static Controls Twin(Surface canvas, bool portrait)
     {
         var bar = Place(canvas.Card("Panel"), open: false).Wide(portrait ? 480 : 400).Within(Theme.Gap)
             .AsColumn(Theme.Gap, new(Theme.CardPadding, Theme.CardPadding, Theme.CardPadding, Theme.Gap));
@@ -162,4 +174,8 @@ public static class SearchPanel
         values.Spacer();
         return (from, values.Heading(), column.RangeSlider(name));
     }
+
+    private sealed record Controls(
+        SearchBarTransform Bar, SerchCategories Tabs, RoomButtonsController Rooms, SliderFloorMobile Floors,
+        SliderBudgetMobile Budget, TogleAvailable AvailableOnly);
 }

@@ -39,25 +39,23 @@ public sealed partial class UnitCardMobile
 
     private void SetDatInUI()
     {
-        var apt = AptEntity;
-
         CurrentCardMode = UnitCardMode.Apt;
-        AptPlan.Require<Button>().Interactable = apt.IsAvailable && !string.IsNullOrEmpty(apt.android3D);
-        FavoritesObject.Active = apt.IsAvailable;
+        AptPlan.Require<Button>().Interactable = aptVO.IsAvailable && !string.IsNullOrEmpty(aptVO.android3D);
+        FavoritesObject.Active = aptVO.IsAvailable;
         if (TourLabel is not null && PlanLabel is not null)
-            (PlanLabel.Active, TourLabel.Active) = string.IsNullOrEmpty(apt.tours360) ? (true, false) : (false, true);
+            (PlanLabel.Active, TourLabel.Active) = string.IsNullOrEmpty(aptVO.tours360) ? (true, false) : (false, true);
 
-        Model?.Text = apt.modelName?.Contains("K (") == true ? LanguageManager.fields["specialModelName"] : apt.modelName;
-        CardTitleText?.Text = UnitTexts.Title(apt);
-        PriceText?.Text = UnitTexts.Price(apt);
-        PriceText?.Colour = apt.IsAvailable ? priceColorAvailable : priceColorUnavailable;
+        Model?.Text = aptVO.modelName?.Contains("K (") == true ? LanguageManager.fields["specialModelName"] : aptVO.modelName;
+        CardTitleText?.Text = UnitTexts.Title(aptVO);
+        PriceText?.Text = UnitTexts.Price(aptVO);
+        PriceText?.Colour = aptVO.IsAvailable ? priceColorAvailable : priceColorUnavailable;
 
-        GiftImage.Active = Ofers.Active = apt.concessions is [_, ..];
-        if (apt.concessions is [var offer, ..])
+        GiftImage.Active = Ofers.Active = aptVO.concessions is [_, ..];
+        if (aptVO.concessions is [var offer, ..])
             TextOfer.Text = offer.title;
 
         unitCardProps.DisableContentObject();
-        unitCardProps.SetData(apt);
+        unitCardProps.SetData(aptVO);
         unitCardProps.EnableContentObject();
         HideShowBtn();
     }

@@ -18,7 +18,7 @@ public sealed partial class UnitCardMobile
     public float longClickTime { get; init; }
     public float pressedTime { get; private set; }
 
-    private string Id => $"{AptEntity.kavoPropID}";
+    private string Id => $"{aptVO.kavoPropID}";
 
     public void SetFavStatus(bool _addToFav)
     {
@@ -70,7 +70,7 @@ public sealed partial class UnitCardMobile
 
     private void OnListed(List<int> ids)
     {
-        if (ids.Contains(AptEntity.kavoPropID))
+        if (ids.Contains(aptVO.kavoPropID))
             SetFavoriteState(true);
     }
 

@@ -12,7 +12,8 @@ public sealed partial class UnitCardMobile : Component
 
     public enum TypeUnitCard { Portrait, Landscape }
 
-    private Routine? leaving;
+    private AptEntity aptVO = new();
+    private Routine? sliding;
 
     public static event ClickedEnterUnit? OnClickedEnterUnit;
     public static event ClickedFloorPlan? OnClickedFloorPlan;
@@ -34,11 +35,11 @@ public sealed partial class UnitCardMobile : Component
     public bool isCardShown { get; private set; }
 
     /// <summary>The apartment on show; an empty record until there is one.</summary>
-    public AptEntity AptEntity { get; private set; } = new();
+    public AptEntity AptEntity => aptVO;
 
     public void SetUpUnitCard(AptEntity _aptVO)
     {
-        AptEntity = _aptVO;
+        aptVO = _aptVO;
         if (CurrentCardState == CardState.Small)
         {
             After(Wait.Seconds(1), Fill);
@@ -62,12 +63,12 @@ public sealed partial class UnitCardMobile : Component
         else
         {
             // A big card that was just taken out is still on its way, and would carry the new one off with it.
-            leaving?.Stop();
+            sliding?.Stop();
             Owner.Active = true;
             ShowSection(more: false);
             if (WorldGlobals.instance.curMode != VIEW_MODE.Apt)
             {
-                CardObject.Offset = CardOpenRect.Offset;
+                sliding = Run(LerpRectPos(0));
                 isCardShown = true;
             }
         }
@@ -83,10 +84,7 @@ public sealed partial class UnitCardMobile : Component
 
         var wasBig = CurrentCardState == CardState.Big;
         Close();
-        if (wasBig)
-            leaving = Run(ShrinkThenLeave());
-        else
-            CardObject.Offset = CardCloseRect.Offset;
+        sliding = Run(wasBig ? ShrinkThenLeave() : LerpRectPosOut(0));
         CanvasManagerMobile.instance.floorScrollerWrap.UpdateScrollers();
     }
 
@@ -145,8 +143,12 @@ public sealed partial class UnitCardMobile : Component
     private IEnumerable<Wait> ShrinkThenLeave()
     {
         yield return Wait.Seconds(0.5f);
-        yield return Wait.For(Slide.To(CardObject, CardCloseRect, 0.5f));
+        yield return Wait.For(LerpRectPosOut(0.5f));
     }
+
+    private IEnumerable<Wait> LerpRectPos(float timeOfTravel) => Slide.To(CardObject, CardOpenRect, timeOfTravel);
+
+    private IEnumerable<Wait> LerpRectPosOut(float timeOfTravel) => Slide.To(CardObject, CardCloseRect, timeOfTravel);
 
     private void ShowSection(bool more) => (_moreInfoSection[0].Active, _moreInfoSection[1].Active) = (!more, more);
 }

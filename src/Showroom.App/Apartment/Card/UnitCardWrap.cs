@@ -3,24 +3,29 @@ namespace Showroom.App.Apartment.Card;
 /// <summary>Keeps one of the two unit cards current, and moves the apartment to the other when the screen turns.</summary>
 public sealed class UnitCardWrap : OrientationListener
 {
+    private UnitCardMobile? unitCardMobileCurrent;
+
     /// <summary>Raised by a long press on either card's heart.</summary>
     public static Action? OnLongFavClick { get; set; }
 
     public required UnitCardMobile unitCardMobilePortrait { get; init; }
     public required UnitCardMobile unitCardMobileLandscape { get; init; }
 
-    public UnitCardMobile UnitCardMobileCurrent { get => field ?? unitCardMobilePortrait; private set; }
+    public UnitCardMobile UnitCardMobileCurrent => unitCardMobileCurrent ?? unitCardMobilePortrait;
     public bool IsInitialization { get; private set; }
+
+    private SceneObject unitCardCanvasPortrait => unitCardMobilePortrait.Owner.Parent!;
+    private SceneObject unitCardCanvasLandscape => unitCardMobileLandscape.Owner.Parent!;
 
     public void SetUnitCardOrientation(ScreenOrientation obj)
     {
         if (obj.Pick(unitCardMobilePortrait, unitCardMobileLandscape) is not { } current)
             return;
 
-        var last = current == unitCardMobilePortrait ? unitCardMobileLandscape : unitCardMobilePortrait;
+        var unitCardMobileLast = current == unitCardMobilePortrait ? unitCardMobileLandscape : unitCardMobilePortrait;
         var wasOpen = UnitCardMobileCurrent.CurrentCardState != UnitCardMobile.CardState.Close;
-        UnitCardMobileCurrent = current;
-        current.Owner.Parent!.Active = true;
+        unitCardMobileCurrent = current;
+        obj.Pick(unitCardCanvasPortrait, unitCardCanvasLandscape)?.Active = true;
         if (!wasOpen || WorldGlobals.instance.curMode is not (VIEW_MODE.BuildingNav or VIEW_MODE.Floor or VIEW_MODE.Apt))
             return;
 
@@ -31,7 +36,7 @@ public sealed class UnitCardWrap : OrientationListener
             current.SetFavoriteState(apt.isInFavorites);
         }
 
-        last.HideUnitCard();
+        unitCardMobileLast.HideUnitCard();
     }
 
     public void EnterFloorMode()
@@ -54,7 +59,7 @@ public sealed class UnitCardWrap : OrientationListener
 
     protected override void OnStart()
     {
-        unitCardMobilePortrait.Owner.Parent!.Active = true;
+        unitCardCanvasPortrait.Active = true;
         IsInitialization = true;
         SetUnitCardOrientation(Screen.Orientation);
     }

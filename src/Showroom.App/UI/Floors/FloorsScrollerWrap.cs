@@ -6,32 +6,37 @@ public sealed class FloorsScrollerWrap : OrientationListener
     public delegate void FloorWasChosen(int _floorNum);
     public delegate void clickedFloorScrollerRestartButton();
 
+    private int minFloor = 1, maxFloor = 14, currentFloor = 1;
+
     public static event FloorWasChosen? OnFloorWasChosen;
     public static event clickedFloorScrollerRestartButton? OnClickedFloorScrollerRestartButton;
 
-    public required FloorsScroller FloorsScrollerVertical { get; init; }
-    public int MinFloor { get; set; } = 1;
-    public int MaxFloor { get; set; } = 14;
+    public required FloorsScroller floorsScrollerVertical { get; init; }
+    public FloorsScroller FloorsScrollerVertical => floorsScrollerVertical;
+    public int MinFloor { get => minFloor; set => minFloor = value; }
+    public int MaxFloor { get => maxFloor; set => maxFloor = value; }
 
     /// <summary>The panel the strip returns to when it is shown.</summary>
-    public int CurrentFloor { get; private set; } = 1;
+    public int CurrentFloor => currentFloor;
 
-    public void InitScrollers(int floorsCount, int minValue) => FloorsScrollerVertical.UpdateNumberOfFloors(floorsCount, minValue);
+    private FloorsScroller floorsScrollerCurrent => floorsScrollerVertical;
+
+    public void InitScrollers(int floorsCount, int minValue) => floorsScrollerCurrent.UpdateNumberOfFloors(floorsCount, minValue);
 
     public void AutoScrollToGivenFloor(int floorNum)
     {
-        CurrentFloor = floorNum;
+        currentFloor = floorNum;
         UpdateScrollers();
-        After(Wait.Frame, () => FloorsScrollerVertical.SelectFloor(CurrentFloor));
+        After(Wait.Frame, () => floorsScrollerCurrent.SelectFloor(currentFloor));
     }
 
-    public void UpdateScrollers() => FloorsScrollerVertical.Owner.Active = KavoContext.isCurrentMode(VIEW_MODE.Floor);
+    public void UpdateScrollers() => floorsScrollerCurrent.Owner.Active = KavoContext.isCurrentMode(VIEW_MODE.Floor);
 
-    public void SetCurrentFloor(int floor) => CurrentFloor = Math.Clamp(floor, MinFloor, MaxFloor);
+    public void SetCurrentFloor(int floor) => currentFloor = Math.Clamp(floor, minFloor, maxFloor);
 
     public void SetFloorsScrollerOrientation(ScreenOrientation orientation)
     {
-        var strip = FloorsScrollerVertical.Owner.Require<Box>();
+        var strip = floorsScrollerCurrent.Owner.Require<Box>();
         if (orientation.IsPortrait())
             strip.Offset = new(0, 90);
         else if (orientation.IsLandscape())

@@ -3,6 +3,8 @@ namespace Showroom.App.UI.Menu;
 /// <summary>Holds the side menu's two layouts, and carries an open menu over when the screen turns.</summary>
 public sealed class SideBarMobileWrap : OrientationListener
 {
+    private LerpRectInOut sideBarCurrent = null!;
+
     public required LerpRectInOut sideBarPortrait { get; init; }
     public required LerpRectInOut sideBarLandscape { get; init; }
     public required SideBarMobileEvents eventsPortrait { get; init; }
@@ -11,7 +13,7 @@ public sealed class SideBarMobileWrap : OrientationListener
     public required SceneObject buttonXPrtrail { get; init; }
     public required SceneObject buttonXLandscape { get; init; }
 
-    public LerpRectInOut SideBarCurrent { get; set; } = null!;
+    public LerpRectInOut SideBarCurrent { get => sideBarCurrent; set => sideBarCurrent = value; }
 
     public LerpRectInOut? sideBarLast { get; private set; }
 

@@ -5,11 +5,13 @@ public sealed partial class CanvasManagerMobile
 {
     private const float SearchTravelSeconds = 1;
 
+    private bool _isSearchOn;
+
     public SearchBarWrap searchBarWrap { get; set; } = null!;
     public SearchBarHelper searchBarHelper { get; set; } = null!;
 
     /// <summary>While set, criteria repaint the building, and the panel comes back after a card has displaced it.</summary>
-    public bool IsSearchOn { get; set; }
+    public bool IsSearchOn { get => _isSearchOn; set => _isSearchOn = value; }
 
     public SearchBarTransform.BarState SearchBarState => SearchPanel.CurrentBarState;
 

@@ -58,7 +58,9 @@ public sealed class RoomButtonsController : Component
         if (entityData is null)
             return;
 
-        var counts = isButtonEnabled.Index().Where(flag => flag.Item).Select(flag => flag.Index);
+        // A count that the building lacks has no button, so the user could never take it out of the line.
+        var counts = Enumerable.Range(0, isButtonEnabled.Length)
+            .Where(rooms => isButtonEnabled[rooms] && entityData.CountRooms.Contains(rooms));
         var summary = string.Join(", ", LanguageManager.IsHebrew ? counts.Reverse() : counts);
         if (summary.Length > 0)
             Text.Text = summary[0] == '0' ? summary.Replace("0", "Studio") : summary;

@@ -8,12 +8,12 @@ public sealed partial class SearchBarEntity
     /// <summary>Criteria that belong to no building are not kept.</summary>
     public void SaveSearchBarEntity()
     {
-        if (BuildingID.Length == 0)
+        if (buildingId.Length == 0)
             return;
 
         var json = ToJson();
         Diagnostics.Log.Warning("Save " + json);
-        Preferences.Current.Set(KeyOf(BuildingID), json);
+        Preferences.Current.Set(KeyOf(buildingId), json);
     }
 
     /// <summary>Overwrites this record with a building's stored criteria; nothing when there are none that can be read.</summary>
@@ -38,39 +38,39 @@ public sealed partial class SearchBarEntity
     public void Clear()
     {
         Diagnostics.Log.Info("Clear");
-        Preferences.Current.Remove(KeyOf(BuildingID));
+        Preferences.Current.Remove(KeyOf(buildingId));
     }
 
-    public void Log() => Diagnostics.Log.Info(Preferences.Current.GetText(KeyOf(BuildingID)));
+    public void Log() => Diagnostics.Log.Info(Preferences.Current.GetText(KeyOf(buildingId)));
 
     internal string ToJson() => Json.Write(new Stored(
-        CountRooms, FilteredBeadrooms, BuildingID, MinBudget, MaxBudget, OldMinBudget, OldMaxBudget, MinBudgetRange,
-        MaxBudgetRange, IsRent, IsSale, MinFloor, MaxFloor, MinFloorRange, MaxFloorRange, AvailableOnly));
+        countRooms, filteredBedrooms, buildingId, minBudget, maxBudget, oldMinBudget, oldMaxBudget, minBudgetRange,
+        maxBudgetRange, isRent, isSale, minFloor, maxFloor, minFloorRange, maxFloorRange, availableOnly));
 
     /// <summary>Keys that the text lacks leave their fields as they are.</summary>
     internal void Overwrite(string json)
     {
         var stored = Json.ReadStrict<Stored>(json);
-        CountRooms = stored.countRooms ?? CountRooms;
-        FilteredBeadrooms = stored.filteredBedrooms ?? FilteredBeadrooms;
-        BuildingID = stored.buildingId ?? BuildingID;
-        MinBudget = stored.minBudget ?? MinBudget;
-        MaxBudget = stored.maxBudget ?? MaxBudget;
-        OldMinBudget = stored.oldMinBudget ?? OldMinBudget;
-        OldMaxBudget = stored.oldMaxBudget ?? OldMaxBudget;
-        MinBudgetRange = stored.minBudgetRange ?? MinBudgetRange;
-        MaxBudgetRange = stored.maxBudgetRange ?? MaxBudgetRange;
-        IsRent = stored.isRent ?? IsRent;
-        IsSale = stored.isSale ?? IsSale;
-        MinFloor = stored.minFloor ?? MinFloor;
-        MaxFloor = stored.maxFloor ?? MaxFloor;
-        MinFloorRange = stored.minFloorRange ?? MinFloorRange;
-        MaxFloorRange = stored.maxFloorRange ?? MaxFloorRange;
-        AvailableOnly = stored.availableOnly ?? AvailableOnly;
+        countRooms = stored.countRooms ?? countRooms;
+        filteredBedrooms = stored.filteredBedrooms ?? filteredBedrooms;
+        buildingId = stored.buildingId ?? buildingId;
+        minBudget = stored.minBudget ?? minBudget;
+        maxBudget = stored.maxBudget ?? maxBudget;
+        oldMinBudget = stored.oldMinBudget ?? oldMinBudget;
+        oldMaxBudget = stored.oldMaxBudget ?? oldMaxBudget;
+        minBudgetRange = stored.minBudgetRange ?? minBudgetRange;
+        maxBudgetRange = stored.maxBudgetRange ?? maxBudgetRange;
+        isRent = stored.isRent ?? isRent;
+        isSale = stored.isSale ?? isSale;
+        minFloor = stored.minFloor ?? minFloor;
+        maxFloor = stored.maxFloor ?? maxFloor;
+        minFloorRange = stored.minFloorRange ?? minFloorRange;
+        maxFloorRange = stored.maxFloorRange ?? maxFloorRange;
+        availableOnly = stored.availableOnly ?? availableOnly;
 
         // Every bedroom button needs a flag to flip.
-        if (FilteredBeadrooms.Length < RoomChoices)
-            FilteredBeadrooms = [.. FilteredBeadrooms, .. new bool[RoomChoices - FilteredBeadrooms.Length]];
+        if (filteredBedrooms.Length < RoomChoices)
+            filteredBedrooms = [.. filteredBedrooms, .. new bool[RoomChoices - filteredBedrooms.Length]];
     }
 
     private static string KeyOf(string buildingId) => "SBE" + buildingId;

@@ -13,6 +13,14 @@ public sealed partial class SearchBarEntity : Component
     /// <summary>Studios and one to six rooms.</summary>
     public const int RoomChoices = 7;
 
+    private List<int> countRooms = [];
+    private bool[] filteredBedrooms = new bool[RoomChoices];
+    private string buildingId = "";
+    private int minBudget, maxBudget, oldMinBudget, oldMaxBudget, minBudgetRange, maxBudgetRange;
+    private bool isRent = true, isSale = true;
+    private int minFloor, maxFloor, minFloorRange, maxFloorRange;
+    private bool availableOnly;
+
     public static event BudgetRangeChanged? OnBudgetRangeChanged;
     public static event AvailabilityChangedDel? OnAvailabilityChanged;
     public static event FloorRangeChanged? OnFloorRangeChanged;
@@ -21,61 +29,61 @@ public sealed partial class SearchBarEntity : Component
     public static event SearchBarEntityUpdated? OnSearchBarEntityUpdated;
 
     /// <summary>The room counts that the building has.</summary>
-    public List<int> CountRooms { get; set; } = [];
+    public List<int> CountRooms { get => countRooms; set => countRooms = value; }
 
     /// <summary>Which room counts are wanted. The bedroom buttons work on this very array.</summary>
-    public bool[] FilteredBeadrooms { get; set; } = new bool[RoomChoices];
+    public bool[] FilteredBeadrooms { get => filteredBedrooms; set => filteredBedrooms = value; }
 
-    public string BuildingID { get; set; } = "";
-    public int MinBudget { get; set; }
-    public int MaxBudget { get; set; }
+    public string BuildingID { get => buildingId; set => buildingId = value; }
+    public int MinBudget { get => minBudget; set => minBudget = value; }
+    public int MaxBudget { get => maxBudget; set => maxBudget = value; }
 
     /// <summary>The budget to return to when <see cref="AvailableOnly"/> is switched on again; 0 for none.</summary>
-    public int OldMinBudget { get; set; }
+    public int OldMinBudget { get => oldMinBudget; set => oldMinBudget = value; }
 
-    public int OldMaxBudget { get; set; }
-    public int MinBudgetRange { get; set; }
-    public int MaxBudgetRange { get; set; }
-    public bool IsRent { get; set; } = true;
-    public bool IsSale { get; set; } = true;
-    public int MinFloor { get; set; }
-    public int MaxFloor { get; set; }
-    public int MinFloorRange { get; set; }
-    public int MaxFloorRange { get; set; }
+    public int OldMaxBudget { get => oldMaxBudget; set => oldMaxBudget = value; }
+    public int MinBudgetRange { get => minBudgetRange; set => minBudgetRange = value; }
+    public int MaxBudgetRange { get => maxBudgetRange; set => maxBudgetRange = value; }
+    public bool IsRent { get => isRent; set => isRent = value; }
+    public bool IsSale { get => isSale; set => isSale = value; }
+    public int MinFloor { get => minFloor; set => minFloor = value; }
+    public int MaxFloor { get => maxFloor; set => maxFloor = value; }
+    public int MinFloorRange { get => minFloorRange; set => minFloorRange = value; }
+    public int MaxFloorRange { get => maxFloorRange; set => maxFloorRange = value; }
 
     /// <summary>The budget applies only while this is on.</summary>
-    public bool AvailableOnly { get; set; }
+    public bool AvailableOnly { get => availableOnly; set => availableOnly = value; }
 
     public void budgetRangeChanged(int min, int max)
     {
-        (MinBudget, MaxBudget) = (min, max);
+        (minBudget, maxBudget) = (min, max);
         OnBudgetRangeChanged?.Invoke();
     }
 
     public void floorRangeChanged(int min, int max)
     {
-        (MinFloor, MaxFloor) = (min, max);
+        (minFloor, maxFloor) = (min, max);
         OnFloorRangeChanged?.Invoke();
     }
 
     public void bedroomRoomRangeChanged(bool[] searchBedrooms)
     {
-        FilteredBeadrooms = searchBedrooms;
+        filteredBedrooms = searchBedrooms;
         OnBedroomRoomRangeChanged?.Invoke(searchBedrooms);
     }
 
-    public void rentSaleStatusChanged() => OnRentSaleStatusChanged?.Invoke(IsSale, IsRent);
+    public void rentSaleStatusChanged() => OnRentSaleStatusChanged?.Invoke(isSale, isRent);
 
     public void AvailabilityChangede(bool availability)
     {
-        AvailableOnly = availability;
-        if (!availability || OldMinBudget == 0 || OldMaxBudget == 0)
-            (OldMinBudget, OldMaxBudget) = (MinBudget, MaxBudget);
+        availableOnly = availability;
+        if (!availability || oldMinBudget == 0 || oldMaxBudget == 0)
+            (oldMinBudget, oldMaxBudget) = (minBudget, maxBudget);
 
         if (availability)
-            budgetRangeChanged(OldMinBudget, OldMaxBudget);
+            budgetRangeChanged(oldMinBudget, oldMaxBudget);
         else
-            budgetRangeChanged(MinBudgetRange, MaxBudgetRange);
+            budgetRangeChanged(minBudgetRange, maxBudgetRange);
         OnAvailabilityChanged?.Invoke();
     }
 

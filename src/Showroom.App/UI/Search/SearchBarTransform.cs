@@ -5,16 +5,18 @@ public sealed class SearchBarTransform : Component
 {
     public enum BarState { Close, Open }
 
+    private BarState currentBarState;
+
     public required Box BarRectTransform { get; init; }
     public required Box BarFullOpenTrandform { get; init; }
     public required Box BarFullCloseTrandform { get; init; }
 
     /// <summary>Changes when a slide begins, not when it ends.</summary>
-    public BarState CurrentBarState { get; private set; }
+    public BarState CurrentBarState => currentBarState;
 
     public void SetUpSearchBarStart()
     {
-        CurrentBarState = BarState.Close;
+        currentBarState = BarState.Close;
         BarRectTransform.Offset = BarFullCloseTrandform.Offset;
     }
 
@@ -33,7 +35,7 @@ public sealed class SearchBarTransform : Component
         CanvasManagerMobile.instance?.ShowHideSearchBar(false);
     }
 
-    protected override void OnDisabled() => CurrentBarState = BarState.Close;
+    protected override void OnDisabled() => currentBarState = BarState.Close;
 
     private void Travel(BarState state, Box target, float seconds)
     {
@@ -41,7 +43,7 @@ public sealed class SearchBarTransform : Component
             return;
 
         StopRoutines();
-        CurrentBarState = state;
+        currentBarState = state;
         Run(Slide.To(BarRectTransform, target, seconds));
     }
 }

@@ -3,13 +3,15 @@ namespace Showroom.App.UI.Search;
 /// <summary>The tabs of the search panel.</summary>
 public sealed class SerchCategories : Component
 {
+    private int categoryIndexCurrent;
+
     public required IReadOnlyList<Category> categories { get; init; }
 
-    public int CategoryIndexCurrent { get; private set; }
+    public int CategoryIndexCurrent => categoryIndexCurrent;
 
     public void ClickOnCategory(int index)
     {
-        CategoryIndexCurrent = index;
+        categoryIndexCurrent = index;
         foreach (var (i, category) in categories.Index())
         {
             category.CategoryBtn.Require<CategoryButton>().Show(highlighted: i == index);
