@@ -88,6 +88,19 @@ public sealed class BackEndClientTests
     }
 
     [Fact]
+    public void An_outage_that_only_the_usage_log_meets_is_told_once()
+    {
+        using var visit = new Visit();
+        visit.Locate("Accept");
+        visit.Demo.Dispose();
+
+        for (var action = 0; action < 3; action++)
+            Outcome(visit, eRequestType.AddToLog, () => BackEnd.AddToLog("SelectProp", new()));
+
+        Assert.Single(visit.Logged, entry => entry.Message.StartsWith("Show popUp"));
+    }
+
+    [Fact]
     public void A_refused_login_carries_the_servers_error_and_changes_nothing()
     {
         using var visit = new Visit();

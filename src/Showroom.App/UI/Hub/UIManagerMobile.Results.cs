@@ -5,9 +5,17 @@ namespace Showroom.App.UI.Hub;
 // What the user sees of the back end's answers.
 public sealed partial class UIManagerMobile
 {
+    private bool isOutOfReach;
+
     public void onHttpRequestResultEvent(
         bool pIsNetworkError, long pHttpErrorCode, eRequestType pRequestType, RequestErrorEntity pError)
     {
+        // Nearly every tap is logged, so the usage log tells of an outage only when it is the first to meet it.
+        var isOldNews = isOutOfReach && pIsNetworkError && pRequestType is eRequestType.AddToLog;
+        isOutOfReach = pIsNetworkError;
+        if (isOldNews)
+            return;
+
         ReleaseForm(pRequestType);
         var succeeded = !pIsNetworkError && pHttpErrorCode == 200 && !pError.IsFailure;
         if (succeeded)
