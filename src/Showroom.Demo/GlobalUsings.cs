@@ -6,6 +6,8 @@ global using Showroom.Demo.Content;
 global using Showroom.Demo.Estate;
 global using Showroom.Demo.Hosting;
 global using Showroom.Demo.Modelling;
+global using Showroom.Demo.Pages;
+global using Showroom.Demo.Panoramas;
 global using Showroom.Demo.Project;
 global using Showroom.Demo.Site.Towers;
 global using Showroom.Demo.Site;

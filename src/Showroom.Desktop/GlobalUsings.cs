@@ -7,4 +7,5 @@ global using Showroom.Platform.Input;
 global using Showroom.Platform.Maths;
 global using Showroom.Platform.Scenes;
 global using Showroom.Platform.Widgets;
+global using Showroom.Platform.Web;
 global using Texture = Showroom.Platform.Graphics.Texture;

@@ -1,6 +1,8 @@
 using System.Runtime;
+using Showroom.App.Core.Localisation;
 using Showroom.App.Projects;
 using Showroom.Demo;
+using Showroom.Desktop.Browsing;
 using Showroom.Platform.Storage;
 using Showroom.Scenes;
 
@@ -29,6 +31,7 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
     public void LoadOnto(Stage stage, ILinkOpener links, Action<Scene, ProjectFolder>? build = null)
     {
         DeviceServices.AddTo(stage.Services, dataPath, links);
+        stage.Services.Add<IBrowser>(new ChromiumBrowser(() => LanguageManager.IsHebrew ? "he" : "en"));
         var project = opening.GetAwaiter().GetResult().Project;
         stage.Load("Main", scene => (build ?? MainScene.Build)(scene, project));
     }

@@ -33,10 +33,10 @@ public static class ApartmentModel
         return root;
     }
 
-    /// <summary>The entrance storey at its full height, under a ceiling, in the coordinates of its layout.</summary>
-    public static DraftNode Interior(PlanType plan)
+    /// <summary>A storey, counted up from the entrance, at its full height under a ceiling, in its layout's coordinates.</summary>
+    public static DraftNode Interior(PlanType plan, int level = 0)
     {
-        var storey = LayOut(plan, CeilingHeight)[^1];
+        var storey = LayOut(plan, CeilingHeight)[^(level + 1)];
         Complete(storey);
         if (!storey.IsOpenAir)
             Joinery.AddCeiling(storey);

@@ -128,11 +128,11 @@ internal sealed unsafe class AppWindow : IDisposable
 
     private void FollowWidgets(WidgetLayer widgets)
     {
-        var cursor = widgets.Hovered switch { null => SDL_GetDefaultCursor(), TextField => beam, _ => hand };
+        var cursor = widgets.Hovered switch { null or PageView => SDL_GetDefaultCursor(), TextField => beam, _ => hand };
         if (cursor != SDL_GetCursor())
             SDL_SetCursor(cursor);
 
-        bool wantsText = widgets.Focus is not null;
+        bool wantsText = widgets.Focus is not null || widgets.PageWithKeys is not null;
         if (wantsText != SDL_TextInputActive(window.Handle))
             _ = wantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }

@@ -19,7 +19,9 @@ public interface IWebPage : IDisposable
 
     void MovePointer(Vector2 position);
 
-    void PressPointer(Vector2 position);
+    /// <param name="position">Where it went down.</param>
+    /// <param name="isFinger">A finger scrolls the page where a mouse would select its text.</param>
+    void PressPointer(Vector2 position, bool isFinger);
 
     void ReleasePointer(Vector2 position);
 

@@ -9,7 +9,6 @@ public sealed class PageView : Control
     private Texture? picture;
     private (Vector2 Size, float Scale) viewport;
     private Vector2 pointer;
-    private bool hasKeys = true;
 
     /// <summary>Raised on the main thread.</summary>
     public event Action<PageEvent, string>? Reported;
@@ -34,6 +33,12 @@ public sealed class PageView : Control
 
     protected internal override bool KeepsDrag => true;
 
+    private bool HasKeys
+    {
+        get => WidgetLayer.Current.PageWithKeys == this;
+        set => WidgetLayer.Current.PageWithKeys = value ? this : HasKeys ? null : WidgetLayer.Current.PageWithKeys;
+    }
+
     public static bool MayLoad(string? link) =>
         Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
@@ -51,7 +56,7 @@ public sealed class PageView : Control
             Hear(PageEvent.Error, $"Not a web link: '{url}'");
             return;
         }
-        Url = url;
+        (Url, HasKeys) = (url, true);
         page ??= OpenPage();
         FitPage();
         page?.Load(url);
@@ -69,7 +74,8 @@ public sealed class PageView : Control
             Images.Paint(canvas, picture.Image, brush.Bounds, PictureFit.Cover, 0, brush.Fill(Colour.White));
     }
 
-    protected internal override void OnPress(Vector2 position) => page?.PressPointer(pointer = OnPage(position));
+    protected internal override void OnPress(Vector2 position) =>
+        page?.PressPointer(pointer = OnPage(position), isFinger: !Mouse.WentDown() && !Mouse.IsHeld());
 
     protected internal override void OnDrag(Vector2 position) => MovePointer(position);
 
@@ -87,6 +93,7 @@ public sealed class PageView : Control
 
     protected override void OnDestroyed()
     {
+        HasKeys = false;
         page?.Dispose();
         Show(null);
     }
@@ -130,13 +137,17 @@ public sealed class PageView : Control
     private void ForwardMouseAndKeys(IWebPage target)
     {
         if (Mouse.WentDown())
-            hasKeys = IsPressed;
+            HasKeys = IsHovered;
         if (IsHovered && !IsPressed)
             MovePointer(Mouse.Position);
         if (IsHovered && Mouse.Wheel != Vector2.Zero)
             target.TurnWheel(pointer, Mouse.Wheel);
-        foreach (var stroke in hasKeys ? Keyboard.Strokes : [])
-            target.Type(stroke);
+        foreach (var stroke in HasKeys ? Keyboard.Strokes : [])
+        {
+            // The browser has a clipboard of its own, which the system's never reaches.
+            var isPaste = stroke is { Key: Key.V, Modifiers: KeyModifiers.Control };
+            target.Type(isPaste ? new(Key.None, Text: Clipboard.Current.Text) : stroke);
+        }
     }
 
     private void MovePointer(Vector2 position)

@@ -32,6 +32,9 @@ public sealed partial class WidgetLayer : IUiLayer, IDisposable
     /// <summary>The field that takes the keyboard. A host turns text input on while there is one.</summary>
     public TextField? Focus { get; internal set; }
 
+    /// <summary>The web page that typing goes to.</summary>
+    public Web.PageView? PageWithKeys { get; internal set; }
+
     /// <summary>The control under the mouse, if it would respond.</summary>
     public Control? Hovered => pointers.Hovered;
 

@@ -1,0 +1,2 @@
+namespace Showroom.Demo.Pages;
+internal static class DemoPages;

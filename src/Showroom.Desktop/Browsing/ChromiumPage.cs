@@ -1,0 +1,121 @@
+using System.Threading.Channels;
+using PuppeteerSharp;
+using Engine = PuppeteerSharp.IBrowser;
+
+namespace Showroom.Desktop.Browsing;
+
+/// <summary>A private tab of the browser. What is asked of it is queued, and sent in order from another thread.</summary>
+internal sealed partial class ChromiumPage : IWebPage
+{
+    private const int PictureQuality = 90;
+
+    private readonly Channel<Func<Task>> queue = Channel.CreateUnbounded<Func<Task>>();
+    private readonly Screencast screencast = new();
+    private readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Predicate<string> mayLoad;
+    private readonly Action<PageEvent, string> report;
+    private ICDPSession session = null!;
+
+    public ChromiumPage(Task<Engine> engine, string language, Predicate<string> mayLoad, Action<PageEvent, string> report)
+    {
+        (this.mayLoad, this.report) = (mayLoad, report);
+        Task.Run(() => Live(engine, language));
+    }
+
+    public Texture? TakePicture() => screencast.Take();
+
+    public void Resize(Vector2 size, float scale) => Send("Emulation.setDeviceMetricsOverride", new
+    {
+        width = (int)MathF.Round(size.X),
+        height = (int)MathF.Round(size.Y),
+        deviceScaleFactor = scale,
+        mobile = false,
+    });
+
+    public void Dispose()
+    {
+        closed.TrySetResult();
+        queue.Writer.TryComplete();
+        screencast.Dispose();
+    }
+
+    /// <summary>Queues a command that has to be done before the next is sent.</summary>
+    private void Send(string method, object? arguments = null) => Enqueue(() => session.SendAsync(method, arguments));
+
+    /// <summary>Queues a command whose answer may take long, and is of no interest.</summary>
+    private void Post(string method, object arguments) => Enqueue(() => Tell(method, arguments));
+
+    private void Enqueue(Func<Task> command) => queue.Writer.TryWrite(command);
+
+    private Task Tell(string method, object arguments) => session.SendAsync(method, arguments, waitForCallback: false);
+
+    private async Task Live(Task<Engine> engine, string language)
+    {
+        try
+        {
+            var browser = await engine;
+
+            // A context of its own keeps what one visitor typed or logged in to from the next.
+            var context = await browser.CreateBrowserContextAsync(
+                new() { DownloadBehavior = new() { Policy = DownloadPolicy.Deny } });
+            try
+            {
+                await Prepare(await context.NewPageAsync(), language);
+                await await Task.WhenAny(RunQueue(), closed.Task);
+            }
+            finally
+            {
+                await Attempt(context.CloseAsync);
+            }
+        }
+        catch (Exception failure)
+        {
+            GiveUp(failure.Message);
+        }
+    }
+
+    private async Task Prepare(IPage page, string language)
+    {
+        page.Error += (_, crash) => GiveUp(crash.Error);
+        page.Popup += (sender, popup) => _ = Attempt(() => popup.PopupPage.CloseAsync());
+        page.Console += (_, said) => report(PageEvent.Message, said.Message.Text);
+        session = await page.CreateCDPSessionAsync();
+        session.Disconnected += (_, _) => GiveUp("The browser has ended");
+        session.MessageReceived += (sender, message) => _ = Attempt(() => Hear(message.MessageID, message.MessageData));
+
+        var userAgent = (await page.Browser.GetUserAgentAsync()).Replace("HeadlessChrome", "Chrome");
+        await Task.WhenAll(
+            session.SendAsync("Page.enable"),
+            session.SendAsync("Page.setInterceptFileChooserDialog", new { enabled = true }),
+            session.SendAsync("Emulation.setUserAgentOverride", new { userAgent, acceptLanguage = language }),
+            session.SendAsync("Emulation.setFocusEmulationEnabled", new { enabled = true }),
+            GuardNavigation());
+    }
+
+    private async Task RunQueue()
+    {
+        await foreach (var command in queue.Reader.ReadAllAsync())
+            await Attempt(command);
+    }
+
+    /// <summary>A command fails when its page has just moved on or closed, which is no reason to stop.</summary>
+    private async Task Attempt(Func<Task> command)
+    {
+        try
+        {
+            await command();
+        }
+        catch (Exception failure)
+        {
+            if (!closed.Task.IsCompleted)
+                report(PageEvent.Error, failure.Message);
+        }
+    }
+
+    private void GiveUp(string reason)
+    {
+        if (closed.TrySetResult())
+            report(PageEvent.Unavailable, reason);
+        Dispose();
+    }
+}

@@ -1,0 +1,35 @@
+// Runs before every document's own scripts, and fits it to a browser that has one tab and draws nothing but the page.
+(() => {
+  const follow = globalThis.showroomFollow;
+  const isWeb = url => /^https?:/.test(url);
+
+  // Links of other kinds make no request that could be refused later: some would start another program.
+  globalThis.navigation?.addEventListener('navigate', event => {
+    const { url, sameDocument } = event.destination;
+    const isOwnFrame = self !== top && /^(about|blob|data):/.test(url);
+    if (isWeb(url) || sameDocument || isOwnFrame) return;
+    event.preventDefault();
+    follow(url);
+  });
+
+  // What would open a window is shown in place of this page.
+  globalThis.open = url => {
+    if (url) follow(new URL(url, document.baseURI).href);
+    return null;
+  };
+  addEventListener('click', event => {
+    const link = event.composedPath().find(node => node.matches?.('a[href], area[href]'));
+    if (!link?.protocol || link.protocol === 'javascript:' || event.defaultPrevented) return;
+    if (isWeb(link.href) && link.target !== '_blank') return;
+    event.preventDefault();
+    follow(link.href);
+  });
+  addEventListener('submit', ({ target: form }) => {
+    if (form.target === '_blank') form.target = '_self';
+  });
+
+  // A drop-down list is otherwise a window of its own.
+  const lists = new CSSStyleSheet();
+  lists.replaceSync('select, ::picker(select) { appearance: base-select !important }');
+  document.adoptedStyleSheets.push(lists);
+})();

@@ -1,0 +1,187 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Microsoft.AspNetCore.Http;
+using Showroom.Desktop.Browsing;
+using Showroom.Platform.Input;
+using Showroom.Platform.Web;
+
+namespace Showroom.Desktop.Tests;
+
+/// <summary>The installed browser, behind the interface that the page view uses.</summary>
+public sealed class BrowserTests : IDisposable
+{
+    private const string Style = "<style>body { margin: 0 } body > * { display: block; height: 50px; padding: 0; border: 0 }</style>";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly Stage stage = new();
+    private readonly ConcurrentQueue<(PageEvent What, string Text)> heard = [];
+    private readonly Dictionary<string, string> site = [];
+    private readonly ScriptedServer server;
+    private ChromiumBrowser browser = new(() => "he");
+
+    public BrowserTests() => server = new(http =>
+    {
+        if (http.Request.Query["redirect"] is [{ } target])
+            http.Response.Redirect(target);
+        http.Response.ContentType = "text/html; charset=utf-8";
+        return http.Response.WriteAsync($"<!doctype html>{Style}{site.GetValueOrDefault(http.Request.Path)}");
+    });
+
+    public void Dispose()
+    {
+        browser.Dispose();
+        server.Dispose();
+        stage.Dispose();
+    }
+
+    [Fact]
+    public void A_page_is_drawn_at_its_size_and_takes_the_pointer_the_wheel_and_the_keys()
+    {
+        site["/"] = """
+            <body style="background: lime; height: 3000px" onscroll="document.body.style.background = 'blue'">
+            <form onsubmit="alert(`${navigator.language} ${this.who.value}`); return false"><input name="who"></form>
+            """;
+        using var page = Open();
+        Until(() => Shows(page, SKColors.Lime, 400, 300));
+
+        Click(page, row: 0);
+        KeyStroke[] typing =
+        [
+            new(Key.None, Text: "wrong"), new(Key.A, KeyModifiers.Control), new(Key.N), new(Key.None, Text: "נ"),
+            new(Key.None, Text: "ועהx"), new(Key.Backspace), new(Key.Enter),
+        ];
+        Array.ForEach(typing, page.Type);
+        Expect(PageEvent.Message, "he נועה");
+
+        page.Resize(new(500, 700), 1);
+        page.TurnWheel(new(100, 200), new(0, -1));
+        Until(() => Shows(page, SKColors.Blue, 500, 700));
+    }
+
+    [Fact]
+    public void A_finger_scrolls()
+    {
+        site["/"] = """<body style="height: 3000px" onscroll="console.log('scrolled')">""";
+        using var page = Open();
+        Until(() => Shows(page, SKColors.White, 400, 300));
+
+        page.PressPointer(new(100, 250), isFinger: true);
+        for (var y = 230; y > 50; y -= 20)
+            page.MovePointer(new(100, y));
+        page.ReleasePointer(new(100, 50));
+
+        Expect(PageEvent.Message, "scrolled");
+    }
+
+    [Fact]
+    public void Only_web_links_are_followed_and_new_windows_open_in_place()
+    {
+        site["/"] = """
+            <body style="background: lime">
+            <a href="mailto:a@b.example">.</a>
+            <a href="file:///etc/passwd" target="_blank">.</a>
+            <a href="/?redirect=tel:123">.</a>
+            <p style="margin: 0" onclick="location = 'about:blank'">.</p>
+            <p style="margin: 0" onclick="open('tg://resolve')">.</p>
+            <a href="/second" target="_blank">.</a>
+            """;
+        site["/second"] = """<body style="background: blue">""";
+        using var page = Open();
+        Until(() => Shows(page, SKColors.Lime, 400, 300));
+
+        string[] refused = ["mailto:a@b.example", "file:///etc/passwd", "tel:123", "about:blank", "tg://resolve"];
+        foreach (var (row, link) in refused.Index())
+        {
+            Click(page, row);
+            Expect(PageEvent.Error, $"Not a web link: '{link}'");
+        }
+
+        Assert.False(page.CanGoBack);
+        Click(page, refused.Length);
+        Until(() => Shows(page, SKColors.Blue, 400, 300));
+        Until(() => page.CanGoBack);
+
+        page.GoBack();
+        Until(() => Shows(page, SKColors.Lime, 400, 300));
+        Until(() => !page.CanGoBack);
+    }
+
+    [LinuxFact]
+    public void It_starts_with_a_page_and_again_after_a_crash_and_leaves_nothing_behind()
+    {
+        var abandoned = Directory.CreateTempSubdirectory($"showroom-browser-{int.MaxValue}-").FullName;
+        site["/"] = "<script>console.log(`seen ${localStorage.seen}`); localStorage.seen = 'before'</script>";
+        Assert.Empty(BrowserProcesses());
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            using (Open())
+                Expect(PageEvent.Message, "seen undefined");
+        }
+
+        using var orphaned = Open();
+        BrowserProcesses().ForEach(process => process.Kill());
+        Until(() => heard.Any(it => it.What == PageEvent.Unavailable));
+        using var revived = Open();
+        Until(() => Shows(revived, SKColors.White, 400, 300));
+
+        browser.Dispose();
+        Until(() => BrowserProcesses() is []);
+        Assert.Empty(Directory.GetDirectories(Path.GetTempPath(), $"showroom-browser-{Environment.ProcessId}-*"));
+        Assert.False(Directory.Exists(abandoned));
+    }
+
+    [Fact]
+    public void A_browser_that_is_not_there_is_reported()
+    {
+        browser = new(() => "en", Path.Combine(AppContext.BaseDirectory, "no-such-browser"));
+
+        using var page = browser.Open(PageView.MayLoad, (what, text) => heard.Enqueue((what, text)));
+
+        Until(() => heard.Any(it => it.What == PageEvent.Unavailable));
+    }
+
+    /// <summary>The processes that use a profile of this test run's.</summary>
+    private static List<Process> BrowserProcesses() => [.. Process.GetProcesses().Where(process =>
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process.Id}/cmdline").Contains($"showroom-browser-{Environment.ProcessId}-");
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    })];
+
+    private static void Click(IWebPage page, int row)
+    {
+        page.PressPointer(new(20, 50 * row + 10), isFinger: false);
+        page.ReleasePointer(new(20, 50 * row + 10));
+    }
+
+    private static bool Shows(IWebPage page, SKColor colour, int width, int height)
+    {
+        using var picture = page.TakePicture();
+        if (picture is null || (picture.Width, picture.Height) != (width, height))
+            return false;
+        using var pixels = picture.Image.PeekPixels();
+        var seen = pixels.GetPixelColor(width - 40, height - 20);
+        return Math.Abs(seen.Red - colour.Red) + Math.Abs(seen.Green - colour.Green) + Math.Abs(seen.Blue - colour.Blue) < 20;
+    }
+
+    private IWebPage Open()
+    {
+        heard.Clear();
+        var page = browser.Open(PageView.MayLoad, (what, text) => heard.Enqueue((what, text)));
+        page.Resize(new(400, 300), 1);
+        page.Load(server.Url);
+        Expect(PageEvent.Loaded, server.Url + "/");
+        return page;
+    }
+
+    private void Expect(PageEvent what, string text) => Until(() => heard.Contains((what, text)));
+
+    private void Until(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, Patience), string.Join('\n', heard));
+}
