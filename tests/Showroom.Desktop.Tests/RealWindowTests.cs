@@ -109,9 +109,4 @@ public sealed class RealWindowTests : IDisposable
             Assert.True(waited.Elapsed < Patience, $"Still not so: {what}");
         }
     }
-
-    private sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
-    }
 }

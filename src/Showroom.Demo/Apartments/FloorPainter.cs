@@ -18,7 +18,7 @@ internal static class FloorPainter
             Cover(canvas, room);
         foreach (var art in storey.FloorArt)
             art(canvas);
-        foreach (var door in storey.Openings.Where(opening => opening.IsDoor))
+        foreach (var door in storey.Openings.Where(opening => opening.IsDoor && Joinery.IsCutAway(storey)))
             canvas.Swing(door, Brushes.Tone(Decor.WallCut, opacity: 0.6f), 0.022f);
         Shade(storey, floor);
 

@@ -11,9 +11,12 @@ internal static class Joinery
     private const float Head = 2.2f;
     private const float Frame = 0.05f;
     private const float Skirting = 0.09f;
-    private const int WallTiles = 0xC5DAD8;
+    private const int WallTiles = 0xC5DAD8, CeilingWhite = 0xEEEBE6;
 
     private static readonly Finish Glowing = new("Glowing") { Unlit = true };
+
+    /// <summary>Whether its walls end below the tops of the doors, as on a floor plan.</summary>
+    public static bool IsCutAway(Storey storey) => storey.WallHeight <= Head;
 
     public static void Build(Storey storey)
     {
@@ -61,7 +64,7 @@ internal static class Joinery
     {
         var (glow, height) = (storey.Meshes[Glowing], storey.WallHeight);
         storey.Meshes.Matte.Box(storey.Envelope, height, Storey.Rise, Decor.Plaster);
-        glow.Ceiling(storey.Envelope.Corners, height, Decor.Linen);
+        glow.Ceiling(storey.Envelope.Corners, height, CeilingWhite);
         foreach (var room in storey.Rooms.Where(room => !room.IsOutside))
         {
             foreach (var place in Plot.Around(room.Clear.Centre, room.Clear.Width / 2, room.Clear.Depth / 2).Corners)

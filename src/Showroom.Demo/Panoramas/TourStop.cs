@@ -22,7 +22,7 @@ public sealed record TourStop(PlanType Plan, Vector2 Position, float Heading, in
             PlanKind.Studio => [At(3, 3.8f, 185), At(1.9f, 5.6f, 310), At(3.3f, -0.9f, 150)],
             PlanKind.TwoRooms => [At(4.7f, 3.5f, 145), At(2.7f, 3.1f, 230), At(5.2f, -0.7f, 150)],
             PlanKind.ThreeRooms => [At(4.4f, 3.7f, 225), At(3.2f, 8.4f, 310), At(5.4f, 8.5f, 45), At(4.3f, -0.7f, 160)],
-            PlanKind.FourRooms => [At(5.2f, 4.1f, 140), At(6.9f, 8.2f, 70), At(2.7f, 3.1f, 230), At(5.2f, -0.8f, 150)],
+            PlanKind.FourRooms => [At(5.2f, 4.1f, 140), At(7.3f, 8, 45), At(2.7f, 3.1f, 230), At(5.5f, -0.6f, 125)],
             PlanKind.FiveRooms => [At(7.6f, 4.4f, 205), At(7.9f, 11.2f, 125), At(2.9f, 3.3f, 230), At(6.6f, -0.9f, 200)],
             PlanKind.Garden => [At(4.1f, 4.1f, 220), At(4.3f, 7, 305), At(6.3f, 2.8f, 125), At(5, -3.6f, 345)],
             PlanKind.Penthouse => [At(5.7f, 4.5f, 230), At(5.2f, 8.4f, 310), At(3.9f, 3.4f, 240, 1), At(4.7f, -0.6f, 150)],

@@ -1,0 +1,47 @@
+// Dragging, pinching, the wheel and the arrow keys, for whatever is looked around in.
+
+const dragThreshold = 5, keyStep = 48, zoomStep = 1.3;
+const arrows = { ArrowLeft: [1, 0], ArrowRight: [-1, 0], ArrowUp: [0, 1], ArrowDown: [0, -1] };
+
+/** Calls move(dx, dy) in pixels, and zoom(factor, x, y) about a point measured from the element's middle. */
+export function followGestures(element, { move, zoom }) {
+  const pointers = new Map();
+  const zoomAbout = (factor, x, y) => {
+    const box = element.getBoundingClientRect();
+    zoom(factor, x - box.x - box.width / 2, y - box.y - box.height / 2);
+  };
+
+  element.onpointerdown = event => pointers.set(event.pointerId, event);
+  for (const ending of ['pointerup', 'pointercancel']) addEventListener(ending, event => pointers.delete(event.pointerId));
+  element.onpointermove = event => {
+    const last = pointers.get(event.pointerId);
+    const distance = (a, b) => Math.hypot(a.x - b.x, a.y - b.y);
+
+    // Captured only once it is a drag, so that a press on a pin is still a click on it.
+    if (!last || (!element.hasPointerCapture(event.pointerId) && distance(event, last) < dragThreshold)) return;
+    element.setPointerCapture(event.pointerId);
+    pointers.set(event.pointerId, event);
+    const other = [...pointers.values()].find(it => it !== event);
+    if (other) zoomAbout(distance(event, other) / Math.max(distance(last, other), 1), other.x, other.y);
+    else move(event.x - last.x, event.y - last.y);
+  };
+
+  element.onwheel = event => {
+    event.preventDefault();
+    zoomAbout(Math.exp(-event.deltaY / 700), event.x, event.y);
+  };
+  addEventListener('keydown', ({ key }) => arrows[key] && move(...arrows[key].map(way => way * keyStep)));
+  document.querySelector('#closer').onclick = () => zoom(zoomStep, 0, 0);
+  document.querySelector('#further').onclick = () => zoom(1 / zoomStep, 0, 0);
+}
+
+/** Gives the class "crowded" to each pin that would cover an earlier one. */
+export function thinOut(pins) {
+  const taken = [];
+  const boxes = pins.map(pin => pin.getBoundingClientRect());
+  boxes.forEach((box, index) => {
+    const covers = taken.some(it => box.left < it.right && box.right > it.left && box.top < it.bottom && box.bottom > it.top);
+    pins[index].classList.toggle('crowded', covers);
+    if (!covers) taken.push(box);
+  });
+}

@@ -1,0 +1,57 @@
+import { choose, estate, find, html, icon, local, pick, svg } from './page.js';
+import { Panorama } from './panorama.js';
+
+const towerRadius = 15;
+
+const query = new URLSearchParams(location.search);
+const tower = estate.towers.find(it => location.pathname.endsWith(`/${it.id}`));
+const floor = Number.parseInt(query.get('floor'), 10) || tower.floors;
+const panorama = new Panorama({ lowestPitch: -28 });
+const floorName = number => pick(`Floor ${number}`, `קומה ${number}`);
+const buttons = tower.outlooks.map((it, index) => html('button', { onclick: () => visit(index) }, floorName(it.floor)));
+
+/** Midway between the sides that have windows; towards the sea when they are not known. */
+function facing() {
+  const has = side => Number(query.get('facing')?.includes(side) ?? false);
+  const [east, north] = [has('E') - has('W'), has('N') - has('S')];
+  return east || north ? (Math.atan2(east, north) * 180) / Math.PI : 180;
+}
+
+function isBehindATower([east, , north]) {
+  const length = Math.hypot(east, north);
+  return estate.towers.some(other => {
+    const [x, y] = [other.east - tower.east, other.north - tower.north];
+    return x * east + y * north > 0 && Math.abs(x * north - y * east) / length < towerRadius;
+  });
+}
+
+function visit(index) {
+  const outlook = tower.outlooks[index];
+  const pins = estate.places.map(place => ({
+    element: html('div', { class: 'pin' }, icon(place.id), local(place.name)),
+    towards: [place.east - tower.east, 3 - outlook.height, place.north - tower.north],
+  }));
+
+  choose(buttons, index);
+  find('#subtitle').textContent = pick(`The view from floor ${outlook.floor}`, `הנוף מקומה ${outlook.floor}`);
+  panorama.show(outlook.picture, pins.filter(pin => !isBehindATower(pin.towards)));
+}
+
+function drawCompass() {
+  const cone = svg('path', { class: 'cone', d: 'M0 0-21-21A30 30 0 0 1 21-21Z' });
+  const places = [[0, -41], [41, 0], [0, 41], [-41, 0]];
+  find('#guide').append(svg('svg', { viewBox: '-52 -52 104 104' },
+    svg('circle', { class: 'room', r: 30 }),
+    cone,
+    svg('circle', { class: 'stop', r: 4 }),
+    pick(['N', 'E', 'S', 'W'], ['צ', 'מז', 'ד', 'מע']).map((letter, i) =>
+      svg('text', { class: 'rose', x: places[i][0], y: places[i][1] }, letter))));
+  panorama.onturn = heading => cone.setAttribute('transform', `rotate(${heading})`);
+}
+
+const gaps = tower.outlooks.map(outlook => Math.abs(outlook.floor - floor));
+find('#title').textContent = pick(`${local(tower.name)} Tower`, `מגדל ${local(tower.name)}`);
+find('#stops').append(...buttons.toReversed());
+drawCompass();
+panorama.look(facing(), -9);
+visit(gaps.indexOf(Math.min(...gaps)));
