@@ -83,7 +83,7 @@ public sealed class BrowserTests : IDisposable
             <a href="file:///etc/passwd" target="_blank">.</a>
             <a href="/?redirect=tel:123">.</a>
             <p style="margin: 0" onclick="location = 'about:blank'">.</p>
-            <p style="margin: 0" onclick="open('tg://resolve')">.</p>
+            <p style="margin: 0" onclick="window.open('tg://resolve')">.</p>
             <a href="/second" target="_blank">.</a>
             """;
         site["/second"] = """<body style="background: blue">""";

@@ -13,6 +13,7 @@ internal static class DemoContent
         Bundles.AddTo(host);
         DemoGallery.AddTo(host);
         Neighbourhood.AddTo(host, estate);
+        DemoPages.AddTo(host, estate);
         return host;
     }
 }

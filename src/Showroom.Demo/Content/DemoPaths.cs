@@ -15,6 +15,9 @@ public static class DemoPaths
     public const string About = "/pages/about/";
     public const string Gallery = "/pages/gallery/";
 
+    /// <summary>The app appends "?q=" and an address.</summary>
+    public const string MapSearch = "/maps";
+
     public const string Schedule = "/pages/schedule";
     public const string Apply = "/pages/apply";
     public const string Portal = "/pages/portal";

@@ -37,7 +37,11 @@ internal sealed partial class Landmarks(Landscape land, Vector2 position)
         var plot = Plot.Around(position + grounds.Centre, grounds.Width, grounds.Depth);
         land.Take(plot);
         if (paved)
+        {
+            land.Forecourts.Add(plot);
             land.Ground.Matte.Floor(Outline.Rounded(plot, 2, 2), Paved, Palette.Paving);
+        }
+
         return Set.At(position);
     }
 

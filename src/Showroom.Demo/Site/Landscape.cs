@@ -13,6 +13,11 @@ internal sealed class Landscape
     public MeshSet Green { get; } = new();
     public Random Dice { get; } = new(7);
 
+    // What the map page draws.
+    public List<Plot> Houses { get; } = [];
+    public List<Plot> Forecourts { get; } = [];
+    public List<(IReadOnlyList<Vector2> Line, float Width)> Paths { get; } = [];
+
     public void Take(Plot plot) => taken.Add(plot);
 
     public void Take(Vector2 centre, float radius) => Take(Plot.Around(centre, 2 * radius, 2 * radius));
@@ -22,6 +27,7 @@ internal sealed class Landscape
     /// <summary>Paves a path and keeps planting off it.</summary>
     public void Path(IReadOnlyList<Vector2> line, float width)
     {
+        Paths.Add((line, width));
         Ground.Matte.Ribbon(line, width, Layer, Palette.Paving);
         foreach (var (from, to) in line.Zip(line.Skip(1)))
         {

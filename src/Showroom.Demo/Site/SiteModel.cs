@@ -7,14 +7,11 @@ public static class SiteModel
     public static byte[] Build(EstatePlan estate) => GltfWriter.Write(
     [
         .. estate.Towers.Select(tower => new TowerModel(tower).Build()),
-        Environment(estate),
+        Environment(LayOut(estate)),
         new DraftNode("Streets", estate.Streets.Select(NameAnchor)),
     ]);
 
-    private static DraftNode NameAnchor(Street street) =>
-        new(street.NodeName) { Position = street.Position.At(0), Yaw = street.Heading };
-
-    private static DraftNode Environment(EstatePlan estate)
+    internal static Landscape LayOut(EstatePlan estate)
     {
         var land = new Landscape();
         StreetGrid.Build(land);
@@ -24,14 +21,18 @@ public static class SiteModel
             Landmarks.Build(land, landmark);
         Town.Build(land);
         Seaside.Plant(land);
-
-        return new DraftNode(
-            "Environment",
-            land.Ground.ToNode("Ground", castsShadow: false),
-            land.Built.ToNode("Town"),
-            land.Green.ToNode("Trees"),
-            Traffic.Routes(),
-            Traffic.Airplane(),
-            Traffic.FlightVolume());
+        return land;
     }
+
+    private static DraftNode NameAnchor(Street street) =>
+        new(street.NodeName) { Position = street.Position.At(0), Yaw = street.Heading };
+
+    private static DraftNode Environment(Landscape land) => new(
+        "Environment",
+        land.Ground.ToNode("Ground", castsShadow: false),
+        land.Built.ToNode("Town"),
+        land.Green.ToNode("Trees"),
+        Traffic.Routes(),
+        Traffic.Airplane(),
+        Traffic.FlightVolume());
 }

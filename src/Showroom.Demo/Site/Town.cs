@@ -60,6 +60,7 @@ internal static class Town
         var distance = plot.Corners.Min(corner => corner.Length());
         var paint = dice.Pick(Renders);
         land.Take(plot);
+        land.Houses.Add(plot);
         if (distance < 142 || (distance < 300 && dice.Chance(0.3f)))
         {
             House(set, plot, distance < 142 ? 4.7f : 3.1f * dice.Next(2, 4), paint, dice.Pick(Tiles));

@@ -19,7 +19,7 @@ internal sealed partial class ChromiumPage
     public void GoBack()
     {
         if (previousEntry is { } entry)
-            Post("Page.navigateToHistoryEntry", entry);
+            Send("Page.navigateToHistoryEntry", entry);
     }
 
     private Task GuardNavigation()
@@ -109,7 +109,7 @@ internal sealed partial class ChromiumPage
 
     private async Task ReadHistory()
     {
-        var history = await session.SendAsync<JsonElement>("Page.getNavigationHistory");
+        var history = (await Ask("Page.getNavigationHistory"))!.Value;
         var (entries, previous) = (history.GetProperty("entries"), history.GetProperty("currentIndex").GetInt32() - 1);
         previousEntry = previous >= 0 && Text(entries[previous], "url") != EmptyPage
             ? new { entryId = entries[previous].GetProperty("id").GetInt32() }

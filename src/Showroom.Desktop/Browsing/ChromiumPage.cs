@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Threading.Channels;
 using PuppeteerSharp;
 using Engine = PuppeteerSharp.IBrowser;
@@ -7,7 +8,8 @@ namespace Showroom.Desktop.Browsing;
 /// <summary>A private tab of the browser. What is asked of it is queued, and sent in order from another thread.</summary>
 internal sealed partial class ChromiumPage : IWebPage
 {
-    private const int PictureQuality = 90;
+    private const int PictureQuality = 90, RetryMilliseconds = 15;
+    private const string BetweenDocuments = "Not attached to an active page";
 
     private readonly Channel<Func<Task>> queue = Channel.CreateUnbounded<Func<Task>>();
     private readonly Screencast screencast = new();
@@ -40,7 +42,7 @@ internal sealed partial class ChromiumPage : IWebPage
     }
 
     /// <summary>Queues a command that has to be done before the next is sent.</summary>
-    private void Send(string method, object? arguments = null) => Enqueue(() => session.SendAsync(method, arguments));
+    private void Send(string method, object? arguments = null) => Enqueue(() => Ask(method, arguments));
 
     /// <summary>Queues a command whose answer may take long, and is of no interest.</summary>
     private void Post(string method, object arguments) => Enqueue(() => Tell(method, arguments));
@@ -48,6 +50,22 @@ internal sealed partial class ChromiumPage : IWebPage
     private void Enqueue(Func<Task> command) => queue.Writer.TryWrite(command);
 
     private Task Tell(string method, object arguments) => session.SendAsync(method, arguments, waitForCallback: false);
+
+    /// <summary>For a moment as one document replaces another, the browser refuses commands that it takes before and after.</summary>
+    private async Task<JsonElement?> Ask(string method, object? arguments = null)
+    {
+        while (true)
+        {
+            try
+            {
+                return await session.SendAsync(method, arguments);
+            }
+            catch (MessageException refusal) when (refusal.Message.Contains(BetweenDocuments) && !closed.Task.IsCompleted)
+            {
+                await Task.Delay(RetryMilliseconds);
+            }
+        }
+    }
 
     private async Task Live(Task<Engine> engine, string language)
     {

@@ -11,7 +11,8 @@ public static class DemoMedia
         Directory.CreateDirectory(folder);
         using var renderer = new OffscreenRenderer();
         using var site = new SiteStudio(renderer);
-        var files = Files(site).Concat(new Stills(site, new(renderer)).Files());
+        using var panoramas = new PanoramaStudio(renderer);
+        var files = Files(site).Concat(new Stills(site, new(renderer)).Files()).Concat(panoramas.Files());
         foreach (var (name, make) in files.Where(file => !File.Exists(Path.Combine(folder, file.Name))))
         {
             var content = make();

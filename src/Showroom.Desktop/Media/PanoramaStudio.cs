@@ -12,6 +12,10 @@ namespace Showroom.Desktop.Media;
 internal sealed class PanoramaStudio(IPhotographer photographer) : IDisposable
 {
     private const int FaceSize = 1280, OutdoorQuality = 52, IndoorQuality = 72;
+
+    /// <summary>Pixels round each face that panorama.js cuts away, with the colour that compression bleeds in from the next.</summary>
+    private const float Margin = 8;
+
     private const float EyeHeight = 1.45f;
 
     /// <summary>East, west, up, down, north and south: the order and the turn in which a cube texture takes them.</summary>
@@ -19,10 +23,11 @@ internal sealed class PanoramaStudio(IPhotographer photographer) : IDisposable
         [new(0, 90, 0), new(0, 270, 0), new(-90, 0, 0), new(90, 0, 0), default, new(0, 180, 0)];
 
     private static readonly Sky Indoors =
-        Daylight.Sky with { LightFromAbove = Colour.Hex(0xE0E0E2), LightFromBelow = Colour.Hex(0xE6DFD6) };
+        Daylight.Sky with { LightFromAbove = Colour.Hex(0xEAE9E9), LightFromBelow = Colour.Hex(0xF0EAE2) };
 
     private readonly Model model = Model.Read(SiteModel.Build(EstatePlan.Demo));
-    private readonly Camera camera = new SceneObject("Camera").Add(new Camera { ViewAngle = 90 });
+    private readonly Camera camera = new SceneObject("Camera")
+        .Add(new Camera { ViewAngle = 2 * float.RadiansToDegrees(MathF.Atan(FaceSize / (FaceSize - 2 * Margin))) });
 
     public IEnumerable<(string Name, Func<byte[]> Make)> Files()
     {

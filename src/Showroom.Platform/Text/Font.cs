@@ -6,15 +6,19 @@ namespace Showroom.Platform.Text;
 /// <summary>One weight of the embedded typeface, which covers Latin, Hebrew and the shekel sign.</summary>
 public sealed class Font
 {
+    private readonly string fileName;
     private readonly Lazy<SKTypeface> typeface;
     private readonly ConcurrentDictionary<char, Glyph> glyphs = new();
 
-    private Font(string weight) => typeface = new(() =>
+    private Font(string weight)
     {
-        using var stream = typeof(Font).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf");
-        using var data = SKData.Create(stream);
-        return SKTypeface.FromData(data);
-    });
+        fileName = $"OpenSans-{weight}.ttf";
+        typeface = new(() =>
+        {
+            using var data = Open();
+            return SKTypeface.FromData(data);
+        });
+    }
 
     // Unhinted dark text comes out thin, so the body weight is the typeface's medium.
     public static Font Regular { get; } = new("Medium");
@@ -34,7 +38,20 @@ public sealed class Font
         LinearMetrics = true,
     };
 
+    /// <summary>The TrueType file, for web pages that are to look like the app.</summary>
+    public byte[] ReadFile()
+    {
+        using var data = Open();
+        return data.ToArray();
+    }
+
     internal Glyph this[char character] => glyphs.GetOrAdd(character, static (c, font) => font.Measure(c), this);
+
+    private SKData Open()
+    {
+        using var stream = typeof(Font).Assembly.GetManifestResourceStream(fileName);
+        return SKData.Create(stream);
+    }
 
     private Glyph Measure(char character)
     {

@@ -26,17 +26,12 @@ function drawTown() {
   find('#town').append(
     svg('polyline', { class: 'sand', points: points(town.shore) }),
     svg('polygon', { class: 'sea', points: points([[first[0], -2000], ...town.shore, [last[0], -2000]]) }),
-    ...town.paths.filter(path => path.isShore).map(drawPath),
     ...town.blocks.map(block => rectangle(block.plot, { class: block.isGreen ? 'block green' : 'block' })),
-    ...town.paths.filter(path => !path.isShore).map(drawPath),
+    ...town.paths.map(path => svg('polyline', { class: 'path', points: points(path.line), 'stroke-width': path.width })),
     ...town.grounds.map(plot => rectangle(plot, { class: 'grounds', rx: 2 })),
     ...town.houses.map(plot => rectangle(plot, { class: 'house', rx: 1 })),
     ...estate.towers.flatMap(tower => [rectangle(tower.plot, { class: 'tower', rx: 2.5 }), label(tower, { class: 'name' })]),
     ...town.streets.map(it => label(it, { transform: `rotate(${it.heading - 90} ${it.east} ${-it.north})` })));
-
-  function drawPath(path) {
-    return svg('polyline', { class: 'path', points: points(path.line), 'stroke-width': path.width });
-  }
 }
 
 function look(east, north) {

@@ -2,7 +2,10 @@
 import { clamp, find, pick } from './page.js';
 import { followGestures, thinOut } from './gestures.js';
 
-const radians = Math.PI / 180;
+const radians = Math.PI / 180, highestPitch = 60;
+
+/** As in PanoramaStudio. */
+const faceMargin = 8;
 
 const shaders = {
   VERTEX_SHADER: `#version 300 es
@@ -53,7 +56,8 @@ export class Panorama {
     followGestures(this.#stage, {
       move: (dx, dy) => {
         find('#hint').classList.add('done');
-        this.look(this.#heading - dx / this.#focalLength / radians, clamp(this.#pitch + dy / this.#focalLength / radians, lowestPitch, 60));
+        const degrees = 1 / this.#focalLength / radians;
+        this.look(this.#heading - dx * degrees, clamp(this.#pitch + dy * degrees, lowestPitch, highestPitch));
       },
       zoom: factor => {
         this.#zoom = clamp(this.#zoom * factor, 0.8, 2);
@@ -73,19 +77,22 @@ export class Panorama {
     this.#wanted = link;
     try {
       const strip = await createImageBitmap(await (await fetch(link)).blob());
-      const size = strip.height;
-      const faces = await Promise.all([0, 1, 2, 3, 4, 5].map(i => createImageBitmap(strip, i * size, 0, size, size)));
+      const size = strip.height - 2 * faceMargin;
+      const cut = index => createImageBitmap(strip, index * strip.height + faceMargin, faceMargin, size, size);
+      const faces = await Promise.all([0, 1, 2, 3, 4, 5].map(cut));
       if (this.#wanted !== link) return false;
       faces.forEach((face, i) => gl.texImage2D(gl.TEXTURE_CUBE_MAP_POSITIVE_X + i, 0, gl.RGBA, gl.RGBA, gl.UNSIGNED_BYTE, face));
       [strip, ...faces].forEach(picture => picture.close());
     } catch {
       find('#hint').classList.remove('done');
+      document.body.classList.add('settled');
       find('#hint').textContent = pick('This view cannot be shown.', 'לא ניתן להציג את המבט הזה.');
       return false;
     }
     this.#pins = pins;
     find('#pins').replaceChildren(...pins.map(pin => pin.element));
     this.#stage.classList.add('ready');
+    document.body.classList.add('settled');
     this.#redraw();
     return true;
   }
