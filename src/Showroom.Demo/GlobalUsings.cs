@@ -13,3 +13,4 @@ global using Showroom.Demo.Site.Towers;
 global using Showroom.Demo.Site;
 global using Showroom.Demo.Texts;
 global using Showroom.Platform.Storage;
+global using Box3 = Showroom.Platform.Maths.Box3;

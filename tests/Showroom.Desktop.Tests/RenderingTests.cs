@@ -102,6 +102,19 @@ public sealed class RenderingTests : IDisposable, IClassFixture<OffscreenRendere
     }
 
     [Fact]
+    public void What_lies_wholly_behind_a_solid_box_is_not_drawn()
+    {
+        // This box lies about being enclosed, so that we can see what it leaves out.
+        var solid = Box3.Around(new(0, 0, 5), new(2));
+        scene.Add("Liar").Add(new MeshView { Mesh = new([], []), Solid = solid });
+        Add(Shapes.Quad, Flat(Red), new(0, 0, 9), new(1));
+        Add(Shapes.Quad, Flat(Green), new(2.2f, 0, 9), new(1));
+
+        AssertShows(Colour.Black, new(0, 0, 9));
+        AssertShows(Green, new(2, 0, 9));
+    }
+
+    [Fact]
     public void What_was_shown_survives_the_vertex_buffer_filling_up()
     {
         Add(Shapes.Quad, Flat(Red), new(-1, 0, 5), new(1));

@@ -13,4 +13,7 @@ public sealed class DraftNode(string name, params IEnumerable<DraftNode> childre
     public Vector3 Scale { get; init; } = Vector3.One;
     public (MeshBuilder Shape, Finish Finish)? Mesh { get; init; }
     public bool CastsShadow { get; init; } = true;
+
+    /// <summary>A box that the model encloses while this node is shown.</summary>
+    public Box3? Solid { get; init; }
 }

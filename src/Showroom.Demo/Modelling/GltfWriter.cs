@@ -35,8 +35,15 @@ public sealed class GltfWriter
         node.LocalTransform = new AffineTransform(source.Scale, turn, Mirrored(source.Position));
         if (source.Mesh is var (shape, finish))
             node.Mesh = meshes.GetValueOrDefault(shape) ?? (meshes[shape] = CreateMesh(source.Name, shape, finish));
+
+        var extras = new JsonObject();
         if (!source.CastsShadow)
-            node.Extras = new JsonObject { ["castsShadow"] = false };
+            extras["castsShadow"] = false;
+        if (source.Solid is var (min, max))
+            extras["solid"] = new JsonArray(min.X, min.Y, -max.Z, max.X, max.Y, -min.Z);
+        if (extras.Count > 0)
+            node.Extras = extras;
+
         foreach (var child in source.Children)
             Add(node, child);
     }

@@ -22,7 +22,8 @@ public sealed class MeshSet
     public Placement.Scope At(Matrix4x4 transform) => placement.Push(transform);
 
     /// <summary>A node that carries the first finish used, with a child for each further one.</summary>
-    public DraftNode ToNode(string name, Vector3 position = default, float yaw = 0, bool castsShadow = true)
+    public DraftNode ToNode(
+        string name, Vector3 position = default, float yaw = 0, bool castsShadow = true, Box3? solid = null)
     {
         var parts = meshes.Where(part => part.Value.Indices.Count > 0)
             .Select(part => new DraftNode(part.Key.Name) { Mesh = (part.Value, part.Key), CastsShadow = castsShadow })
@@ -33,6 +34,7 @@ public sealed class MeshSet
             Yaw = yaw,
             Mesh = parts.FirstOrDefault()?.Mesh,
             CastsShadow = castsShadow,
+            Solid = solid,
         };
     }
 }

@@ -26,8 +26,7 @@ internal static class Seaside
         Strip(land.Ground.Matte, (-2.4f, SeaLevel, 0xE6F7F2), (-0.6f, SeaLevel, 0xFFFFFF), (0, SeaLevel, 0xDCCBA0),
             (5, -0.3f, Palette.Sand), (Beach, GroundLevel, Palette.Sand));
         Strip(land.Ground.Matte, (Beach, GroundLevel, Palette.Decking), (Promenade, GroundLevel, Palette.Decking));
-        Strip(land.Ground.Matte, (Promenade, GroundLevel, Palette.Lawn), (Promenade + 60, GroundLevel, Palette.Meadow),
-            (300, -1, Palette.Meadow), (4000, -3, Palette.Pavement));
+        Countryside(land.Ground.Matte);
 
         var kerb = StreetGrid.Home.South - StreetGrid.HalfRoad;
         land.Ground.Matte.Floor(new Plot(-142, kerb - 3, 222, kerb), 0, Palette.Pavement);
@@ -50,6 +49,29 @@ internal static class Seaside
 
         foreach (var spot in land.Scatter(new Plot(-140, -100, 190, -70), 44, 8))
             land.Green.Tree(spot, land.Dice);
+    }
+
+    /// <summary>The land behind the promenade, less what the town covers: hidden ground is as slow to draw as any.</summary>
+    private static void Countryside(MeshBuilder mesh)
+    {
+        float[] lines = [Promenade, 50, 85, 140, 220, 300, 450, 650, 4000];
+        for (var line = 1; line < lines.Length; line++)
+        {
+            var (south, north) = (lines[line - 1], lines[line]);
+            foreach (var (west, east) in Stations.Zip(Stations.Skip(1)))
+            {
+                var (low, high) = (MathF.Min(Shore(west), Shore(east)), MathF.Max(Shore(west), Shore(east)));
+                if (!StreetGrid.Covers(new(west, low + south, east, high + north)))
+                    mesh.Quad(Corner(west, south), Corner(east, south), Corner(east, north), Corner(west, north));
+            }
+        }
+
+        static Vertex Corner(float x, float north)
+        {
+            var paint = Palette.Lawn.Mix(Palette.Meadow, Math.Clamp((north - Promenade) / 60, 0, 1));
+            var y = north <= 85 ? GroundLevel : -MathF.Min(north / 300, 3);
+            return new(new(x, y, Shore(x) + north), Vector3.UnitY, paint);
+        }
     }
 
     /// <summary>Ground that follows the shore, through lines given by their distance north of it.</summary>

@@ -39,6 +39,11 @@ internal static class StreetGrid
             Block(land, cell);
     }
 
+    /// <summary>Whether streets and blocks cover all of a plot.</summary>
+    public static bool Covers(Plot plot) => plot.Width * plot.Depth - Cells.Sum(cell =>
+        MathF.Max(0, MathF.Min(cell.East, plot.East) - MathF.Max(cell.West, plot.West))
+        * MathF.Max(0, MathF.Min(cell.North, plot.North) - MathF.Max(cell.South, plot.South))) < 1;
+
     private static IEnumerable<(float Low, float High)> Spans(float low, float high, float step) =>
         Enumerable.Range(0, 10)
             .SelectMany(i => new[] { (low - step * (i + 1), low - step * i), (high + step * i, high + step * (i + 1)) })

@@ -10,6 +10,7 @@ internal sealed class DrawList
 
     private readonly Queue ground = new(), opaque = new(), transparent = new();
     private readonly Dictionary<Material, int> ranks = [];
+    private readonly Occlusion occlusion = new();
 
     /// <summary>Flat things: few triangles over many pixels, which keep a rasteriser busy while the rest is set up.</summary>
     public List<Batch> Ground { get; } = [];
@@ -24,7 +25,7 @@ internal sealed class DrawList
         transparent.Clear();
         foreach (var mesh in meshes)
         {
-            if (Layers.Holds(viewpoint.LayerMask, mesh.View.Owner.Layer) && viewpoint.Frustum.MayShow(mesh.Bounds))
+            if (viewpoint.Shows(mesh.View) && viewpoint.Frustum.MayShow(mesh.Bounds))
                 GatherClusters(mesh, viewpoint, reach);
         }
 
@@ -32,19 +33,21 @@ internal sealed class DrawList
         GroupByMaterial(opaque);
         transparent.Sort();
 
+        occlusion.Survey(meshes, viewpoint);
         stream.Clear();
         Write(ground, Ground, viewpoint.Viewer, stream);
         Write(opaque, Opaque, viewpoint.Viewer, stream);
         Write(transparent, Transparent, viewpoint.Viewer, stream);
     }
 
-    private static void Write(Queue queue, List<Batch> batches, Vector4 viewer, IndexStream stream)
+    private void Write(Queue queue, List<Batch> batches, Vector4 viewer, IndexStream stream)
     {
         batches.Clear();
         foreach (var (mesh, cluster, material) in queue.Items)
         {
             int start = stream.Count;
             mesh.AddFacing(cluster, viewer, stream);
+            occlusion.Thin(mesh, cluster, stream, start);
             if (batches.Count > 0 && batches[^1].Material == material)
                 batches[^1] = batches[^1] with { End = stream.Count };
             else if (stream.Count > start)

@@ -11,7 +11,7 @@ internal sealed unsafe class IndexStream(GL gl, bool isSoftware)
     private int[] indices = new int[1 << 16];
     private int unflushed;
 
-    public int Count { get; private set; }
+    public int Count { get; set; }
 
     public void Clear() => Count = 0;
 
@@ -22,7 +22,7 @@ internal sealed unsafe class IndexStream(GL gl, bool isSoftware)
         return indices.AsSpan(Count, count);
     }
 
-    public void Advance(int count) => Count += count;
+    public Span<int> From(int start) => indices.AsSpan(start..Count);
 
     /// <summary>Fills the bound vertex array's element buffer.</summary>
     public void Upload() =>

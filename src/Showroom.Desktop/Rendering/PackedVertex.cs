@@ -10,7 +10,7 @@ internal readonly struct PackedVertex(Vector3 position, Vector3 normal, Colour c
 {
     public const int Size = 28;
 
-    public readonly Vector3 Position = position;
+    private readonly Vector3 position = position;
     private readonly uint normal = Pack(new Vector4(normal, 0) * 127);
     private readonly uint colour = Pack(colour);
     private readonly Vector2 uv = uv;

@@ -7,12 +7,14 @@ internal sealed class PlacedMesh
 {
     private readonly ClusteredMesh clustered;
     private readonly Vector4[] planes;
+    private readonly Vector3[] positions;
 
     public PlacedMesh(MeshView view, Mesh mesh, int firstVertex)
     {
         (View, Mesh, FirstVertex) = (view, mesh, firstVertex);
         clustered = ClusteredMesh.Of(mesh);
         planes = new Vector4[clustered.Indices.Length / 3];
+        positions = new Vector3[mesh.Vertices.Length];
         ClusterBounds = new Box3[clustered.Clusters.Length];
     }
 
@@ -21,6 +23,7 @@ internal sealed class PlacedMesh
     public int FirstVertex { get; }
     public Box3 Bounds { get; private set; }
     public Box3[] ClusterBounds { get; }
+    public Box3? Solid { get; private set; }
     public int? PoseVersion { get; private set; }
     public long LastSeen { get; set; }
 
@@ -45,7 +48,8 @@ internal sealed class PlacedMesh
             ref readonly var vertex = ref Mesh.Vertices[i];
             var normal = acrossX * vertex.Normal.X + acrossY * vertex.Normal.Y + acrossZ * vertex.Normal.Z;
             normal = normal == Vector3.Zero ? Axis.Up : Vector3.Normalize(normal) * handedness;
-            placed[i] = new(Vector3.Transform(vertex.Position, world), normal, vertex.Colour, vertex.Uv);
+            positions[i] = Vector3.Transform(vertex.Position, world);
+            placed[i] = new(positions[i], normal, vertex.Colour, vertex.Uv);
         }
 
         int[] indices = clustered.Indices;
@@ -55,9 +59,9 @@ internal sealed class PlacedMesh
             var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
             for (int i = first; i < first + count; i++)
             {
-                var a = placed[indices[i * 3]].Position;
-                var b = placed[indices[i * 3 + 1]].Position;
-                var c = placed[indices[i * 3 + 2]].Position;
+                var a = positions[indices[i * 3]];
+                var b = positions[indices[i * 3 + 1]];
+                var c = positions[indices[i * 3 + 2]];
                 var normal = Vector3.Cross(b - a, c - a) * handedness;
                 planes[i] = new(normal, -Vector3.Dot(normal, a));
                 min = Vector3.MinNative(Vector3.MinNative(min, a), Vector3.MinNative(b, c));
@@ -68,6 +72,8 @@ internal sealed class PlacedMesh
             Bounds = cluster == 0 ? ClusterBounds[0] : Bounds.Union(ClusterBounds[cluster]);
         }
 
+        bool isUnturned = (x.Y, x.Z, y.X, y.Z, z.X, z.Y) == default;
+        Solid = isUnturned ? View.Solid?.Transformed(world) : null;
         PoseVersion = View.Owner.PoseVersion;
     }
 
@@ -90,6 +96,23 @@ internal sealed class PlacedMesh
             written += 3 * (Vector4.Dot(facing[i], viewer) > least ? 1 : 0);
         }
 
-        stream.Advance(written);
+        stream.Count += written;
+    }
+
+    /// <summary>Moves those of its triangles that are not hidden to the front, and says how many indices they are.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public int KeepUnhidden(Span<int> indices, in BlindSpot spot)
+    {
+        int kept = 0;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if (spot.Hides(positions[a - FirstVertex], positions[b - FirstVertex], positions[c - FirstVertex]))
+                continue;
+            (indices[kept], indices[kept + 1], indices[kept + 2]) = (a, b, c);
+            kept += 3;
+        }
+
+        return kept;
     }
 }

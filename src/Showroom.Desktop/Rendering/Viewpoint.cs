@@ -3,6 +3,8 @@ namespace Showroom.Desktop.Rendering;
 /// <summary>A camera's geometry for one picture. Offsets from the eye stay exact far from the origin.</summary>
 internal readonly struct Viewpoint
 {
+    private readonly int layerMask;
+
     public Viewpoint(Camera camera, int width, int height)
     {
         var size = new Vector2(width, height);
@@ -12,7 +14,8 @@ internal readonly struct Viewpoint
 
         Eye = camera.Owner.Position;
         PixelsPerMetre = projection.M22 * height / 2;
-        LayerMask = camera.LayerMask;
+        layerMask = camera.LayerMask;
+        NearReach = camera.Near * new Vector3(1 / projection.M11, 1 / projection.M22, 1).Length();
         Frustum = new(camera.View * projection);
         EyeToClip = Matrix4x4.Transpose(turn) * projection;
         ParallelGaze = isFlat ? new(camera.Owner.Forward, 1) : default;
@@ -25,7 +28,9 @@ internal readonly struct Viewpoint
     /// <summary>In perspective, at a distance of one metre.</summary>
     public float PixelsPerMetre { get; }
 
-    public int LayerMask { get; }
+    /// <summary>How far from the eye the near plane's corners are.</summary>
+    public float NearReach { get; }
+
     public Frustum Frustum { get; }
     public Matrix4x4 EyeToClip { get; }
     public Matrix4x4 ClipToEye { get; }
@@ -33,4 +38,6 @@ internal readonly struct Viewpoint
 
     /// <summary>What triangles must face to be seen: the eye, or for an orthographic camera the direction to it.</summary>
     public Vector4 Viewer { get; }
+
+    public bool Shows(MeshView view) => Layers.Holds(layerMask, view.Owner.Layer);
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using SharpGLTF.Validation;
 using Gltf = SharpGLTF.Schema2;
@@ -72,6 +73,10 @@ sealed partial class GltfReader
             Materials = meshMaterials,
             Extras = extras,
             CastsShadow = extras?["castsShadow"] is JsonValue flag && flag.TryGetValue(out bool casts) ? casts : null,
+            Solid = (extras?["solid"] as JsonArray)?.Deserialize<float[]>()
+                is [var x0, var y0, var z0, var x1, var y1, var z1]
+                ? Box3.Of([Mirrored(new(x0, y0, z0)), Mirrored(new(x1, y1, z1))])
+                : null,
         };
     }
 }

@@ -21,6 +21,9 @@ public sealed class MeshView : Listed<MeshView>
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>A box in the mesh's space that opaque surfaces enclose while the view is on. What it hides is skipped.</summary>
+    public Box3? Solid { get; init; }
+
     /// <summary>Among transparent views, a higher order is drawn later.</summary>
     public int DrawOrder { get; set; }
 

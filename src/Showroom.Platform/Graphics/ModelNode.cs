@@ -15,6 +15,9 @@ public sealed record ModelNode(string Name, IReadOnlyList<ModelNode> Children)
     /// <summary>From "castsShadow" in the extras; when unset, as the parent does.</summary>
     public bool? CastsShadow { get; init; }
 
+    /// <summary>From "solid" in the extras: see <see cref="MeshView.Solid"/>.</summary>
+    public Box3? Solid { get; init; }
+
     /// <summary>Makes the node's object with all below it. Meshes and materials are shared between the copies.</summary>
     public SceneObject Build(SceneObject? parent = null)
     {
@@ -30,7 +33,7 @@ public sealed record ModelNode(string Name, IReadOnlyList<ModelNode> Children)
             built.Add(new NodeExtras(Extras));
         castsShadow = CastsShadow ?? castsShadow;
         if (Mesh is not null)
-            built.Add(new MeshView { Mesh = Mesh, Materials = [.. Materials], CastsShadow = castsShadow });
+            built.Add(new MeshView { Mesh = Mesh, Materials = [.. Materials], CastsShadow = castsShadow, Solid = Solid });
 
         foreach (var child in Children)
             child.Build(built, castsShadow);

@@ -36,7 +36,7 @@ internal sealed class FloorPlan
 
         if (floor.All(unit => unit.Plan.Kind != PlanKind.Roof))
             Core(set.Matte, UnitVolume.Height(floor.First()));
-        return set.ToNode("Plan", castsShadow: false);
+        return set.ToNode("Plan");
     }
 
     /// <summary>The walls round a unit, cut dark so that each apartment shows apart from its neighbours.</summary>

@@ -26,7 +26,7 @@ internal sealed class TowerModel(Tower tower)
         }
 
         RoofTerrace.Crown(shell, tower);
-        return shell.ToNode("Shell");
+        return shell.ToNode("Shell", solid: Interior(0, Tower.Level(tower.TopFloor)));
     }
 
     private DraftNode Floor(int floor)
@@ -34,11 +34,17 @@ internal sealed class TowerModel(Tower tower)
         var slab = new MeshSet();
         facade.Build(slab, floor, detailed: true);
         var units = UnitsOn(floor).ToList();
-        return new($"F_{floor}", [slab.ToNode("Slab"), FloorPlan.Build(units), .. units.Select(UnitVolume.Build)])
+        Box3? storeyBelow = floor == 0 ? null : Interior(Tower.Level(floor - 1) - Tower.Level(floor), 0);
+        return new($"F_{floor}", [slab.ToNode("Slab", solid: storeyBelow), FloorPlan.Build(units), .. units.Select(UnitVolume.Build)])
         {
             Position = Vector3.UnitY * Tower.Level(floor),
         };
     }
+
+    /// <summary>The space behind the glass between two levels, each less the slab that lies under it.</summary>
+    private static Box3 Interior(float bottom, float top) => new(
+        new(Tower.Footprint.West, bottom - UnitVolume.SlabDepth, Tower.Footprint.South),
+        new(Tower.Footprint.East, top - UnitVolume.SlabDepth, Tower.Footprint.North));
 
     private IEnumerable<Unit> UnitsOn(int floor) => tower.Units.Where(unit => unit.Floor == floor);
 }
