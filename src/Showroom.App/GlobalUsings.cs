@@ -18,6 +18,7 @@ global using Showroom.App.Content.Poi.Cards;
 global using Showroom.App.Content.Poi.Markers;
 global using Showroom.App.Core;
 global using Showroom.App.Net;
+global using Showroom.App.Net.Pictures;
 global using Showroom.App.UI.Floors;
 global using Showroom.App.UI.Hub;
 global using Showroom.App.UI.Menu;

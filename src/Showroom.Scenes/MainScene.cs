@@ -35,6 +35,10 @@ public static class MainScene
         screens.aptPlanUI = PlanScreen.Build(ui, project, apartment);
         hub.loadingScreen = ApartmentLoadingOverlay.Build(ui);
 
+        // Around it.
+        screens._ipModule = NearbyPlaces.Build(root, ui, project, world);
+        Stage.Current.Define(CanvasManagerMobile.GallerySceneName, gallery => GalleryScene.Build(gallery, project));
+
         // The menu and what it opens.
         SideMenu.Build(ui, project, screens);
         screens.logInManager = AccountPanel.Build(ui, screens.SideBar);

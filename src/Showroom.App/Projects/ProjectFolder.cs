@@ -22,6 +22,7 @@ public sealed class ProjectFolder
         Buildings = ReadBuildings(settings["buildings"], nodes, files);
         Streets = [.. settings["streets"].Items().Select(s => new ProjectStreet(NodeOf(s, nodes), s["name"].Bilingual()))];
         EndPoints = ReadEndPoints(settings["endPoints"]);
+        Gallery = ReadGallery(settings["gallery"], settings["endPoints"]["pictures"]);
         Links = ReadLinks(settings["links"]);
         ContactPhoneNumber = settings["contactPhoneNumber"].TextOr("");
         PricePrefixes = Optional(settings["pricePrefixes"]);
@@ -55,6 +56,9 @@ public sealed class ProjectFolder
     public IReadOnlyList<ProjectStreet> Streets { get; }
 
     public ProjectEndPoints EndPoints { get; }
+
+    /// <summary>The gallery's categories; a project with none has no gallery button.</summary>
+    public IReadOnlyList<ProjectAlbum> Gallery { get; }
 
     public ProjectLinks Links { get; }
 
@@ -129,6 +133,23 @@ public sealed class ProjectFolder
         points["points"].LinkOrEmpty(),
         points["pointOffsets"].LinkOrEmpty(),
         points["bundleExtension"].TextOr(".glb"));
+
+    private static List<ProjectAlbum> ReadGallery(JsonField list, JsonField pictureFolder)
+    {
+        List<ProjectAlbum> albums = [];
+        foreach (var album in list.Items())
+        {
+            pictureFolder.Link();
+            ProjectPicture[] pictures = [.. album["pictures"].Items().Select(ReadPicture)];
+            albums.Add(pictures.Length > 0 ? new(album["title"].Bilingual(), pictures) : throw album["pictures"].Wrong("is empty"));
+        }
+
+        return albums;
+    }
+
+    private static ProjectPicture ReadPicture(JsonField picture) => DataFolder.IsPlainName(picture["name"].Text())
+        ? new(picture["name"].Text(), Optional(picture["caption"]))
+        : throw picture["name"].Wrong("must be a plain file name");
 
     private static ProjectLinks ReadLinks(JsonField links) => new(
         links["customerPortal"].LinkOrEmpty(),

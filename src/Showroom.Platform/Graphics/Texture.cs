@@ -13,6 +13,17 @@ public sealed class Texture(SKImage image, string name = "") : IDisposable
     public int Height { get; } = image.Height;
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Its width divided by its height.</summary>
+    public float Ratio => (float)Width / Height;
+
+    /// <summary>A picture of one colour, to stand in for another.</summary>
+    public static Texture Plain(Colour colour, int width, int height, string name = "")
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        bitmap.Erase((SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A));
+        return new(SKImage.FromBitmap(bitmap), name);
+    }
+
     /// <summary>Decodes a whole PNG, JPEG or WebP file; nothing when it is damaged or cut short.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file, string name = "")
     {

@@ -7,6 +7,9 @@ public static class BrowserScreen
     {
         var surface = parent.Surface("Browser", Depth.Browser);
         var (portrait, landscape) = (Frame(surface, portrait: true), Frame(surface, portrait: false));
+
+        // The map is shown in these frames, so their way out is its back button, which the hub answers by closing the browser.
+        surface.Having(new InterestPointsManager { PortRect = portrait.Content, LandRect = landscape.Content });
         return surface.Owner.Add(new WebViewModule
         {
             _defaultPortRect = portrait.Content,
@@ -20,7 +23,7 @@ public static class BrowserScreen
     {
         var frame = PageFrame.Build(parent, portrait);
         frame.Back.Calls<WebViewModule>(browser => browser.OnBackButtonClick());
-        frame.Close.Calls<WebViewModule>(browser => browser.Close());
+        frame.Close.Calls<InterestPointsManager>(page => page.clickedBackButton());
         return frame;
     }
 }

@@ -18,6 +18,8 @@ public static class OverviewControls
         tools.RoundButton("About", IconKind.InformationVariant).OnClick(project.AboutProject is null
             ? screens.OpenAboutTheProjectScreen
             : () => screens.aboutTheProject.giveMAboutTheProjectInfo());
+        if (project.Gallery.Count > 0)
+            tools.RoundButton("Open gallery", IconKind.ImageMultipleOutline).OnClick(screens.OpenGalleryScene);
         StreetNamesButton(tools);
         return overview.Owner;
     }

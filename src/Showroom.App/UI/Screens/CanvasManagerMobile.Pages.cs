@@ -64,6 +64,15 @@ public sealed partial class CanvasManagerMobile
             ResumeSearchOrShowTools();
     }
 
+    public void OpenGalleryScene()
+    {
+        if (Stage.Current.Loaded(GallerySceneName) is not null)
+            return;
+
+        Stage.Current.Load(GallerySceneName);
+        KavoContext.changeMode(VIEW_MODE.Gallery);
+    }
+
     public void CloseGalleryScene()
     {
         // The gallery's own close button is still handling its click, so its scene goes a moment later.

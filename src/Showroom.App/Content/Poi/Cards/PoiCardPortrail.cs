@@ -4,12 +4,12 @@ namespace Showroom.App.Content.Poi.Cards;
 public sealed class PoiCardPortrail : PoiCard
 {
     private const float ResizeSeconds = 0.25f;
-    private const float DescriptionPadding = 80;
 
     /// <summary>"Minutes", in visual order.</summary>
     private const string HebrewMinutes = "תוקד ";
 
     private Routine? resizing;
+    private EntityPOI? entityPOI;
 
     public required SceneObject _poiDescriptionGO { get; init; }
     public required SceneObject _poiWorkTimenGO { get; init; }
@@ -20,14 +20,18 @@ public sealed class PoiCardPortrail : PoiCard
     public required DescBtn _descBtn { get; init; }
     public required DescBtn _minimizeBtn { get; init; }
     public float _minDescHeight { get; init; } = 200;
+
+    /// <summary>What an expanded description needs beyond its text, for its button.</summary>
+    public float DescriptionPadding { get; init; } = 80;
+
     public float _maxSizeAnimBody { get; init; } = 1330;
     public float _minSizeAnimBody { get; init; } = 113;
 
     public override void SetUp(EntityPOI entity)
     {
         base.SetUp(entity);
-        if (LanguageManager.IsHebrew)
-            (_walkTime.Text, _carTime.Text) = (HebrewMinutes + entity.MinutesBy("walk"), HebrewMinutes + entity.MinutesBy("drive"));
+        entityPOI = entity;
+        ShowTimes(LanguageManager.CurrentLanguage, LanguageManager.CurrentLanguageDirection);
         _poiWorkTime.Text = "";
 
         CollapseCard();
@@ -39,7 +43,7 @@ public sealed class PoiCardPortrail : PoiCard
     {
         base.SetUpImage(texture);
         if (texture is not null)
-            _poiImage.Owner.Require<AspectFit>().Ratio = (float)texture.Width / texture.Height;
+            _poiImage.Owner.Require<AspectFit>().Ratio = texture.Ratio;
     }
 
     public void CollapseCard()
@@ -72,9 +76,26 @@ public sealed class PoiCardPortrail : PoiCard
 
     public void AnimColapse() => Resize(expand: false, share => Blend.Linear(_animatedBody.Height, _minSizeAnimBody, share));
 
-    protected override void OnEnabled() => Rest();
+    protected override void OnEnabled()
+    {
+        LanguageManager.OnLanguageChanged += ShowTimes;
+        Rest();
+    }
 
-    protected override void OnDisabled() => Rest();
+    protected override void OnDisabled()
+    {
+        LanguageManager.OnLanguageChanged -= ShowTimes;
+        Rest();
+    }
+
+    private void ShowTimes(Languages language, LanguageDirections direction)
+    {
+        (_walkTime.Text, _carTime.Text) = (Time("walk"), Time("drive"));
+
+        string Time(string means) => language == Languages.Hebrew
+            ? HebrewMinutes + entityPOI?.MinutesBy(means)
+            : entityPOI?.MinutesBy(means) + " min";
+    }
 
     private void Rest()
     {

@@ -26,6 +26,14 @@ public sealed class PoiCardWrap : OrientationListener
         PoiCardCurrent.Open();
     }
 
+    /// <summary>A card that is open and waiting for the picture shows it at once.</summary>
+    public void AddPicture(PicturePoi picture)
+    {
+        pictures.Add(picture);
+        if (_entityPOI?.picture == picture.poiImageLink)
+            PoiCardCurrent.SetUpImage(picture.texture);
+    }
+
     public Texture? GetPoiImage(string? url) =>
         (pictures.Find(it => it.poiImageLink == url) ?? pictures.Find(it => it.poiImageLink == "default"))?.texture;
 

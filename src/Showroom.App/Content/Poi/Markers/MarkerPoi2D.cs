@@ -79,7 +79,7 @@ public sealed class MarkerPoi2D : MarkerPoi
     protected override void OnLateFrame()
     {
         pointer.moveMarker.LocalPosition = _flyPos;
-        if (!IsAway && Camera.Main is { } camera)
+        if (Camera.Main is { } camera)
         {
             var seen = camera.ToScreen(Owner.Position);
             isInFront = seen.Z > 0;
@@ -88,7 +88,6 @@ public sealed class MarkerPoi2D : MarkerPoi
         }
 
         // A crowded sign only stops being drawn: its shape has to stay, to learn when there is room again.
-        pointer.CollisionChecker.TakesRoom = isInFront && !IsAway;
-        pointer._canvas.Enabled = isInFront && !IsAway && !pointer.CollisionChecker.InCollision;
+        pointer._canvas.Enabled = pointer.CollisionChecker.TakesRoom = isInFront && !IsAway && !pointer.CollisionChecker.InCollision;
     }
 }

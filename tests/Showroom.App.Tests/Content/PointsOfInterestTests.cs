@@ -1,0 +1,88 @@
+using Microsoft.AspNetCore.Http;
+using Showroom.Demo.Content;
+using Showroom.Demo.Estate;
+
+namespace Showroom.App.Tests.Content;
+
+public sealed class PointsOfInterestTests
+{
+    [Fact]
+    public void A_crowded_sign_stays_hidden_and_comes_back_when_there_is_room()
+    {
+        using var visit = Serving([Point("Near"), Point("Far")], offsets: """[{"x":-80,"y":0,"z":0},{"x":-82,"y":0,"z":0}]""");
+        var far = visit.ToPlaces().Markers[1];
+        AssertSteadily(farShows: false);
+
+        // Away from the other until it shows, then a little back: where it was still hidden a moment ago.
+        visit.Until(() =>
+        {
+            far.Owner.Position += new Vector3(0, 0.05f, 0);
+            return visit.Shows("Far");
+        });
+        far.Owner.Position -= new Vector3(0, 0.4f, 0);
+        AssertSteadily(farShows: true);
+
+        void AssertSteadily(bool farShows)
+        {
+            for (var frame = 0; frame < 30; frame++, visit.Step())
+                Assert.Equal((true, farShows), (visit.Shows("Near"), visit.Shows("Far")));
+        }
+    }
+
+    [Fact]
+    public void A_point_with_no_known_category_picture_or_offset_still_opens_and_its_address_is_escaped()
+    {
+        using var visit = Serving([Point("Odd one", address: "Smith & Sons #4")], offsets: "<html>");
+        visit.ToPlaces().Press("Odd one");
+        visit.Press("Directions");
+
+        Assert.False(visit.Places._ipUI._cardLandscape._poiImageGO.Active);
+        Assert.EndsWith("/maps?q=Smith%20%26%20Sons%20%234", Assert.Single(visit.OpenedLinks.Opened));
+    }
+
+    [Fact]
+    public void A_second_start_replaces_the_markers()
+    {
+        using var visit = Serving([Point("Only")]);
+        var first = visit.ToPlaces().Markers.Single();
+        CanvasManagerMobile.instance.initIPModule();
+        visit.Until(() => first.IsGone);
+        visit.Pass(0.2f);
+
+        Assert.Single(visit.Markers);
+        Assert.Single(visit.Places.TargetFo2dMarker.Children);
+        Assert.True(visit.CanPress("Only"));
+    }
+
+    [Theory]
+    [InlineData(404, "[]", "HTTP 404")]
+    [InlineData(200, "", "Poi JSON is null or empty")]
+    [InlineData(200, """{"not":"a list"}""", "JSON")]
+    public void Without_a_points_document_the_overview_goes_on_with_no_signs(int status, string document, string logged)
+    {
+        using var visit = new Visit(middleware: (http, next) =>
+            http.Request.Path == DemoPaths.Points ? ScriptedServer.Answer(http, status, document) : next(http));
+        visit.ToOverview().ToTower();
+
+        Assert.Empty(visit.Markers);
+        Assert.Contains(visit.Logged, entry => entry.Message.Contains(logged));
+    }
+
+    private static EntityPOI Point(string name, string address = "") => new()
+    {
+        Name = new() { ["en"] = name },
+        Address = new() { ["en"] = address },
+        categoryId = 99,
+        picture = "missing.jpg",
+        latitude = EstatePlan.Latitude,
+        longitude = EstatePlan.Longitude,
+    };
+
+    private static Visit Serving(EntityPOI[] points, string offsets = "[]") => new(middleware: (http, next) =>
+        http.Request.Path.Value switch
+        {
+            DemoPaths.Points => http.Response.WriteAsync(Json.Write(points)),
+            DemoPaths.PointOffsets => http.Response.WriteAsync(offsets),
+            _ => next(http),
+        });
+}

@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Showroom.Demo.Content;
+
+namespace Showroom.App.Tests.Journeys;
+
+public sealed class GalleryJourney : IDisposable
+{
+    private static readonly string[] Files = [.. DemoGallery.Pictures.Select(picture => picture.File)];
+
+    private readonly ConcurrentQueue<string> requested = new();
+    private readonly Visit visit;
+    private string? refused;
+
+    public GalleryJourney() => visit = new(middleware: (http, next) =>
+    {
+        var file = Path.GetFileName(http.Request.Path.Value!);
+        if (Files.Contains(file))
+            requested.Enqueue(file);
+        return file == refused ? ScriptedServer.Answer(http, 200, "<html>Not a picture</html>") : next(http);
+    });
+
+    public void Dispose() => visit.Dispose();
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Hebrew, 1280, 720)]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    public void A_buyer_browses_the_gallery_and_returns_to_the_view_they_left(Languages language, int width, int height)
+    {
+        var journey = $"gallery-{language}-{width}";
+        visit.Resize(width, height);
+        visit.ToOverview();
+        LanguageManager.ChangeLanguage(language);
+        visit.Drag(Screen.Size * new Vector2(0.3f, 0.2f), Screen.Size * new Vector2(0.5f, 0.25f));
+        visit.Settle();
+        var camera = WorldGlobals.instance._camera.Owner;
+        var left = camera.Position;
+
+        visit.OpenGallery();
+        Assert.Equal((VIEW_MODE.Gallery, 0), (visit.Mode, visit.Gallery.selectedPanID));
+        visit.Picture(journey, "opened");
+
+        visit.TurnWheel(Screen.Size / 2, -8);
+        visit.Pass(1);
+        Assert.InRange(visit.Gallery.selectedPanID, 1, 3);
+
+        foreach (var (category, first) in new[] { ("Amenities", 8), ("The estate", 0), ("Apartments", 4) })
+        {
+            visit.Press(category);
+            visit.Until(() => !visit.Gallery.autoScroll);
+            Assert.Equal(first, visit.Gallery.selectedPanID);
+        }
+
+        visit.Picture(journey, "category");
+        visit.Click(Screen.Size / 2);
+        visit.Press("Next picture");
+        Assert.Equal("home_five_rooms", visit.Gallery.BigImage.Texture!.Name);
+        visit.Picture(journey, "viewer");
+
+        visit.Resize(height, width);
+        visit.Pass(1);
+        Assert.Equal(height < width, visit.Gallery.typeGallery == GalleryController.TypeGallery.Portrait);
+        Assert.Equal(("home_five_rooms", 5), (visit.Gallery.BigImage.Texture!.Name, visit.Gallery.selectedPanID));
+        visit.Picture(journey, "turned");
+
+        for (var press = 0; press < 6; press++)
+            visit.Press("Previous picture");
+        Assert.True(visit.Shows("12 / 12"));
+        visit.Press("Close picture");
+        visit.Picture(journey, "end");
+
+        visit.Press("Close gallery");
+        visit.Settle();
+        Assert.Equal(VIEW_MODE.BuildingOverview, visit.Mode);
+        Assert.InRange(Vector3.Distance(left, camera.Position), 0, 0.5f);
+        Assert.True(visit.CanPress("Open gallery"));
+    }
+
+    [Fact]
+    public void Only_what_is_not_safely_cached_is_requested_again()
+    {
+        refused = Files[1];
+        visit.ToOverview();
+        Assert.Equal(Files, Browse());
+        Assert.Contains(visit.Logged, entry => entry.Message.StartsWith("URL Path: ") && entry.Message.EndsWith(refused));
+
+        refused = null;
+        DataFolder.Current.Write(Files[7], DataFolder.Current.Read(Files[7]).AsSpan(0, 5000));
+        Assert.Equal([Files[1], Files[7]], Browse());
+        Assert.Empty(Browse());
+
+        string[] Browse()
+        {
+            requested.Clear();
+            visit.OpenGallery();
+            var shown = visit.Gallery.instPans.Count(panel => panel.Require<Picture>().Texture!.Width > 1000);
+            Assert.Equal(Files.Length - (refused is null ? 0 : 1), shown);
+            visit.Press("Close gallery");
+            return [.. requested];
+        }
+    }
+
+    [Fact]
+    public void Twenty_openings_leave_nothing_behind_even_when_cut_short()
+    {
+        visit.ToOverview().OpenGallery();
+        visit.Press("Close gallery");
+        var galleries = Enumerable.Range(0, 20).Select(i => OpenFor(0.15f * i)).ToList();
+
+        visit.Press("Menu");
+        visit.Pass(1);
+        GC.Collect();
+        Assert.DoesNotContain(galleries, gallery => gallery.IsAlive);
+        Assert.Equal(VIEW_MODE.BuildingOverview, visit.Mode);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference OpenFor(float seconds)
+    {
+        visit.Press("Open gallery");
+        visit.Pass(seconds);
+        var manager = GalleryDownloadManager.Instance!;
+        var pictures = manager.textures.ToList();
+        visit.Press("Close gallery");
+        Assert.All(pictures, picture => Assert.True(picture.IsDisposed));
+        return new(manager);
+    }
+}
