@@ -64,10 +64,14 @@ public static class Neighbourhood
     {
         Place[] places = [.. estate.Landmarks.Select(Of)];
         host.Add(DemoPaths.Points, () => Wire.Document(places.Select(Record)));
-        host.Add(DemoPaths.PointOffsets, () => Wire.Document(places.Select(_ => new { x = 0, y = SignHeight, z = 0 })));
+        host.Add(DemoPaths.PointOffsets, () => Wire.Document(estate.Landmarks.Select(Offset)));
         foreach (var place in places)
             host.AddPicture(place.File);
     }
+
+    /// <summary>Two signs stand off the middle of their grounds, to be seen from where the overview begins.</summary>
+    private static object Offset(Landmark landmark) =>
+        new { x = landmark.Kind == Restaurant ? 14 : 0, y = SignHeight, z = landmark.Kind == Park ? -18 : 0 };
 
     private static object Record(Place place) => new
     {

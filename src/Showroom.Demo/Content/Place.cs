@@ -22,5 +22,5 @@ public sealed record Place(Landmark Landmark, int Category, int Number, LocalNam
     /// <summary>Its picture's name in the Media folder and under <see cref="DemoPaths.Pictures"/>.</summary>
     public string File => $"place_{Landmark.Id}.jpg";
 
-    private int MinutesAt(float metresAMinute) => (int)MathF.Ceiling(Metres / metresAMinute);
+    private int MinutesAt(float metresAMinute) => 1 + (int)MathF.Ceiling(Metres / metresAMinute);
 }

@@ -16,6 +16,9 @@ public static class NearbyPlaces
         });
 
         var places = root.AddChild("Places");
+        foreach (var name in root.FindAllBelow<NameSign>(includeInactive: true))
+            NameRoom.Build(places, name.Label);
+
         var module = places.Add(new InterestPointModule
         {
             _ipUI = PlaceCard.Build(ui, project),

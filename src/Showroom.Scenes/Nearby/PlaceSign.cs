@@ -3,6 +3,9 @@ namespace Showroom.Scenes.Nearby;
 /// <summary>The sign of a point of interest: a capsule with its category's emblem and its name, on a stem.</summary>
 internal static class PlaceSign
 {
+    /// <summary>Signs stand at screen positions; this depth keeps their shapes clear of all in the world.</summary>
+    public const float Apart = -50_000;
+
     private const float Height = 34, Stem = 10;
 
     /// <summary>A sign shows its icon at a hundredth of the artwork's size.</summary>
@@ -62,9 +65,6 @@ internal static class PlaceSign
     /// <summary>Fits the shape by which signs meet to the capsule.</summary>
     private sealed class Room : Component
     {
-        /// <summary>Signs stand at screen positions; this depth keeps their shapes clear of all in the world.</summary>
-        private const float Apart = -50_000;
-
         /// <summary>A hidden sign wants this much more room to come back, so that two that just touch do not flicker.</summary>
         private const float Slack = 12;
 

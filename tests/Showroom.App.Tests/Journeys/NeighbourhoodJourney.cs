@@ -17,11 +17,14 @@ public sealed class NeighbourhoodJourney : IDisposable
         var markers = visit.ToPlaces().Markers;
         visit.Picture("signs", "overview");
         Assert.Equal(EstatePlan.Demo.Landmarks.Count, markers.Count);
-        foreach (var landmark in EstatePlan.Demo.Landmarks)
+        foreach (var (i, landmark) in EstatePlan.Demo.Landmarks.Index())
         {
-            var place = markers.Single(marker => marker.Entity.Name!["en"] == landmark.Name.English).Owner.Position;
+            var place = visit.Places._ipInstaller!._poisAnchors[i].Position - Globals.PointOfInterestOffset![i];
             Assert.InRange(Vector2.Distance(new(place.X, place.Z), landmark.Position), 0, 0.5f);
         }
+
+        // From here the beach lies right behind a tower's name.
+        Assert.True(visit.Shows("Family Clinic") && !visit.Shows("Golden Beach"));
 
         ZoomUntil(1, () => OrbitDistance < 115);
         visit.Pass(2.5f);

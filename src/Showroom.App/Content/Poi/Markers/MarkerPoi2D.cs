@@ -6,7 +6,7 @@ public sealed class MarkerPoi2D : MarkerPoi
     private Pointer pointer = null!;
     private Vector3 _flyPos;
     private float normVal;
-    private bool isInFront = true;
+    private bool isInView = true;
 
     public required IReadOnlyList<CategoryObj> _categoriesList { get; init; }
 
@@ -82,12 +82,13 @@ public sealed class MarkerPoi2D : MarkerPoi
         if (Camera.Main is { } camera)
         {
             var seen = camera.ToScreen(Owner.Position);
-            isInFront = seen.Z > 0;
-            if (isInFront)
+            isInView = seen.Z > 0 && new Area(default, Screen.Size).Contains(seen.AsVector2());
+            if (seen.Z > 0)
                 pointer.Owner.Position = seen with { Z = 0 };
         }
 
         // A crowded sign only stops being drawn: its shape has to stay, to learn when there is room again.
-        pointer._canvas.Enabled = pointer.CollisionChecker.TakesRoom = isInFront && !IsAway && !pointer.CollisionChecker.InCollision;
+        var checker = pointer.CollisionChecker;
+        pointer._canvas.Enabled = checker.TakesRoom = isInView && !IsAway && !checker.InCollision;
     }
 }
