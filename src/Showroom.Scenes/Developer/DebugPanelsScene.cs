@@ -41,7 +41,13 @@ public static class DebugPanelsScene
         {
             var row = panel.Row();
             foreach (var mode in pair)
-                row.Tool($"{mode}").OnClick(() => switcher.changeToMode = mode).OnClick(switcher.ChangeMode);
+            {
+                var button = row.Tool($"{mode}").OnClick(() => switcher.changeToMode = mode).OnClick(switcher.ChangeMode);
+
+                // Only an entered building has floors to show; from anywhere else the site would be left bare.
+                if (mode == VIEW_MODE.Floor)
+                    KavoContext.onViewModeChanged += (entered, _) => button.Interactable = entered == VIEW_MODE.BuildingNav;
+            }
         }
     }
 
