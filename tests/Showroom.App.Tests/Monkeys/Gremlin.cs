@@ -9,7 +9,8 @@ namespace Showroom.App.Tests.Monkeys;
 /// <summary>Sits before the services and spoils some of their answers: late, refused, cut off, or rubbish.</summary>
 /// <param name="seed">Decides, with its path and its turn, what becomes of a request; the order of arrival does not.</param>
 /// <param name="share">The share of requests that meet trouble.</param>
-public sealed class Gremlin(int seed, double share)
+/// <param name="victim">Part of the paths that nearly always do: most documents are asked for too seldom for chance alone.</param>
+public sealed class Gremlin(int seed, double share, string? victim = null)
 {
     private static readonly string[] Documents = ["", "null", "[]", "{}", "[null]", "[{}]", "7", "<html>Sorry</html>", "{\"error\":null}"];
 
@@ -28,13 +29,13 @@ public sealed class Gremlin(int seed, double share)
         var path = $"{http.Request.Path}{http.Request.QueryString}";
         var turn = turns.AddOrUpdate(path, 1, (_, before) => before + 1);
         var random = new Random((int)XxHash32.HashToUInt32(Encoding.UTF8.GetBytes($"{path} {turn}"), seed));
-        if (random.NextDouble() >= share)
+        if (random.NextDouble() >= (victim is not null && path.Contains(victim) ? 0.85 : share))
         {
             await next(http);
             return;
         }
 
-        switch (random.Next(8))
+        switch (random.Next(10))
         {
             case 0 or 1:
                 var seconds = random.Pick(0.5f, 2, 6, 25);

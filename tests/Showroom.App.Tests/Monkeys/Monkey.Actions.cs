@@ -13,7 +13,8 @@ public sealed partial class Monkey
 
     private Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
-    private Control? PickControl() => Controls is { Count: > 0 } controls
+    // The log console's hot spot is always there, so one control is as good as none.
+    private Control? PickControl() => Controls is { Count: > 1 } controls
         ? random.Pick(controls, it => (IsWayOut(it) ? 0.7 : 1) / Math.Sqrt(1 + presses.GetValueOrDefault(NameOf(it))))
         : null;
 
@@ -43,6 +44,9 @@ public sealed partial class Monkey
             return Idle();
 
         var point = Aim(control);
+        if (control is RangeSlider or ScrollView && random.OneIn(2))
+            return Drag(point, PointerButton.Left);
+
         if (random.OneIn(20))
         {
             visit.Hold(point, 1);
@@ -200,6 +204,12 @@ public sealed partial class Monkey
         visit.Stage.Input.Interrupted();
         visit.Step(2);
         return $"mouse down, {deed}, lose the focus";
+    }
+
+    private string FollowLink()
+    {
+        visit.Browser.Page?.Follow(random.Pick("https://example.com/", "file:///etc/passwd", "tel:1", ""));
+        return "follow a link, if a page is open";
     }
 
     private string Idle()

@@ -17,7 +17,7 @@ public sealed partial class Monkey(Visit visit, Random random, Dictionary<string
         [
             (44, PressControl), (12, TapSite), (6, FillForm), (6, ClickAnywhere), (6, DragAnywhere), (4, DragControl),
             (3, PressTwoControls), (3, Wheel), (2, Twist), (3, Paw), (4, UseKeyboard), (2, Reshape), (1, SwitchLanguage),
-            (1, LoseFocus), (3, Idle),
+            (1, LoseFocus), (1, FollowLink), (3, Idle),
         ];
 
         for (var done = 1; done <= actions; done++)
@@ -45,7 +45,7 @@ public sealed partial class Monkey(Visit visit, Random random, Dictionary<string
         Assert.True(eye.Length() < 5000, $"The camera is lost at {eye}.");
     }
 
-    /// <summary>Presses the foremost way out until there is none; then the overview must be there, and answer a tap.</summary>
+    /// <summary>Presses the foremost way out until there is none; then the overview must be there, and answer a drag and a tap.</summary>
     private void ReturnToOverview()
     {
         for (var attempt = 0; attempt < 60; attempt++)
@@ -59,7 +59,10 @@ public sealed partial class Monkey(Visit visit, Random random, Dictionary<string
             }
             else if (visit.Mode == VIEW_MODE.BuildingOverview && visit.CanPress("Menu"))
             {
-                Note($"in the overview, {TapSite()}");
+                var eye = WorldGlobals.instance._camera.Owner.Position;
+                visit.Drag(Screen.Size * new Vector2(0.3f, 0.6f), Screen.Size * new Vector2(0.5f, 0.6f));
+                var turns = Vector3.Distance(eye, WorldGlobals.instance._camera.Owner.Position) > 1;
+                Note($"in the overview, {(turns ? TapSite() : "drag in vain")}");
                 visit.Pass(1);
                 if (visit.Mode == VIEW_MODE.BuildingNav)
                     return;

@@ -7,6 +7,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int ActionsInARun = 500;
 
+    private static readonly string?[] Victims =
+        [null, "props", "props", "props", "token", "wish-list", "contconfig", "contacts", "Debug.json", "pictures", "bundles"];
+
     public static TheoryData<int> Seeds()
     {
         var range = (Environment.GetEnvironmentVariable("SHOWROOM_MONKEY_SEEDS") ?? "1-2").Split('-').Select(int.Parse).ToArray();
@@ -23,10 +26,11 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         // The second run starts on whatever the first has left in the data folder.
         for (var run = 1; run <= 2; run++)
         {
-            var gremlin = new Gremlin(random.Next(), share: random.Pick(0, 0.05, 0.15, 0.4));
+            var gremlin = new Gremlin(random.Next(), share: random.Pick(0, 0.03, 0.1, 0.3), random.Pick(Victims));
             using var visit = new Visit(data.Path, gremlin.Meddle);
             visit.FramesPerSecond = random.Pick(15, 30, 30, 60);
             visit.Patience = TimeSpan.FromMilliseconds(250);
+            visit.Browser.IsInstalled = !random.OneIn(4);
             var monkey = new Monkey(visit, random, presses);
             try
             {
@@ -34,7 +38,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             }
             catch
             {
-                output.WriteLine($"Run {run}, last answers spoilt:\n{string.Join('\n', gremlin.Deeds.Where(IsNotable).TakeLast(12))}");
+                output.WriteLine($"Run {run} at {Screen.Size}, last answers spoilt:\n{string.Join('\n', gremlin.Deeds.Where(IsNotable).TakeLast(12))}");
                 output.WriteLine($"Last of {monkey.Diary.Count} actions:\n{string.Join('\n', monkey.Diary.TakeLast(90))}");
                 visit.Picture("monkey", $"seed-{seed}");
                 throw;
