@@ -37,5 +37,6 @@ public sealed class Walker : Component
         return false;
     }
 
-    Box3 BodyAt(Vector3 feet) => new(feet + new Vector3(-Size.X / 2, Kerb, -Size.Z / 2), feet + Size * new Vector3(0.5f, 1, 0.5f));
+    Box3 BodyAt(Vector3 feet) =>
+        new(feet + new Vector3(-Size.X / 2, Kerb, -Size.Z / 2), feet + Size * new Vector3(0.5f, 1, 0.5f));
 }

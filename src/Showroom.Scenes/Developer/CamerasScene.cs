@@ -81,12 +81,13 @@ public static class CamerasScene
     private static void WalkRig(SceneObject rig, Widget controls, Scene scene)
     {
         var layer = scene.Layer("Joystick");
-        var stick = layer.Panel("Stick", Theme.Paper.WithAlpha(0.5f), Theme.Round).Sized(128).PassThrough()
-            .Adapting((it, portrait) => it.At(portrait ? Align.TopRight : Align.BottomRight, 64, 64));
+        var stick = layer.Holder("Corner").Sized(256)
+            .Adapting((it, portrait) => it.At(portrait ? Align.TopRight : Align.BottomRight))
+            .Panel("Stick", Theme.Paper.WithAlpha(0.5f), Theme.Round).Sized(128).PassThrough();
         var knob = stick.Panel("Knob", Theme.Accent, Theme.Round).Raised().Sized(56).PassThrough();
         layer.Owner.Add(new EachFrame(() => stick.Owner.Active = rig.Active));
 
-        rig.Position = new(-20, 0, 90);
+        rig.Position = new(-5, 0, 72);
         rig.LookAtXZ(Centre);
         rig.Add(new CamOrient
         {

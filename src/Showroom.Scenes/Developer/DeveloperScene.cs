@@ -12,6 +12,7 @@ public sealed record DeveloperScene(string Name, string Purpose, Action<Scene, P
         new("finishes", "a sign that steps objects through their materials", (scene, _) => FinishesScene.Build(scene)),
         new("cameras", "the site through the mouse, orbit, walking and track cameras", CamerasScene.Build),
         new("scene-tools", "colliders, floor renumbering, distances and paths", (scene, _) => SceneToolsScene.Build(scene)),
+        new("point-tools", "the app with the tools that prepare points of interest and their offsets", PointToolsScene.Build),
     ];
 
     /// <summary>Every scene with its purpose, one to a line.</summary>

@@ -41,7 +41,8 @@ public static class FloorsScene
         floor.Block("Slab", new(0, Storey / 2 - 0.2f, 0), new(16, 0.4f, 12), Theme.Paper);
 
         var places = Enumerable.Range(0, RoomsAFloor).ToList();
-        var records = places.Select(place => new roomObj { roomId = $"{index + 1}0{place + 1}", index = place, status = (index + place) % 3 });
+        var records = places.Select(place =>
+            new roomObj { roomId = $"{index + 1}0{place + 1}", index = place, status = (index + place) % 3 });
         floor.Add(new Rooms { jsData = Json.Write(records.ToList()) });
         places.ForEach(place => Room(floor, new((place - 1) * 5.1f, -0.2f, 0)));
         return floor;

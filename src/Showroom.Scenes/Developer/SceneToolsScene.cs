@@ -53,7 +53,8 @@ public static class SceneToolsScene
     private static void Apartments(Widget card, SceneObject building)
     {
         var colliders = building.Add<editorGenerateAptsColliders>();
-        card.Tools(("Colliders", MakeColliders), ("Cubes", AddCubes), ("Skip 13", building.Add<myRenameFloorsTool>().renameFloors13up));
+        var renamer = building.Add<myRenameFloorsTool>();
+        card.Tools(("Colliders", MakeColliders), ("Cubes", AddCubes), ("Skip 13", renamer.renameFloors13up));
 
         void MakeColliders()
         {
@@ -65,14 +66,17 @@ public static class SceneToolsScene
         {
             MakeColliders();
             foreach (var box in building.FindAllBelow<HitBox>().Where(box => box.Owner.Child("Cube") is null))
-                colliders.addCube(box.Owner).Active = true;
+            {
+                var cube = colliders.addCube(box.Owner);
+                (cube.Active, cube.Require<MeshView>().Material.Colour) = (true, Theme.Match);
+            }
         }
     }
 
     private static MovePath Path(Scene scene)
     {
         var path = scene.Add("Path");
-        foreach (var place in (Vector3[])[new(-12, 1, -10), new(2, 1, -17), new(16, 1, -10), new(18, 1, 2)])
+        foreach (var place in (Vector3[])[new(-11, 1, -12), new(2, 1, -19), new(13, 1, -14), new(1, 1, -9)])
             path.AddChild("Node").Position = place;
         return path.Add(new MovePath { _color = Theme.Heart });
     }
@@ -94,7 +98,7 @@ public static class SceneToolsScene
 
             ((calculator.la1, calculator.lo1), (calculator.la2, calculator.lo2)) = (first, second);
             calculator.Calc();
-            answer.Coloured(Theme.Ink).Text = $"{calculator.s} km";
+            answer.Coloured(Theme.Ink).Text = $"{calculator.d:0.###} km";
         });
     }
 

@@ -33,16 +33,21 @@ public sealed class EveryDeveloperSceneTests
     {
         // Where a scene is built on the app, the app's own screens have their journeys.
         var appScreens = visit.Stage.Scenes[0].Root.Child("Screens");
-        var pending = new List<Control>();
-        var seen = new HashSet<Control>();
+        var (seen, pending, pressed) = (new HashSet<Control>(), new List<Control>(), new List<Control>());
         for (var presses = 0; presses < MostPresses; presses++)
         {
-            var reachable = WidgetLayer.Current.ReachableControls.Where(it => appScreens is null || !it.Owner.IsWithin(appScreens)).ToList();
+            var reachable = WidgetLayer.Current.ReachableControls
+                .Where(it => appScreens is null || !it.Owner.IsWithin(appScreens)).ToList();
             pending.AddRange(reachable.Where(seen.Add).OrderByDescending(it => it.Owner.Name is "Close" or "Scrim"));
-            if (pending.FindLast(reachable.Contains) is not { } next)
-                break;
 
-            pending.Remove(next);
+            // Controls that went away before their turn may come back with a second press of another.
+            if (pending.Count == 0 || (pending.FindLast(reachable.Contains) ?? pressed.Find(reachable.Contains)) is not { } next)
+                break;
+            if (pending.Remove(next))
+                pressed.Add(next);
+            else
+                pressed.Remove(next);
+
             visit.Click(WidgetLayer.Current.PointOn(next)!.Value);
             visit.Pass(0.5f);
         }

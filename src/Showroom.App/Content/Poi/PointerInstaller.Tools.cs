@@ -12,15 +12,16 @@ public sealed partial class PointerInstaller
     public string convertedString { get; private set; } = "";
     public string offsetConvertedString { get; private set; } = "";
 
-    public void DebugInstall() => Init(Json.ReadLenient<List<EntityPOI>>(jsonPoi));
+    public void DebugInstall() => Init(Records<EntityPOI>(jsonPoi));
 
     public void DebugClear() => RemoveMarkers();
 
     /// <summary>Converts a document of the older point records.</summary>
     public void DebugRewriteJSON()
     {
-        oldEntityes = Json.ReadLenient<List<PoiEntity>>(oldJson);
-        newEntityes = [.. oldEntityes.Zip(Json.ReadLenient<List<LeftAsParsed>>(oldJson)).Select((pair, i) => Convert(pair.First, pair.Second, i))];
+        oldEntityes = Records<PoiEntity>(oldJson);
+        var parsed = Records<LeftAsParsed>(oldJson);
+        newEntityes = [.. oldEntityes.Select((old, i) => Convert(old, parsed[i], i))];
         convertedString = Json.Write(newEntityes);
     }
 
@@ -41,8 +42,10 @@ public sealed partial class PointerInstaller
     public void DebugCalcOffset()
     {
         Log.Info("DebugCalcOffset");
-        _offsetPointData = [.. _poisAnchors.Zip(_convertPointsOfInterest, (anchor, converted) => anchor.LocalPosition - converted)];
+        _offsetPointData = [.. _poisAnchors.Zip(_convertPointsOfInterest, (anchor, place) => anchor.LocalPosition - place)];
     }
+
+    private static List<T> Records<T>(string json) => [.. Json.ReadLenient<List<T>>(json).OfType<T>()];
 
     private static EntityPOI Convert(PoiEntity old, LeftAsParsed parsed, int index)
     {
@@ -54,7 +57,14 @@ public sealed partial class PointerInstaller
             Address = InBothLanguages(old.desc),
             latitude = old.latitude,
             longitude = old.longitude,
-            categoryId = old.category switch { "Caffe" => 1, "Transport" => 8, " Culture" => 5, " Medicine" => 4, _ => parsed.categoryId },
+            categoryId = old.category switch
+            {
+                "Caffe" => 1,
+                "Transport" => 8,
+                " Culture" => 5,
+                " Medicine" => 4,
+                _ => parsed.categoryId,
+            },
             picture = parsed.picture,
             phone = "+12345678901",
             promotion = [],
@@ -66,7 +76,8 @@ public sealed partial class PointerInstaller
 
         static Dictionary<string, string> InBothLanguages(string? text) => new() { ["en"] = text ?? "", ["he"] = text ?? "" };
 
-        Dictionary<string, string> ByMeans() => new() { ["walk"] = $"{drive + 10}", ["bike"] = $"{drive + 5}", ["drive"] = $"{drive}" };
+        Dictionary<string, string> ByMeans() =>
+            new() { ["walk"] = $"{drive + 10}", ["bike"] = $"{drive + 5}", ["drive"] = $"{drive}" };
     }
 
     /// <summary>The keys of the current record that an older document may carry too.</summary>

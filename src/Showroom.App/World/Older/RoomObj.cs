@@ -9,7 +9,7 @@ public sealed class RoomObj : Component
     public void SetData(roomObj record) => (dataRoom, isAvaliabe) = (record, record.status > 0);
 }
 
-/// <summary>One record of the room document. It has no file of its own, as many file systems could not tell the two apart.</summary>
+/// <summary>One record of the room document. It shares this file, as many file systems ignore case.</summary>
 public sealed class roomObj
 {
     public string? roomId { get; set; }
