@@ -39,6 +39,15 @@ public sealed class Texture(SKImage image, string name = "") : IDisposable
         return new(SKImage.FromBitmap(bitmap), name);
     }
 
+    /// <summary>A copy with pixels of its own, at eight bits each of red, green, blue and alpha.</summary>
+    public Texture ReadBack()
+    {
+        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        bitmap.SetImmutable();
+        return new(SKImage.FromBitmap(bitmap), Name);
+    }
+
     public byte[] Encode(SKEncodedImageFormat format, int quality = 100)
     {
         using var data = Image.Encode(format, quality);

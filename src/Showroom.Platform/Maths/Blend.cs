@@ -18,6 +18,9 @@ public static class Blend
     /// <summary>The blend of two rotations at a constant angular speed, the short way.</summary>
     public static Quaternion Arc(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Clamp(t));
 
+    /// <summary>A blend that is slow at both ends.</summary>
+    public static float Smooth(float from, float to, float t) => Linear(from, to, Clamp(t) * Clamp(t) * (3 - 2 * Clamp(t)));
+
     /// <summary>How far a timed movement has come; a zero duration has arrived.</summary>
     public static float Progress(float elapsed, float duration) => duration > 0 ? Clamp(elapsed / duration) : 1;
 

@@ -3,7 +3,7 @@ namespace Showroom.Platform.Scenes;
 public sealed partial class Stage
 {
     readonly List<Scene> scenes = [];
-    readonly Dictionary<string, Action<Scene>> recipes = [];
+    readonly OrderedDictionary<string, Action<Scene>> recipes = [];
     readonly Dictionary<Type, object> rosters = [];
 
     public IReadOnlyList<Scene> Scenes => scenes;
@@ -24,6 +24,17 @@ public sealed partial class Stage
         scene.IsLoaded = true;
         scene.Root.RefreshLife();
         return scene;
+    }
+
+    /// <summary>At the end of the frame, replaces all open scenes with one, counted in the order of definition.</summary>
+    public void SwitchTo(int index)
+    {
+        var name = recipes.GetAt(index).Key;
+        AtFrameEnd(() =>
+        {
+            Array.ForEach([.. scenes], Unload);
+            Load(name);
+        });
     }
 
     public Scene? Loaded(string name) => scenes.Find(scene => scene.Name == name);

@@ -13,6 +13,15 @@ public sealed record DeveloperScene(string Name, string Purpose, Action<Scene, P
         new("cameras", "the site through the mouse, orbit, walking and track cameras", CamerasScene.Build),
         new("scene-tools", "colliders, floor renumbering, distances and paths", (scene, _) => SceneToolsScene.Build(scene)),
         new("point-tools", "the app with the tools that prepare points of interest and their offsets", PointToolsScene.Build),
+        new("older-search", "the widgets of the older search panel", OlderSearchScene.Build),
+        new("layout", "the components that follow the language or the orientation", LayoutScene.Build),
+        new("points", "the older points of interest, on the site", PointsScene.Build),
+        new("edge-indicator", "an indicator of a target that is out of view", (scene, _) => EdgeIndicatorScene.Build(scene)),
+        new("albums", "the gallery as a slideshow, and two pictures to a row", AlbumsScene.Build),
+        new("snap-strip", "the gallery as a strip that snaps to a picture", SnapStripScene.Build),
+        new("pictures", "a download, a picture saver and a contact card", PicturesScene.Build),
+        new("turntable", "a camera turned by dragging, which scrubs an animation", (scene, _) => TurntableScene.Build(scene)),
+        new("motion", "falling apartments, a rewind, an orbit and a material switch", (scene, _) => MotionScene.Build(scene)),
     ];
 
     /// <summary>Every scene with its purpose, one to a line.</summary>

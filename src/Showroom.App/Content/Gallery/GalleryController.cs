@@ -132,9 +132,8 @@ public sealed partial class GalleryController : Component
     {
         var target = pansPos[autoScrollSelectPan];
         var isFar = MathF.Abs(place - target) > CloseEnough;
-        var t = Math.Clamp(snapSpeed * Clock.Delta * autoscrollSpeed, 0, 1);
         if (isFar)
-            Place = Blend.Linear(place, target, t * t * (3 - 2 * t));
+            Place = Blend.Smooth(place, target, snapSpeed * Clock.Delta * autoscrollSpeed);
         if (!isFar || isScrolling)
             (autoScroll, autoScrollSelectPan) = (false, 0);
     }

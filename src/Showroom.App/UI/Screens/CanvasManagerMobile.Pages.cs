@@ -56,6 +56,9 @@ public sealed partial class CanvasManagerMobile
 
     public void initIPModuleLocal() => _ipModule.InitModule();
 
+    /// <summary>The gallery takes its pictures from the project, so albums offered here are ignored.</summary>
+    public static void AddGalleryAlbum(List<string> links, string title) { }
+
     public void CloseBigCardAndExitGallery() => CloseProjectGallery();
 
     public void CloseProjectGallery()

@@ -26,9 +26,7 @@ public abstract class RangeSliderMobile : Component
     /// <summary>Runs for every move of a thumb, also those the program makes.</summary>
     public void SliderValueChanged(Slider slider)
     {
-        if (MaxSlider.Value - MinSlider.Value < Gap)
-            slider.Value = slider == MinSlider ? MaxSlider.Value - Gap : MinSlider.Value + Gap;
-
+        Thumbs.KeepApart(MinSlider, MaxSlider, moved: slider, Gap);
         ReadThumbs();
         var criteria = WorldGlobals.instance.searchBarEntity;
         Write(criteria, (int)userChosenMinRange, (int)userChosenMaxRange);
@@ -40,11 +38,7 @@ public abstract class RangeSliderMobile : Component
 
     protected override void OnWake() => SearchBarEntity.OnSearchBarEntityUpdated += SetData;
 
-    protected void ListenToThumbs()
-    {
-        MinSlider.Changed += _ => SliderValueChanged(MinSlider);
-        MaxSlider.Changed += _ => SliderValueChanged(MaxSlider);
-    }
+    protected void ListenToThumbs() => Thumbs.Listen(MinSlider, MaxSlider, SliderValueChanged);
 
     protected void SetLimits(int min, int max)
     {

@@ -1,0 +1,30 @@
+namespace Showroom.App.Net.Older;
+
+/// <summary>Fetches a picture without keeping it on disk.</summary>
+public static class PictureDownload
+{
+    /// <summary>A routine that hands over the picture; or logs why there is none, and hands over nothing.</summary>
+    /// <param name="progress">Hears on every frame how much has arrived, from 0 to 1.</param>
+    public static IEnumerable<Wait> From(string? link, Action<Texture?> done, Action<float>? progress = null)
+    {
+        var call = HttpCall.Get(link ?? "");
+        var decoding = Fetch(call);
+        while (!decoding.IsCompleted)
+        {
+            progress?.Invoke(call.Progress);
+            yield return progress is null ? Wait.For(decoding) : Wait.Frame;
+        }
+
+        if (decoding.Result is null)
+            Log.Error($"{(call.Failed ? call.Error : "Not a picture")}: {link}");
+
+        done(decoding.Result);
+    }
+
+    /// <summary>A routine that shows the picture, and leaves the widget as it is if none comes.</summary>
+    public static IEnumerable<Wait> Into(Picture widget, string? link, Action<float>? progress = null) =>
+        From(link, picture => widget.Source = picture ?? widget.Source, progress);
+
+    private static Task<Texture?> Fetch(HttpCall call) =>
+        call.Send().ContinueWith(_ => call.Failed ? null : Texture.Decode(call.Bytes), TaskScheduler.Default);
+}
