@@ -1,6 +1,6 @@
+global using Showroom.Demo.Apartments;
 global using Showroom.Demo.Apartments.Furniture;
 global using Showroom.Demo.Apartments.Layouts;
-global using Showroom.Demo.Apartments;
 global using Showroom.Demo.Backend;
 global using Showroom.Demo.Content;
 global using Showroom.Demo.Estate;
@@ -9,8 +9,8 @@ global using Showroom.Demo.Modelling;
 global using Showroom.Demo.Pages;
 global using Showroom.Demo.Panoramas;
 global using Showroom.Demo.Project;
-global using Showroom.Demo.Site.Towers;
 global using Showroom.Demo.Site;
+global using Showroom.Demo.Site.Towers;
 global using Showroom.Demo.Texts;
 global using Showroom.Platform.Storage;
 global using Box3 = Showroom.Platform.Maths.Box3;

@@ -6,6 +6,6 @@ global using Showroom.Platform.Graphics;
 global using Showroom.Platform.Input;
 global using Showroom.Platform.Maths;
 global using Showroom.Platform.Scenes;
-global using Showroom.Platform.Widgets;
 global using Showroom.Platform.Web;
+global using Showroom.Platform.Widgets;
 global using Texture = Showroom.Platform.Graphics.Texture;

@@ -121,7 +121,8 @@ public static class CamerasScene
             {
                 CameraTrackController.SetClosest(eye);
                 CameraTrackController.GetNext();
-            }));
+            }
+        ));
         rig.Add(new EachFrame(() =>
         {
             var stop = CameraTrackController.ViewPoints[CameraTrackController.currentPair];

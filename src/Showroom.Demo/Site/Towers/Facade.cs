@@ -81,8 +81,10 @@ internal sealed partial class Facade(Tower tower)
         foreach (var (from, to) in edges)
         {
             set.ClearGlass.Wall(from, to, Deck, RailHeight, Palette.Balustrade);
+
+            // As part of the glass the rail casts no shadow; so thin a one would break up into dots.
             if (detailed)
-                set.Sheet.Wall(from, to, RailHeight, RailHeight + 0.06f, Palette.White);
+                set.ClearGlass.Wall(from, to, RailHeight, RailHeight + 0.06f, Palette.White);
         }
     }
 }

@@ -35,7 +35,8 @@ internal sealed class TowerModel(Tower tower)
         facade.Build(slab, floor, detailed: true);
         var units = UnitsOn(floor).ToList();
         Box3? storeyBelow = floor == 0 ? null : Interior(Tower.Level(floor - 1) - Tower.Level(floor), 0);
-        return new($"F_{floor}", [slab.ToNode("Slab", solid: storeyBelow), FloorPlan.Build(units), .. units.Select(UnitVolume.Build)])
+        var facadeParts = slab.ToNode("Slab", solid: storeyBelow);
+        return new($"F_{floor}", [facadeParts, FloorPlan.Build(units), .. units.Select(UnitVolume.Build)])
         {
             Position = Vector3.UnitY * Tower.Level(floor),
         };
