@@ -8,6 +8,9 @@ internal sealed partial class Facade(Tower tower)
 
     private const float RailHeight = 1.15f;
 
+    /// <summary>Not quite opaque, so that it casts no shadow: so thin a one would break up into dots.</summary>
+    private static readonly Finish Handrail = new("Handrail") { Opacity = 0.95f, DoubleSided = true };
+
     private Paint Cladding => tower.Style switch
     {
         TowerStyle.Timber => Palette.Stone,
@@ -81,10 +84,8 @@ internal sealed partial class Facade(Tower tower)
         foreach (var (from, to) in edges)
         {
             set.ClearGlass.Wall(from, to, Deck, RailHeight, Palette.Balustrade);
-
-            // As part of the glass the rail casts no shadow; so thin a one would break up into dots.
             if (detailed)
-                set.ClearGlass.Wall(from, to, RailHeight, RailHeight + 0.06f, Palette.White);
+                set[Handrail].Wall(from, to, RailHeight, RailHeight + 0.06f, Palette.White);
         }
     }
 }
