@@ -5,7 +5,7 @@ namespace Showroom.Scenes.Developer;
 /// <summary>The whole app, with the older way into a building: a numbered label that bobs over it.</summary>
 public static class BuildingLabelsScene
 {
-    private const float LabelSize = 8, HoverHeight = 13;
+    private const float LabelSize = 8, HoverHeight = 15;
 
     public static void Build(Scene scene, ProjectFolder project)
     {

@@ -87,7 +87,7 @@ public static class CamerasScene
         var knob = stick.Panel("Knob", Theme.Accent, Theme.Round).Raised().Sized(56).PassThrough();
         layer.Owner.Add(new EachFrame(() => stick.Owner.Active = rig.Active));
 
-        rig.Position = new(-5, 0, 72);
+        rig.Position = new(-20, 0, 90);
         rig.LookAtXZ(Centre);
         rig.Add(new CamOrient
         {
