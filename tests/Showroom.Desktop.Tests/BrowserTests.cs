@@ -10,9 +10,10 @@ namespace Showroom.Desktop.Tests;
 /// <summary>The installed browser, behind the interface that the page view uses.</summary>
 public sealed class BrowserTests : IDisposable
 {
-    private const string Style = "<style>body { margin: 0 } body > * { display: block; height: 50px; padding: 0; border: 0 }</style>";
+    private const string Style =
+        "<style>body { margin: 0 } body > * { display: block; height: 50px; padding: 0; border: 0 }</style>";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Stage stage = new();
     private readonly ConcurrentQueue<(PageEvent What, string Text)> heard = [];

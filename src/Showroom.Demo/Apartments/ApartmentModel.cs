@@ -33,7 +33,7 @@ public static class ApartmentModel
         return root;
     }
 
-    /// <summary>A storey, counted up from the entrance, at its full height under a ceiling, in its layout's coordinates.</summary>
+    /// <summary>A storey, counted up from the entrance, at full height under a ceiling, in its layout's coordinates.</summary>
     public static DraftNode Interior(PlanType plan, int level = 0)
     {
         var storey = LayOut(plan, CeilingHeight)[^(level + 1)];

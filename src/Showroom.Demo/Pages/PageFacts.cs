@@ -1,6 +1,6 @@
 namespace Showroom.Demo.Pages;
 
-/// <summary>The documents that the pages' scripts read. Places are metres east and north, and Hebrew is in logical order.</summary>
+/// <summary>What the pages' scripts read. Places are metres east and north, and Hebrew is in logical order.</summary>
 internal static class PageFacts
 {
     /// <summary>As far from the estate as the map can be made to look.</summary>

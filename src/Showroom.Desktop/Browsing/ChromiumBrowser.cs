@@ -3,7 +3,10 @@ using Engine = PuppeteerSharp.IBrowser;
 
 namespace Showroom.Desktop.Browsing;
 
-/// <summary>The installed browser, headless. It starts with the first page, and again with the next one if it has died.</summary>
+/// <summary>
+/// The installed browser, headless. It starts with the first page, and afresh with a later one if it has died or the screen's
+/// scale has changed.
+/// </summary>
 /// <param name="language">The language that a page being opened is asked to be in, such as "he".</param>
 /// <param name="executable">The program to run, if not the installed one.</param>
 public sealed class ChromiumBrowser(Func<string> language, string? executable = null) : Platform.Web.IBrowser, IDisposable
@@ -11,25 +14,35 @@ public sealed class ChromiumBrowser(Func<string> language, string? executable = 
     private static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(3);
 
     private Task<Engine>? engine;
+    private float engineScale;
     private BrowserProfile? profile;
+
+    private bool IsUsable => engineScale == Screen.Scale
+        && engine is { IsCompleted: false } or { IsCompletedSuccessfully: true, Result.IsConnected: true };
 
     public IWebPage Open(Predicate<string> mayLoad, Action<PageEvent, string> report)
     {
-        if (engine is null or { IsFaulted: true } or { IsCompletedSuccessfully: true, Result.IsConnected: false })
+        if (!IsUsable)
         {
-            var scale = Screen.Scale;
-            engine = Task.Run(() => Start(scale));
+            var (previous, scale) = (engine, engineScale = Screen.Scale);
+            engine = Task.Run(async () =>
+            {
+                await Stop(previous);
+                return await Start(scale);
+            });
         }
 
-        return new ChromiumPage(engine, language(), mayLoad, report);
+        return new ChromiumPage(engine!, language(), mayLoad, report);
     }
 
-    public void Dispose()
+    public void Dispose() => Task.Run(() => Stop(engine)).Wait();
+
+    private async Task Stop(Task<Engine>? running)
     {
-        if (engine is not { } last)
+        if (running is null)
             return;
-        Task.WaitAny([Task.Run(async () => await (await last).CloseAsync())], ClosingTime);
-        if (last is { IsCompletedSuccessfully: true, Result.Process: { HasExited: false } process })
+        await Task.WhenAny(Task.Run(async () => await (await running).CloseAsync()), Task.Delay(ClosingTime));
+        if (running is { IsCompletedSuccessfully: true, Result.Process: { HasExited: false } process })
             process.Kill(entireProcessTree: true);
         profile?.Dispose();
     }
@@ -37,7 +50,6 @@ public sealed class ChromiumBrowser(Func<string> language, string? executable = 
     private Task<Engine> Start(float scale)
     {
         var program = executable ?? InstalledBrowser.Find() ?? throw new FileNotFoundException("No browser is installed");
-        profile?.Dispose();
         profile = new();
         return Puppeteer.LaunchAsync(new()
         {

@@ -3,7 +3,7 @@ namespace Showroom.Desktop.Browsing;
 internal sealed partial class ChromiumPage
 {
     private const float PointsPerNotch = 100;
-    private const float DoubleClickMilliseconds = 400, DoubleClickReach = 6;
+    private const float RepeatMilliseconds = 400, RepeatReach = 6;
 
     private (Vector2 Position, long Time, int Count) click;
     private Pressing pressing;
@@ -21,7 +21,7 @@ internal sealed partial class ChromiumPage
     public void PressPointer(Vector2 position, bool isFinger)
     {
         var now = Environment.TickCount64;
-        var isRepeat = now - click.Time < DoubleClickMilliseconds && Vector2.Distance(position, click.Position) < DoubleClickReach;
+        var isRepeat = now - click.Time < RepeatMilliseconds && Vector2.Distance(position, click.Position) < RepeatReach;
         click = (position, now, isRepeat ? click.Count + 1 : 1);
         pressing = isFinger ? Pressing.Finger : Pressing.Button;
         if (isFinger)

@@ -51,7 +51,7 @@ internal sealed partial class ChromiumPage : IWebPage
 
     private Task Tell(string method, object arguments) => session.SendAsync(method, arguments, waitForCallback: false);
 
-    /// <summary>For a moment as one document replaces another, the browser refuses commands that it takes before and after.</summary>
+    /// <summary>Asks again when the browser refuses, as it does for a moment while one document replaces another.</summary>
     private async Task<JsonElement?> Ask(string method, object? arguments = null)
     {
         while (true)
@@ -96,6 +96,7 @@ internal sealed partial class ChromiumPage : IWebPage
     {
         page.Error += (_, crash) => GiveUp(crash.Error);
         page.Popup += (sender, popup) => _ = Attempt(() => popup.PopupPage.CloseAsync());
+        page.PageError += (_, thrown) => report(PageEvent.Error, thrown.Message);
         page.Console += (_, said) => report(PageEvent.Message, said.Message.Text);
         session = await page.CreateCDPSessionAsync();
         session.Disconnected += (_, _) => GiveUp("The browser has ended");

@@ -2,7 +2,7 @@ using System.Threading.Channels;
 
 namespace Showroom.Desktop.Browsing;
 
-/// <summary>Decodes a page's frames off the main thread. One that is overtaken before it is decoded or taken is dropped.</summary>
+/// <summary>Decodes a page's frames off the main thread. One that is overtaken on the way is dropped.</summary>
 internal sealed class Screencast : IDisposable
 {
     private readonly Channel<byte[]> files =

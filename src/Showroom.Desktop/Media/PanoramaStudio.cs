@@ -13,7 +13,7 @@ internal sealed class PanoramaStudio(IPhotographer photographer) : IDisposable
 {
     private const int FaceSize = 1280, OutdoorQuality = 52, IndoorQuality = 72;
 
-    /// <summary>Pixels round each face that panorama.js cuts away, with the colour that compression bleeds in from the next.</summary>
+    /// <summary>Pixels round each face that panorama.js cuts away: compression bleeds the next face into them.</summary>
     private const float Margin = 8;
 
     private const float EyeHeight = 1.45f;
@@ -51,7 +51,7 @@ internal sealed class PanoramaStudio(IPhotographer photographer) : IDisposable
         return Develop(film, OutdoorQuality);
     }
 
-    /// <summary>The home takes the place of the tower nearest the sea, at the height where its kind is most often found.</summary>
+    /// <summary>The home takes the place of the tower nearest the sea, on a floor where its kind is found.</summary>
     private byte[] Photograph(TourStop stop)
     {
         var tower = EstatePlan.Demo.Towers.MinBy(it => it.Centre.Y)!;

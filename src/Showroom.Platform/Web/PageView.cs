@@ -137,7 +137,7 @@ public sealed class PageView : Control
     private void ForwardMouseAndKeys(IWebPage target)
     {
         if (Mouse.WentDown())
-            HasKeys = IsHovered;
+            HasKeys = WidgetLayer.Current.ControlAt(Mouse.Position) == this;
         if (IsHovered && !IsPressed)
             MovePointer(Mouse.Position);
         if (IsHovered && Mouse.Wheel != Vector2.Zero)

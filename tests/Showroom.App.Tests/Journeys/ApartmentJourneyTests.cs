@@ -57,6 +57,8 @@ public sealed class ApartmentJourneyTests
         visit.Drag(Middle, Middle + new Vector2(200, 0));
         Assert.Contains(("PressPointer", new Vector2(640, 296)), page.Input);
         Assert.Contains(("ReleasePointer", new Vector2(840, 296)), page.Input);
+        visit.Strike(Key.Left);
+        Assert.Contains(("Type", new KeyStroke(Key.Left)), page.Input);
         visit.View("Close page");
         Assert.True(page.IsClosed);
         Assert.Equal(90, visit.Eye.Euler.X, 1f);

@@ -9,8 +9,16 @@ let pictures, enlarged;
 function openAlbum(index) {
   pictures = albums[index].pictures;
   choose(tabs, index);
-  find('#pictures').replaceChildren(...pictures.map((picture, place) =>
-    html('button', { onclick: () => enlarge(place) }, html('img', { src: picture.link, alt: '' }), html('h3', {}, local(picture.title)))));
+  find('#pictures').replaceChildren(
+    ...pictures.map((picture, place) =>
+      html(
+        'button',
+        { onclick: () => enlarge(place) },
+        html('img', { src: picture.link, alt: '' }),
+        html('h3', {}, local(picture.title)),
+      ),
+    ),
+  );
 }
 
 function enlarge(place) {

@@ -1,6 +1,8 @@
 // Dragging, pinching, the wheel and the arrow keys, for whatever is looked around in.
 
-const dragThreshold = 5, keyStep = 48, zoomStep = 1.3;
+const dragThreshold = 5,
+  keyStep = 48,
+  zoomStep = 1.3;
 const arrows = { ArrowLeft: [1, 0], ArrowRight: [-1, 0], ArrowUp: [0, 1], ArrowDown: [0, -1] };
 
 /** Calls move(dx, dy) in pixels, and zoom(factor, x, y) about a point measured from the element's middle. */

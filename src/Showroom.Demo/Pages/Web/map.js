@@ -2,7 +2,8 @@ import { choose, clamp, estate, find, html, icon, local, pick, read, rectangle, 
 import { followGestures, thinOut } from './gestures.js';
 
 /** In metres: what is in view at first, and how far from the estate the view's middle may go. */
-const overview = { east: -6, north: -14, width: 310, height: 290 }, reach = 200;
+const overview = { east: -6, north: -14, width: 310, height: 290 },
+  reach = 200;
 
 const town = await read('/pages/town.json');
 const map = find('#map');
@@ -10,14 +11,27 @@ const view = { east: overview.east, north: overview.north, zoom: 1 };
 const pixelsPerMetre = () => Math.min(map.clientWidth / overview.width, map.clientHeight / overview.height) * view.zoom;
 
 const pins = estate.places.map((place, index) =>
-  html('button', { class: 'pin emblem', onclick: () => select(index) }, icon(place.id), html('span', {}, local(place.name))));
+  html('button', { class: 'pin emblem', onclick: () => select(index) }, icon(place.id), html('span', {}, local(place.name))),
+);
 
 const rows = estate.places.map((place, index) =>
-  html('button', { class: 'place', onclick: () => select(index) },
-    html('div', { class: 'row' },
+  html(
+    'button',
+    { class: 'place', onclick: () => select(index) },
+    html(
+      'div',
+      { class: 'row' },
       html('span', { class: 'emblem' }, icon(place.id)),
-      html('div', {}, html('h3', {}, local(place.name)), html('p', { class: 'note' }, `${local(place.address)} · ${walk(place)}`))),
-    html('div', { class: 'more' }, html('img', { src: place.picture, alt: '' }), html('p', {}, local(place.description)))));
+      html(
+        'div',
+        {},
+        html('h3', {}, local(place.name)),
+        html('p', { class: 'note' }, `${local(place.address)} · ${walk(place)}`),
+      ),
+    ),
+    html('div', { class: 'more' }, html('img', { src: place.picture, alt: '' }), html('p', {}, local(place.description))),
+  ),
+);
 
 function drawTown() {
   const points = line => line.map(([east, north]) => `${east},${-north}`).join(' ');
@@ -31,7 +45,8 @@ function drawTown() {
     ...town.grounds.map(plot => rectangle(plot, { class: 'grounds', rx: 2 })),
     ...town.houses.map(plot => rectangle(plot, { class: 'house', rx: 1 })),
     ...estate.towers.flatMap(tower => [rectangle(tower.plot, { class: 'tower', rx: 2.5 }), label(tower, { class: 'name' })]),
-    ...town.streets.map(it => label(it, { transform: `rotate(${it.heading - 90} ${it.east} ${-it.north})` })));
+    ...town.streets.map(it => label(it, { transform: `rotate(${it.heading - 90} ${it.east} ${-it.north})` })),
+  );
 }
 
 function look(east, north) {

@@ -44,5 +44,6 @@ export const choose = (buttons, index) => buttons.forEach((button, i) => button.
 Object.assign(document.documentElement, { lang: language, dir: pick('ltr', 'rtl') });
 document.title = local(estate.name);
 for (const element of document.querySelectorAll('[data-he]')) element.textContent = pick(element.textContent, element.dataset.he);
-for (const button of document.querySelectorAll('[data-he-label]')) button.ariaLabel = pick(button.ariaLabel, button.dataset.heLabel);
+for (const button of document.querySelectorAll('[data-he-label]'))
+  button.ariaLabel = pick(button.ariaLabel, button.dataset.heLabel);
 for (const element of document.querySelectorAll('[data-icon]')) element.prepend(icon(element.dataset.icon));

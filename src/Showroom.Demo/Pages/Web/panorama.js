@@ -2,7 +2,8 @@
 import { clamp, find, pick } from './page.js';
 import { followGestures, thinOut } from './gestures.js';
 
-const radians = Math.PI / 180, highestPitch = 60;
+const radians = Math.PI / 180,
+  highestPitch = 60;
 
 /** As in PanoramaStudio. */
 const faceMargin = 8;
@@ -108,7 +109,9 @@ export class Panorama {
   }
 
   #draw() {
-    const gl = this.#gl, canvas = this.#canvas, focal = this.#focalLength;
+    const gl = this.#gl,
+      canvas = this.#canvas,
+      focal = this.#focalLength;
     const { clientWidth: width, clientHeight: height } = this.#stage;
     const [across, down] = [width, height].map(side => Math.round(side * devicePixelRatio));
     if (canvas.width !== across || canvas.height !== down) Object.assign(canvas, { width: across, height: down });

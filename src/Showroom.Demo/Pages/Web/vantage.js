@@ -34,18 +34,32 @@ function visit(index) {
 
   choose(buttons, index);
   find('#subtitle').textContent = pick(`The view from floor ${outlook.floor}`, `הנוף מקומה ${outlook.floor}`);
-  panorama.show(outlook.picture, pins.filter(pin => !isBehindATower(pin.towards)));
+  panorama.show(
+    outlook.picture,
+    pins.filter(pin => !isBehindATower(pin.towards)),
+  );
 }
 
 function drawCompass() {
   const cone = svg('path', { class: 'cone', d: 'M0 0-21-21A30 30 0 0 1 21-21Z' });
-  const places = [[0, -41], [41, 0], [0, 41], [-41, 0]];
-  find('#guide').append(svg('svg', { viewBox: '-52 -52 104 104' },
-    svg('circle', { class: 'room', r: 30 }),
-    cone,
-    svg('circle', { class: 'stop', r: 4 }),
-    pick(['N', 'E', 'S', 'W'], ['צ', 'מז', 'ד', 'מע']).map((letter, i) =>
-      svg('text', { class: 'rose', x: places[i][0], y: places[i][1] }, letter))));
+  const places = [
+    [0, -41],
+    [41, 0],
+    [0, 41],
+    [-41, 0],
+  ];
+  find('#guide').append(
+    svg(
+      'svg',
+      { viewBox: '-52 -52 104 104' },
+      svg('circle', { class: 'room', r: 30 }),
+      cone,
+      svg('circle', { class: 'stop', r: 4 }),
+      pick(['N', 'E', 'S', 'W'], ['צ', 'מז', 'ד', 'מע']).map((letter, i) =>
+        svg('text', { class: 'rose', x: places[i][0], y: places[i][1] }, letter),
+      ),
+    ),
+  );
   panorama.onturn = heading => cone.setAttribute('transform', `rotate(${heading})`);
 }
 
