@@ -17,8 +17,13 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
     {
         var (width, height) = ScreenPixels;
         var widgets = WidgetLayer.Current;
+
+        // The scene goes first, to be filled in while the widgets are painted, unless they are likely to hide it.
+        bool wasHidden = overlay.HidesScene;
+        if (!wasHidden)
+            Scene.Draw(Setting.Of(stage), width, height, framebuffer);
         overlay.Repaint(widgets, width, height);
-        if (!overlay.HidesScene)
+        if (wasHidden && !overlay.HidesScene)
             Scene.Draw(Setting.Of(stage), width, height, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         overlay.Draw(widgets);

@@ -32,9 +32,6 @@ internal sealed class SceneRenderer
         viewBuffer = gl.GenBuffer();
     }
 
-    /// <summary>How many triangles the last camera drew.</summary>
-    public int Triangles { get; private set; }
-
     public void Draw(in Setting setting, int width, int height, uint framebuffer)
     {
         textures.Sweep();
@@ -57,6 +54,7 @@ internal sealed class SceneRenderer
             Draw(setting, camera, width, height);
         gl.Disable(EnableCap.DepthTest);
         target.CopyTo(framebuffer);
+        gl.Flush();
     }
 
     private void Draw(in Setting setting, Camera camera, int width, int height)
@@ -78,7 +76,6 @@ internal sealed class SceneRenderer
         geometry.Bind();
         drawList.Gather(geometry.Shown, viewpoint, setting.Sky.HazeEnd, stream);
         stream.Upload();
-        Triangles = stream.Count / 3;
         Draw(drawList.Ground);
         gl.Flush();
         Draw(drawList.Opaque);
