@@ -141,7 +141,9 @@ public sealed class ProjectFolder
         {
             pictureFolder.Link();
             ProjectPicture[] pictures = [.. album["pictures"].Items().Select(ReadPicture)];
-            albums.Add(pictures.Length > 0 ? new(album["title"].Bilingual(), pictures) : throw album["pictures"].Wrong("is empty"));
+            if (pictures.Length == 0)
+                throw album["pictures"].Wrong("must list at least one picture");
+            albums.Add(new(album["title"].Bilingual(), pictures));
         }
 
         return albums;

@@ -92,5 +92,6 @@ public static class Neighbourhood
 
     private static object Both(LocalName text) => new { en = text.English, he = text.Hebrew };
 
-    private static object ByMeans(int walk, int bike, int drive) => new { walk = $"{walk}", bike = $"{bike}", drive = $"{drive}" };
+    private static object ByMeans(int walk, int bike, int drive) =>
+        new { walk = $"{walk}", bike = $"{bike}", drive = $"{drive}" };
 }

@@ -28,7 +28,7 @@ internal sealed class HomeStudio(IPhotographer photographer)
     {
         using var model = Model.Read(GltfWriter.Write(draft));
         var home = model.Build("Studio");
-        foreach (var measures in home.Branch().Where(part => part.Name.StartsWith("Measures_", StringComparison.Ordinal)).ToList())
+        foreach (var measures in home.Branch().Where(part => part.Name is "Measures_0" or "Measures_1").ToList())
             measures.Active = false;
         new SceneObject("Sun", home) { Euler = sun }.Add(new Light { Intensity = 0.55f });
 

@@ -1,6 +1,6 @@
 namespace Showroom.Scenes.Gallery;
 
-/// <summary>The picture gallery, a scene of its own over the main one: a column of pictures in portrait, a row in landscape.</summary>
+/// <summary>The picture gallery, a scene over the main one: a column in portrait, a row in landscape.</summary>
 public static class GalleryScene
 {
     private const float HeaderHeight = 96, PortraitHeaderHeight = 136;
@@ -42,14 +42,15 @@ public static class GalleryScene
         header.RoundButton("Close gallery", IconKind.Close).Calls<GalleryDownloadManager>(gallery => gallery.Close())
             .OnClick(() => UIManagerMobile.Instance.onGalleryClickedBackButton());
 
-        ProjectPicture[] pictures = [.. project.Gallery.SelectMany(album => album.Pictures)];
+        var albums = project.Gallery;
+        ProjectPicture[] pictures = [.. albums.SelectMany(album => album.Pictures)];
         var viewer = new GalleryViewer(surface, portrait);
         var gallery = surface.Owner.Add(new GalleryController
         {
             typeGallery = portrait ? GalleryController.TypeGallery.Portrait : GalleryController.TypeGallery.Landscape,
             scrollRect = strip,
             instPans = [.. pictures.Select(picture => Panel(strip.Content, picture, project.EndPoints.Pictures))],
-            galleryTitlesImages = [.. project.Gallery.Select((_, i) => project.Gallery.Take(i).Sum(album => album.Pictures.Count))],
+            galleryTitlesImages = [.. albums.Select((_, i) => albums.Take(i).Sum(album => album.Pictures.Count))],
             BigImage = viewer.Image,
             BigImageCanvas = viewer.Owner,
         });
@@ -58,9 +59,9 @@ public static class GalleryScene
         strip.DragStarted += () => gallery.Scrolling(true);
         strip.DragEnded += () => gallery.Scrolling(false);
         if (portrait)
-            GalleryTitles.Strip(ground, project.Gallery, gallery).At(Align.Top, 0, margin + Theme.Floating + Theme.Gap).Across();
+            GalleryTitles.Strip(ground, albums, gallery).At(Align.Top, 0, margin + Theme.Floating + Theme.Gap).Across();
         else
-            GalleryTitles.Row(ground, project.Gallery, gallery).At(Align.Top, 0, margin + 2).Across(160);
+            GalleryTitles.Row(ground, albums, gallery).At(Align.Top, 0, margin + 2).Across(160);
 
         surface.Having(new Resizing(() =>
         {

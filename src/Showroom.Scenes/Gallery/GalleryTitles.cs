@@ -58,6 +58,7 @@ internal static class GalleryTitles
 
         SceneObject Look(Colour face, Colour ink) =>
             button.Panel("Look", face, Theme.Round).Tall(Theme.Target).PassThrough().AsRow(0, (20, 0), Align.Centre)
-                .With(look => look.Strong().Coloured(ink).Centred().InBothLanguages(album.Title.English, album.Title.Hebrew)).Owner;
+                .With(look => look.Strong().Coloured(ink).Centred().InBothLanguages(album.Title.English, album.Title.Hebrew))
+                .Owner;
     }
 }

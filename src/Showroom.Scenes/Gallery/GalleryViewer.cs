@@ -30,7 +30,8 @@ internal sealed class GalleryViewer
             .OnClick(gallery.ClickedRightArrowOnBigImage).OnClick(gallery.BigImageCentering);
 
         var plates = controls.Holder("Captions").At(Align.Bottom, 0, 4).Across(Theme.Floating + Theme.Gap).Tall(40);
-        plates.Having(new Captions(gallery, [.. pictures.Select((picture, i) => Caption(plates, picture, i + 1, pictures.Count))]));
+        var captions = pictures.Select((picture, i) => Caption(plates, picture, i + 1, pictures.Count));
+        plates.Having(new Captions(gallery, [.. captions]));
     }
 
     public void Refit(GalleryController gallery)

@@ -1,6 +1,6 @@
 namespace Showroom.Scenes.Nearby;
 
-/// <summary>The points of interest around the site: their markers in the world, their signs on the screen, and their card.</summary>
+/// <summary>The points of interest around the site: markers in the world, signs on the screen, and a card.</summary>
 public static class NearbyPlaces
 {
     public static InterestPointModule Build(SceneObject root, SceneObject ui, ProjectFolder project, WorldGlobals world)

@@ -1,6 +1,6 @@
 namespace Showroom.Scenes.Nearby;
 
-/// <summary>The card of a point of interest: with tabs in the bottom corner in landscape, a sheet that expands in portrait.</summary>
+/// <summary>The card of a point of interest: with tabs in landscape, a sheet that expands in portrait.</summary>
 internal static class PlaceCard
 {
     private const float OffScreen = -900;
@@ -145,7 +145,8 @@ internal static class PlaceCard
     private static Label Description(Widget parent) => parent.Paragraph().Aligned(Align.TopLeft);
 
     private static Button Directions(Widget parent) =>
-        parent.PrimaryButton("Directions", "directions", IconKind.MapMarkerOutline).Calls<PoiCardWrap>(wrap => wrap.NavigateClick());
+        parent.PrimaryButton("Directions", "directions", IconKind.MapMarkerOutline)
+            .Calls<PoiCardWrap>(wrap => wrap.NavigateClick());
 
     private static TabButton Tab(Widget bar, string name, string key)
     {

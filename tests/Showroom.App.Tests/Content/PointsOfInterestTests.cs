@@ -22,6 +22,11 @@ public sealed class PointsOfInterestTests
         far.Owner.Position -= new Vector3(0, 0.4f, 0);
         AssertSteadily(farShows: true);
 
+        // A tower's name comes before any sign.
+        far.Owner.Position = visit.Stage.Find<BuildingMarker>()!.Owner.Position;
+        visit.Step(4);
+        AssertSteadily(farShows: false);
+
         void AssertSteadily(bool farShows)
         {
             for (var frame = 0; frame < 30; frame++, visit.Step())

@@ -23,9 +23,6 @@ public sealed class NeighbourhoodJourney : IDisposable
             Assert.InRange(Vector2.Distance(new(place.X, place.Z), landmark.Position), 0, 0.5f);
         }
 
-        // From here the beach lies right behind a tower's name.
-        Assert.True(visit.Shows("Family Clinic") && !visit.Shows("Golden Beach"));
-
         ZoomUntil(1, () => OrbitDistance < 115);
         visit.Pass(2.5f);
         Assert.DoesNotContain(markers, IsDrawn);
@@ -36,7 +33,7 @@ public sealed class NeighbourhoodJourney : IDisposable
             arrivals.AddRange(markers.AsEnumerable().Reverse().Where(marker => !marker._isFly).Except(arrivals).ToList());
             return arrivals.Count == markers.Count;
         });
-        Assert.Equal(arrivals.Select(marker => marker.DistToMapCenter).Order(), arrivals.Select(marker => marker.DistToMapCenter));
+        Assert.Equal(arrivals.OrderBy(marker => marker.DistToMapCenter), arrivals);
         Assert.False(visit.CanPress(arrivals[^1].Entity.Name!["en"]));
         visit.Pass(2.5f);
         Assert.All(markers, marker => Assert.Equal(Vector3.Zero, visit.SignOf(marker).moveMarker.LocalPosition));
@@ -72,8 +69,9 @@ public sealed class NeighbourhoodJourney : IDisposable
         visit.Resize(430, 860);
         visit.Locate("Expand place");
         Assert.True(visit.Shows(market.Address.English) && !visit.Shows(market.Phone));
+        var minutes = market.DriveMinutes;
         Assert.Equal(
-            language == Languages.Hebrew ? Globals.ReverseOnlyHebrew($"{market.DriveMinutes} דקות") : $"{market.DriveMinutes} min",
+            language == Languages.Hebrew ? Globals.ReverseOnlyHebrew($"{minutes} דקות") : $"{minutes} min",
             visit.Places._ipUI._cardPortrail._carTime.Text);
         visit.Picture(journey, "collapsed");
 

@@ -73,5 +73,6 @@ public sealed class GalleryCategoriesController : Component
     }
 
     /// <summary>A category's title in its selected and its plain look, and the indexes of its first and last panel.</summary>
-    public readonly record struct GalleryCategories(string NameCategorie, SceneObject BigText, SceneObject SmallText, int Min, int Max);
+    public readonly record struct GalleryCategories(
+        string NameCategorie, SceneObject BigText, SceneObject SmallText, int Min, int Max);
 }

@@ -1,6 +1,6 @@
 namespace Showroom.App.Content.Gallery;
 
-/// <summary>One layout of the gallery: a strip of picture panels that knows which is in the middle, and scrolls to a category.</summary>
+/// <summary>One layout of the gallery: a strip of picture panels, one of which is selected.</summary>
 public sealed partial class GalleryController : Component
 {
     private const float CloseEnough = 5, SlowestFling = 400;
@@ -150,7 +150,7 @@ public sealed partial class GalleryController : Component
         return nearest;
     }
 
-    /// <summary>The panels at either end come only as near the middle as the strip scrolls, or it would spring back for ever.</summary>
+    /// <summary>Kept within what the strip scrolls: from further out it would spring back for ever.</summary>
     private float PlaceCentring(SceneObject panel)
     {
         var place = -Along(contentRect.FromScreen(panel.Require<Box>().ScreenArea.Centre));

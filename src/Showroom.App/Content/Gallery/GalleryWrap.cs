@@ -10,7 +10,8 @@ public sealed class GalleryWrap : OrientationListener
 
     public GalleryController? GalleryControllerCurrent { get; private set; }
 
-    public void SetOnImagesLoaded() => galleryControllerPortrait.isImagesLoaded = galleryControllerLandscape.isImagesLoaded = true;
+    public void SetOnImagesLoaded() =>
+        galleryControllerPortrait.isImagesLoaded = galleryControllerLandscape.isImagesLoaded = true;
 
     public void SetGalleryOrientation(ScreenOrientation orientation)
     {

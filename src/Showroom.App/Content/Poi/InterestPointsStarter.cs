@@ -1,6 +1,6 @@
 namespace Showroom.App.Content.Poi;
 
-/// <summary>Starts the points of interest once the user is through the opening, then downloads the pictures for their cards.</summary>
+/// <summary>Starts the points of interest after the opening, then downloads their cards' pictures.</summary>
 public sealed class InterestPointsStarter : Component
 {
     public required InterestPointModule Module { get; init; }

@@ -17,7 +17,8 @@ public sealed partial class PointerInstaller : Component
     public List<EntityPOI> _poisData { get; private set; } = [];
     public List<Vector3>? _offsetPointData { get; private set; }
 
-    public static Vector3 ConvertLatLon(double latitude, double longitude) => GPSEncoder.GPSToSCS((float)latitude, (float)longitude);
+    public static Vector3 ConvertLatLon(double latitude, double longitude) =>
+        GPSEncoder.GPSToSCS((float)latitude, (float)longitude);
 
     public void Init(List<EntityPOI> entityes, float minDist, float maxDist)
     {
@@ -70,7 +71,8 @@ public sealed partial class PointerInstaller : Component
         return _poisAnchors.ConvertAll(anchor => anchor.Require<MarkerPoi2D>());
     }
 
-    private Vector3 PlaceOf(int index) => _convertPointsOfInterest[index] + (_offsetPointData?.ElementAtOrDefault(index) ?? default);
+    private Vector3 PlaceOf(int index) =>
+        _convertPointsOfInterest[index] + (_offsetPointData?.ElementAtOrDefault(index) ?? default);
 
     private void RemoveMarkers()
     {

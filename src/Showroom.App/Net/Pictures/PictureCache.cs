@@ -8,7 +8,8 @@ public sealed class PictureCache(DataFolder folder)
     public static PictureCache Current => new(DataFolder.Current);
 
     /// <summary>A picture keeps the name of its placeholder, so that its slot can be filled again.</summary>
-    public static Texture? Decode(byte[] file, string fileName) => Texture.Decode(file, Path.GetFileNameWithoutExtension(fileName));
+    public static Texture? Decode(byte[] file, string fileName) =>
+        Texture.Decode(file, Path.GetFileNameWithoutExtension(fileName));
 
     public bool Holds(string fileName) => DataFolder.IsPlainName(fileName) && folder.Exists(fileName);
 
@@ -42,7 +43,8 @@ public sealed class PictureCache(DataFolder folder)
         }
     }
 
-    private static bool IsFileFault(Exception failure) => failure is IOException or UnauthorizedAccessException or ArgumentException;
+    private static bool IsFileFault(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or ArgumentException;
 
     /// <summary>The picture that was read or written, and what went wrong with its file, if anything.</summary>
     public readonly record struct Outcome(Texture? Picture, string? Fault = null)

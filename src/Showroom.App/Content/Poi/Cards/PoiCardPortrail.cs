@@ -72,7 +72,8 @@ public sealed class PoiCardPortrail : PoiCard
         _descBtn.SwitchToExpand();
     }
 
-    public void AnimateExpand() => Resize(expand: true, share => Blend.Linear(_minSizeAnimBody, _targetAnimContent.Height, share));
+    public void AnimateExpand() =>
+        Resize(expand: true, share => Blend.Linear(_minSizeAnimBody, _targetAnimContent.Height, share));
 
     public void AnimColapse() => Resize(expand: false, share => Blend.Linear(_animatedBody.Height, _minSizeAnimBody, share));
 

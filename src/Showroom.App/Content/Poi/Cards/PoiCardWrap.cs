@@ -1,6 +1,6 @@
 namespace Showroom.App.Content.Poi.Cards;
 
-/// <summary>Opens and closes the point card of the present orientation, and moves an open one across when the screen turns.</summary>
+/// <summary>Opens and closes the point card of the present orientation, and carries it across a turn.</summary>
 public sealed class PoiCardWrap : OrientationListener
 {
     private EntityPOI? _entityPOI;
