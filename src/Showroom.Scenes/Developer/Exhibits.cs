@@ -4,9 +4,17 @@ namespace Showroom.Scenes.Developer;
 internal static class Exhibits
 {
     /// <summary>The room that the tool card leaves, on a plain ground.</summary>
-    public static Box ExhibitRoom(this Scene scene) =>
-        scene.Layer("Exhibits").With(it => it.Order = Depth.Buttons).Panel("Ground", Theme.Mist).Fill().Holder("Room")
-            .Adapting((it, portrait) => it.Fill(portrait ? new(0, 0, 0, 360) : new Insets(352, 0, 0, 0)));
+    public static Box ExhibitRoom(this Scene scene)
+    {
+        var room = scene.Layer("Exhibits").With(it => it.Order = Depth.Buttons).Panel("Ground", Theme.Mist).Fill().Holder("Room");
+        Box? card = null;
+        return room.Having(new EachFrame(() =>
+        {
+            card ??= scene.Root.Branch().First(it => it.Name == "Tools").Require<Box>();
+            var taken = card.ScreenArea.Max + new Vector2(8);
+            room.Fill(Screen.Orientation.IsPortrait() ? new Insets(0, 0, 0, taken.Y) : new(taken.X, 0, 0, 0));
+        }));
+    }
 
     /// <summary>A scrolling column in that room.</summary>
     public static Box ExhibitColumn(this Scene scene) =>

@@ -101,6 +101,9 @@ public static class LayoutScene
         var field = Strip<SetLtrRtlModeText>(card).Tall(Theme.Floating).Field("Typed").Fill();
         field.Having(new SetLtrRtlModeText { InputField = field });
 
+        // A field puts its text in reading order by itself, so the side it keeps to is what shows the flag.
+        field.Having(new EachFrame(() => field.Display.Align = field.Display.RightToLeft ? Align.Right : Align.Left));
+
         var echo = Strip<InputRtlConverter>(card).Body("What you type above").Fill((Theme.Gap, 0));
         field.Changed += field.Owner.Add(new InputRtlConverter { textToUpdate = echo }).inputChanged;
     }

@@ -40,6 +40,11 @@ public static class PointsScene
         // In the map mode the rig keeps its gaze level, far above the ground.
         world._camera.Owner.Require<Lens>().Enabled = false;
         world._camera.ViewAngle = 64;
+
+        // There are no screens to enter a building with.
+        foreach (var way in site.Owner.FindAllBelow<Iclickable>(includeInactive: true).OfType<Component>())
+            way.Remove();
+
         scene.Add("Opening").Add(new AtStart(() =>
         {
             site.buildings.setAllBuildingLowPoly(showMarker: false);

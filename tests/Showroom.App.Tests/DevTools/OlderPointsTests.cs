@@ -16,6 +16,9 @@ public sealed class OlderPointsTests
         visit.Pass(3);
         Assert.InRange(Vector3.Distance(new(84, 1, -82), Point(visit, "Restaurant").Owner.Position), 0, 1);
 
+        // The towers lead nowhere in this scene.
+        visit.Click(visit.PointOn(MapManager.instance.buildings.buildings[1].lowPolyBuilding)!.Value);
+
         var pin = visit.Stage.FindNamed("poi_Station")!;
         Assert.Equal("Station", pin.Require<POIBehavior>().mMeshText!.Text);
         visit.Click(visit.PointOn(pin)!.Value);
