@@ -4,6 +4,7 @@ namespace Showroom.App.World;
 public sealed partial class BuildingManager
 {
     private readonly HashSet<string> reported = [];
+    private Routine? repaint;
     private bool tempPosSet;
 
     /// <summary>Where the camera aims on the building's first floor view.</summary>
@@ -35,19 +36,19 @@ public sealed partial class BuildingManager
         var preset = CameraOptions.obj.OnFloorAptLookAt;
         preset.FlyTo(tempPosSet ? Vector3.Zero : tPos, preset.targetRotation);
         tempPosSet = true;
-        Run(OnceFloorsRest(UpdateFloorMaterials));
+        OnceFloorsRest(UpdateFloorMaterials);
     }
 
     public void showFloor(int index)
     {
         floorAnimator.GoToFloor(index);
-        Run(OnceFloorsRest(UpdateFloorMaterials));
+        OnceFloorsRest(UpdateFloorMaterials);
     }
 
     public void RestoreAllFloors()
     {
         floorAnimator.RestoreFloors();
-        Run(OnceFloorsRest(Reselect));
+        OnceFloorsRest(Reselect);
     }
 
     public void SetLayerAllFloor()
@@ -108,12 +109,19 @@ public sealed partial class BuildingManager
         UIManagerMobile.Instance.openAptCard(selected);
     }
 
-    private IEnumerable<Wait> OnceFloorsRest(Action action)
+    /// <summary>Drops the last move's repaint, or one floor's colours could land on the whole building.</summary>
+    private void OnceFloorsRest(Action action)
     {
-        while (AnimInProgress)
-            yield return Wait.Frame;
+        repaint?.Stop();
+        repaint = Run(AwaitRest());
 
-        action();
+        IEnumerable<Wait> AwaitRest()
+        {
+            while (AnimInProgress)
+                yield return Wait.Frame;
+
+            action();
+        }
     }
 
     private int? FloorIndexOf(AptEntity record)

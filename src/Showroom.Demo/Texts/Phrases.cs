@@ -67,6 +67,7 @@ public static class Phrases
         Plain("room", "Room", "חדר"),
         Plain("rooms", "Rooms", "חדרים"),
         Plain("bedrooms", "Rooms", "חדרים"),
+        Plain("roomsWanted", "Number of rooms:", "מספר חדרים:"),
         Plain("bedroomCountNotSet", "None chosen", "לא נבחר"),
         Plain("sqm", "m²", "מ״ר"),
         Plain("sqft", "m²", "מ״ר"), // Shown beside the same area as "sqm", which the records give in metres.

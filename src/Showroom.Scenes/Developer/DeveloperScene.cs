@@ -11,6 +11,7 @@ public sealed record DeveloperScene(string Name, string Purpose, Action<Scene, P
         new("floors", "the older floor highlight, room document and interiors", (scene, _) => FloorsScene.Build(scene)),
         new("finishes", "a sign that steps objects through their materials", (scene, _) => FinishesScene.Build(scene)),
         new("cameras", "the site through the mouse, orbit, walking and track cameras", CamerasScene.Build),
+        new("shell-parts", "the slim bar, the older side bar and small widget helpers", ShellPartsScene.Build),
         new("scene-tools", "colliders, floor renumbering, distances and paths", (scene, _) => SceneToolsScene.Build(scene)),
         new("point-tools", "the app with the tools that prepare points of interest and their offsets", PointToolsScene.Build),
         new("older-search", "the widgets of the older search panel", OlderSearchScene.Build),

@@ -36,7 +36,7 @@ public static class FloorPicker
     private static SceneObject Panel()
     {
         var panel = new SceneObject("Floor").Add<Box>().Sized(Theme.Target);
-        panel.Having(new FloorScrollerObject { NumberText = panel.Strong().Centred().Fill((4, 0)) });
+        panel.Having(new FloorScrollerObject { NumberText = panel.Strong().Centred().Fill((6, 0)) });
         return panel.Owner;
     }
 

@@ -109,7 +109,9 @@ public static class SearchPanel
 
     private static RoomButtonsController Rooms(Box page)
     {
-        var summary = page.Note().Tall(24);
+        var line = page.Row(6).Tall(24);
+        line.Note().Translated("roomsWanted");
+        var summary = line.Note().Coloured(Theme.Ink).Grow();
         var row = page.Row(4);
         var controller = new RoomButtonsController
         {

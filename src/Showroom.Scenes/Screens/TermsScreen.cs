@@ -32,7 +32,7 @@ public static class TermsScreen
             contentRectTtransform = view.Content,
             ScrollView = card.Box,
             ScrollViewPortrait = Place(surface, "Portrait place", margin: new(0.04f, 0.05f)),
-            ScrollViewLandscape = Place(surface, "Landscape place", margin: new(0.15f, 0.06f)),
+            ScrollViewLandscape = Place(surface, "Landscape place", margin: new(0.15f, 0.04f)),
         });
         accept.OnClick(terms.AgreeBtn_Clicked);
         decline.OnClick(terms.DeclineAgreeClick);

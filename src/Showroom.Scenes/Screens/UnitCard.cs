@@ -25,8 +25,10 @@ public static class UnitCard
 
         var header = panel.Row(0, new(0, 0, -10, 0), Align.TopStart);
         var names = header.Column(0).Grow();
-        var (title, model) = (names.Title(), names.Note());
-        var heart = header.IconButton("Heart", IconKind.HeartOutline, Theme.Heart);
+        var unitNames = names.Column(0);
+        var (title, model) = (unitNames.Title(), unitNames.Note());
+        var heartPlace = header.Row(0);
+        var heart = heartPlace.IconButton("Heart", IconKind.HeartOutline, Theme.Heart);
         var hearts = new[] { heart.Symbol.Owner, heart.Icon(IconKind.Heart, colour: Theme.Heart).Named("Full").Hidden().Owner };
         var close = header.IconButton("CloseCard", IconKind.Close, Theme.Muted);
 
@@ -35,7 +37,8 @@ public static class UnitCard
         var offer = priceRow.Badge("Offer", IconKind.GiftOutline);
 
         panel.Divider();
-        var (details, detailRow) = Details(panel);
+        var detailsPlace = panel.Holder("Details").Tall(46);
+        var (details, detailRow) = Details(detailsPlace);
 
         var actions = panel.Row();
         var floorPlan = actions.SecondaryButton("FloorPlan", icon: IconKind.LayersOutline).Grow();
@@ -86,12 +89,13 @@ public static class UnitCard
         less.OnClick(card.LessInfoClicked);
         detailRow.Scrolled += card.HideShowBtn;
         BindHeart(heart, card);
+        holder.Having(new AmenityFace(card, names, detailsPlace, unitNames.Owner, heartPlace.Owner, priceRow.Owner, details.Owner));
         return card;
     }
 
-    private static (UnitCardProps Block, ScrollView Row) Details(Widget panel)
+    private static (UnitCardProps Block, ScrollView Row) Details(Widget place)
     {
-        var block = panel.Holder("Details").Tall(46);
+        var block = place.Holder("Apartment").Fill();
         var row = block.ScrollRow("DetailRow", 4).Fill();
         var arrow = block.Holder("MoreArrow").At(Align.End, -14).Sized(24, 46);
         var onwards = arrow.IconButton("NextDetails", IconKind.ChevronRight, Theme.Muted).Wide(24).OnClick(() => row.Position = row.Range);

@@ -38,6 +38,20 @@ public sealed class UnitCardTests
     }
 
     [Fact]
+    public void The_lobby_is_not_offered_for_sale_and_the_next_apartment_is()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+
+        visit.Select(apt => apt.propNum == "Lobby");
+        Assert.True(visit.Shows(LanguageManager.fields["reception"]) && visit.CanPress("EnterUnit"));
+        Assert.False(visit.Shows("Apartment") || visit.Shows(LanguageManager.fields["no price"]) || visit.CanPress("Heart"));
+
+        var apartment = visit.Select();
+        Assert.True(visit.Shows($"Apartment {apartment.propNum}") && visit.Shows("ILS") && visit.CanPress("Heart"));
+        Assert.False(visit.Shows(LanguageManager.fields["reception"]));
+    }
+
+    [Fact]
     public void Turning_the_screen_with_no_current_apartment_just_closes_the_card()
     {
         using var visit = new Visit().ToOverview().ToTower();

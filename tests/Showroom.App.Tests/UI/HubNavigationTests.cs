@@ -64,6 +64,45 @@ public sealed class HubNavigationTests
     }
 
     [Fact]
+    public void Leaving_a_floor_the_moment_it_comes_to_rest_leaves_the_whole_building_plain_and_tappable()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        visit.Select(apt => apt.floorNum == 3);
+        visit.Press("FloorPlan");
+        visit.Until(() => !visit.Building.AnimInProgress);
+
+        CanvasManagerMobile.instance.BackFromFloor();
+        visit.Pass(2);
+
+        Assert.DoesNotContain(visit.Building.GetList(), apt => apt.currentState == BBsstate.FLOOR);
+        Assert.All(visit.Building.GetList(), apt => Assert.Equal(Layers.Mainbuilding, apt.Owner.Layer));
+    }
+
+    [Fact]
+    public void The_picker_names_the_ground_floor_and_keeps_its_floor_after_an_apartment_and_in_the_other_language()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        var picker = CanvasManagerMobile.instance.floorScrollerWrap.FloorsScrollerVertical.floorScroller;
+        visit.Select(apt => apt is { floorNum: 2, IsAvailable: true });
+        visit.Press("FloorPlan");
+        AssertPicker();
+
+        visit.Enter();
+        visit.Press("Leave apartment");
+        AssertPicker();
+
+        LanguageManager.ChangeLanguage(Languages.Hebrew);
+        AssertPicker();
+
+        void AssertPicker()
+        {
+            visit.Pass(2);
+            Assert.Equal((VIEW_MODE.Floor, 2), (visit.Mode, picker.Current));
+            Assert.Contains(LanguageManager.fields["G"], visit.Texts);
+        }
+    }
+
+    [Fact]
     public void A_double_click_on_an_apartment_without_a_model_says_so_and_stays_outside()
     {
         using var visit = new Visit().ToOverview().ToTower(0);

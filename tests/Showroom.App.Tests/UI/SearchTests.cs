@@ -50,6 +50,25 @@ public sealed class SearchTests
     }
 
     [Fact]
+    public void The_summary_names_only_the_room_counts_that_have_a_button()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        Globals.Props[visit.Building.buildingID].RemoveAll(apt => apt.roomNum is not (0 or 2 or 3 or 4));
+        Globals.Props[visit.Building.buildingID].First(apt => apt.roomNum == 4).roomNum = 9;
+        visit.Press("Search");
+
+        visit.Press("Rooms4");
+        Assert.Contains("Studio, 2, 3", visit.Texts);
+        LanguageManager.ChangeLanguage(Languages.Hebrew);
+        Assert.Contains("3, 2, 0", visit.Texts);
+
+        foreach (var button in new[] { "Rooms0", "Rooms2", "Rooms3" })
+            visit.Press(button);
+        Assert.Contains(LanguageManager.fields["bedroomCountNotSet"], visit.Texts);
+        Assert.Empty(Globals.PropsFiltered);
+    }
+
+    [Fact]
     public void Turning_the_screen_keeps_the_panel_its_tab_and_the_criteria()
     {
         using var visit = new Visit().ToOverview().ToTower();

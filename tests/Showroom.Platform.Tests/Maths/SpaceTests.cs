@@ -50,6 +50,23 @@ public sealed class SpaceTests
         AssertNear(new(edge, 0), camera.ToScreen(ray.At(50)) with { Z = 0 });
     }
 
+    [Theory]
+    [InlineData(430, 860, 1, 1)]
+    [InlineData(1920, 1080, 1, 1.5)]
+    [InlineData(1080, 1920, 1, 1.5)]
+    [InlineData(3440, 1000, 1, 1.25)]
+    [InlineData(3840, 2160, 2, 3)]
+    [InlineData(1920, 1080, 2, 2)]
+    public void A_point_grows_with_a_large_window_but_is_never_smaller_than_the_display_asks(
+        int width, int height, float displayScale, float scale)
+    {
+        using var host = new WindowlessHost();
+
+        Screen.Follow(width, height, displayScale);
+
+        Assert.Equal((scale, new Vector2(width, height) / scale), (Screen.Scale, Screen.Size));
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.03f, $"Expected {expected}, got {actual}");
 }
