@@ -31,7 +31,7 @@ public sealed class UnitCardTests
         var first = visit.Select();
         visit.Press("MoreDetails");
 
-        var second = visit.Select(apt => apt != first && apt.IsAvailable);
+        var second = visit.Select(apt => apt != first && apt is { IsAvailable: true, floorNum: 4 });
         visit.Pass(2);
 
         Assert.True(visit.Shows($"Apartment {second.propNum}") && visit.CanPress("MoreDetails"));
