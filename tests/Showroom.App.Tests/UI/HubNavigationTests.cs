@@ -64,14 +64,14 @@ public sealed class HubNavigationTests
     }
 
     [Fact]
-    public void Leaving_a_floor_the_moment_it_comes_to_rest_leaves_the_whole_building_plain_and_tappable()
+    public void Leaving_a_floor_before_it_is_painted_leaves_the_whole_building_plain_and_tappable()
     {
         using var visit = new Visit().ToOverview().ToTower();
         visit.Select(apt => apt.floorNum == 3);
         visit.Press("FloorPlan");
-        visit.Until(() => !visit.Building.AnimInProgress);
+        Assert.True(visit.Building.AnimInProgress);
 
-        CanvasManagerMobile.instance.BackFromFloor();
+        KavoContext.changeMode(VIEW_MODE.BuildingNav);
         visit.Pass(2);
 
         Assert.DoesNotContain(visit.Building.GetList(), apt => apt.currentState == BBsstate.FLOOR);
