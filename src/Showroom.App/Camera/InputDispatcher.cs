@@ -99,8 +99,9 @@ public sealed partial class InputDispatcher : Component
             onSwipe?.Invoke(GetSwipeStartPoint(), GetSwipeDirection());
     }
 
+    /// <summary>The finger lifted at some time during the last frame, so a slow frame does not count against it.</summary>
     private bool WasBriefAndStill() =>
-        Clock.Now < _downDate + touchSense.tapThreshold
+        Clock.Now - Clock.Delta < _downDate + touchSense.tapThreshold
         && Vector2.Distance(_downPhasePosition, GetPosition()) < touchSense.tapMaximumOffset;
 
     private void RaiseTap()

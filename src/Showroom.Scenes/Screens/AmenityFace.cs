@@ -14,7 +14,7 @@ internal sealed class AmenityFace : Component
     /// <param name="names">Where the card's title stands.</param>
     /// <param name="details">Where its details stand.</param>
     /// <param name="apartmentParts">What makes way.</param>
-    public AmenityFace(UnitCardMobile card, Widget names, Widget details, params SceneObject[] apartmentParts)
+    public AmenityFace(UnitCardMobile card, Widget names, Widget details, SceneObject[] apartmentParts)
     {
         (this.card, this.apartmentParts) = (card, apartmentParts);
         Face(

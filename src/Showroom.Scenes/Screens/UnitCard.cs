@@ -89,7 +89,8 @@ public static class UnitCard
         less.OnClick(card.LessInfoClicked);
         detailRow.Scrolled += card.HideShowBtn;
         BindHeart(heart, card);
-        holder.Having(new AmenityFace(card, names, detailsPlace, unitNames.Owner, heartPlace.Owner, priceRow.Owner, details.Owner));
+        holder.Having(new AmenityFace(
+            card, names, detailsPlace, [unitNames.Owner, heartPlace.Owner, priceRow.Owner, details.Owner]));
         return card;
     }
 

@@ -103,6 +103,17 @@ public sealed class HubNavigationTests
     }
 
     [Fact]
+    public void A_click_on_a_tower_counts_even_in_a_very_slow_frame()
+    {
+        using var visit = new Visit().ToOverview();
+        visit.FramesPerSecond = 2;
+
+        visit.Click(visit.PointOn(MapManager.instance.buildings.buildings[1].lowPolyBuilding)!.Value);
+
+        Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
+    }
+
+    [Fact]
     public void A_double_click_on_an_apartment_without_a_model_says_so_and_stays_outside()
     {
         using var visit = new Visit().ToOverview().ToTower(0);
