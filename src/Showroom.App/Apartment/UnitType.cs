@@ -6,13 +6,16 @@ public readonly record struct UnitType(string HebrewWord, string HebrewUnavailab
     private const string Masculine = "ןימז אל";
     private const string Feminine = "הנימז אל";
 
-    public static UnitType Of(AptEntity apt) => apt.propType switch
+    public static UnitType Of(AptEntity apt) => Named(apt.propType) ?? new("הריד", Masculine);
+
+    /// <summary>The type with this English name, if there is one.</summary>
+    public static UnitType? Named(string? propType) => propType switch
     {
         "Cottage" => new("'גֶטֹוק", Masculine),
         "Garden Apartment" or "Apartment Garden" => new("ןג תריד", Feminine),
         "Apartment" => new("הריד", Feminine),
         "Penthouse" => new("זואהטנפ", Masculine),
         "Mini Penthouse" or "Penthouse Mini" => new("זואהטנפ ינימ", Masculine),
-        _ => new("הריד", Masculine),
+        _ => null,
     };
 }

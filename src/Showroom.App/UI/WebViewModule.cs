@@ -30,7 +30,7 @@ public sealed class WebViewModule : OrientationListener
     public Label? _headerLandscape { get; init; }
 
     /// <summary>Holds the link for <see cref="Go"/>.</summary>
-    public TextField? input { get; init; }
+    public TextField? input { get; set; }
 
     public OpenState openingState { get; private set; }
 

@@ -22,6 +22,7 @@ public static class Phrases
         Flagged("incorMailPass", "The email or password is incorrect.", "כתובת הדוא״ל או הסיסמה שגויות."),
         Flagged("checkMail", "Check your inbox for a link to reset your password.", "קישור לאיפוס הסיסמה נשלח אליכם בדוא״ל."),
         Flagged("signup success", "Your account is ready. Welcome!", "החשבון שלכם מוכן. ברוכים הבאים!"),
+        Flagged("signup failed", "We couldn't create your account. Please try again.", "לא הצלחנו ליצור את החשבון. נסו שוב."),
         Flagged("loginSuccessful", "You are logged in.", "התחברתם בהצלחה."),
         Flagged("loginRequired", "Please log in first.", "כדי להמשיך יש להתחבר."),
         Flagged("User already exists in", "There is already an account with this email.", "כבר קיים חשבון עם כתובת הדוא״ל הזו."),

@@ -6,8 +6,11 @@ internal sealed class RigOperator(AptsController controller, CameraMovement pann
     private const float NearestPlanDistance = 7;
     private const float RoomToZoomOut = 1.25f;
 
+    /// <summary>The share of a tall screen's height by which an amenity stands higher, clear of its list of facilities.</summary>
+    private const float AmenityLift = 0.1f;
+
     /// <summary>The shares of the screen's width and height that the controls leave to the model.</summary>
-    private static readonly Vector2 FreeInLandscape = new(0.6f, 0.76f), FreeInPortrait = new(0.78f, 0.56f);
+    private static readonly Vector2 FreeInLandscape = new(0.6f, 0.74f), FreeInPortrait = new(0.75f, 0.54f);
 
     /// <summary>Perspective enlarges the near edge, which would otherwise slip under the bar of views or off the screen.</summary>
     private static readonly Vector3 StanceIn3D = new(0, -0.9f, -1.8f);
@@ -64,10 +67,14 @@ internal sealed class RigOperator(AptsController controller, CameraMovement pann
     {
         framedFor = Screen.Size;
         var slope = MathF.Tan(float.DegreesToRadians(Owner.Require<Camera>().ViewAngle / 2));
-        var free = Screen.Orientation.IsPortrait() ? FreeInPortrait : FreeInLandscape;
-        var needed = halfModel / (free * Screen.Size / MathF.Min(Screen.Width, Screen.Height) * slope);
+        var portrait = Screen.Orientation.IsPortrait();
+        var halfViewPerMetre = Screen.Size / MathF.Min(Screen.Width, Screen.Height) * slope;
+        var needed = halfModel / ((portrait ? FreeInPortrait : FreeInLandscape) * halfViewPerMetre);
         var distance = MathF.Max(needed.X, needed.Y);
-        ZoomCube.Parent!.LocalPosition = new(0, 0, -distance);
+        var isAmenity = WorldGlobals.instance.curAptVO is { } unit && AptPlanUI.AmenityKeyOf(unit) is not null;
+        var lift = portrait && isAmenity ? AmenityLift * 2 * halfViewPerMetre.Y * distance : 0;
+
+        ZoomCube.Parent!.LocalPosition = new(0, -lift, -distance);
         turning.cubic.max = distance * 0.6f;
         panning.maxRadius = halfModel.Length();
         panning.ClampY = new(NearestPlanDistance, distance * RoomToZoomOut);

@@ -17,6 +17,7 @@ internal static class TourOverlay
         frame.Close.Calls<AptUITour>(tour => tour.clickedExitButton());
 
         var strip = portrait ? frame.Title.AsColumn(0) : frame.Title.AsRow(24);
+        var amenity = strip.Heading();
         var info = strip.Owner.Add(new AptInfo360UI
         {
             UnitNum = strip.Heading(),
@@ -28,9 +29,19 @@ internal static class TourOverlay
         // The strip fills itself only once, and the next tour may be of another apartment.
         strip.Having(new Presence(shown =>
         {
-            if (shown && WorldGlobals.instance.curAptVO is { } apt)
-                info.SetUpAptPlan3D(apt);
+            if (shown && WorldGlobals.instance.curAptVO is { } unit)
+                Fill(unit);
         }));
         return frame.Content;
+
+        // An amenity has a name, and neither a type nor rooms.
+        void Fill(AptEntity unit)
+        {
+            info.SetUpAptPlan3D(unit);
+            var key = AptPlanUI.AmenityKeyOf(unit);
+            amenity.Text = key is null ? "" : LanguageManager.fields[key];
+            amenity.Owner.Active = key is not null;
+            info.UnitNum.Owner.Active = info.AptInfoLine1.Owner.Active = info.AptInfoLine2.Owner.Active = key is null;
+        }
     }
 }

@@ -21,6 +21,7 @@ public sealed record DeveloperScene(string Name, string Purpose, Action<Scene, P
         new("albums", "the gallery as a slideshow, and two pictures to a row", AlbumsScene.Build),
         new("snap-strip", "the gallery as a strip that snaps to a picture", SnapStripScene.Build),
         new("pictures", "a download, a picture saver and a contact card", PicturesScene.Build),
+        new("links", "the app with a single favourite, link buttons, an address bar and the model cache", LinksScene.Build),
         new("turntable", "a camera turned by dragging, which scrubs an animation", (scene, _) => TurntableScene.Build(scene)),
         new("motion", "falling apartments, a rewind, an orbit and a material switch", (scene, _) => MotionScene.Build(scene)),
     ];

@@ -5,9 +5,9 @@ internal static class Workbench
 {
     private const float Width = 320;
 
-    /// <summary>A card in the top-left corner, or along the bottom of a tall window. Build into the column it returns.</summary>
+    /// <summary>A card in a top corner, or along the bottom of a tall window. Build into the column it returns.</summary>
     /// <param name="overTheApp">Keeps the card clear of the app's own buttons.</param>
-    public static Box ToolCard(this Scene scene, string title, string hint, bool overTheApp = false)
+    public static Box ToolCard(this Scene scene, string title, string hint, bool overTheApp = false, Align corner = Align.TopLeft)
     {
         var top = overTheApp ? 88 : Theme.Margin;
         var card = scene.Layer("Workbench").Card("Tools").AsColumn(8, Theme.CardPadding).Adapting((it, portrait) =>
@@ -15,7 +15,7 @@ internal static class Workbench
             if (portrait)
                 it.At(Align.Bottom, 0, Theme.Gap).Across(Theme.Gap).AtMost(height: 340).Within(Theme.Gap);
             else
-                it.At(Align.TopLeft, Theme.Margin, top).Wide(Width).AtMost().Within((top + Theme.Margin) / 2);
+                it.At(corner, Theme.Margin, top).Wide(Width).AtMost().Within((top + Theme.Margin) / 2);
         });
         card.Heading(title);
         var column = card.ScrollColumn("Controls").Content;

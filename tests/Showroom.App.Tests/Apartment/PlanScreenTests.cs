@@ -26,9 +26,9 @@ public sealed class PlanScreenTests : IDisposable
         Show(apt);
         Assert.Equal("", plan.AptInfoLine2.Text);
         var strip = plan.Owner.FindBelow<AptInfo360UI>(includeInactive: true)!;
-        apt.rentPrice = 900;
+        (apt.rentPrice, apt.propType) = (900, "Penthouse");
         strip.SetUpAptPlan3D(apt);
-        Assert.Equal("900/16,777,217 0 Rooms", strip.AptInfoLine2.Text);
+        Assert.Equal(("7 Penthouse", "900/16,777,217 0 Rooms"), (strip.UnitNum.Text, strip.AptInfoLine2.Text));
 
         Show(new() { propNum = "S1", modelName = "SPA" });
         Assert.Equal(("Spa", "", "S1"), (plan.AptInfoLine0.Text, plan.AptInfoLine1.Text, plan.AptInfoLine2.Text));
@@ -39,6 +39,8 @@ public sealed class PlanScreenTests : IDisposable
         (apt.status, plan.HebrewPricePrefix) = ("Available", "אלף ש''ח");
         Show(apt);
         Assert.StartsWith("ח''ש ףלא <b>16,777,217</b>", plan.AptInfoLine2.Text);
+        strip.SetUpAptPlan3D(apt);
+        Assert.Equal("7 זואהטנפ", strip.UnitNum.Text);
     }
 
     [Fact]
@@ -86,6 +88,14 @@ public sealed class PlanScreenTests : IDisposable
         Assert.Equal([WorldGlobals.instance.curAptVO!.tours360!], visit.OpenedLinks.Opened);
         visit.Press("Previous page");
         visit.Leave();
+    }
+
+    [Fact]
+    public void The_tour_of_an_amenity_is_headed_by_its_name_alone()
+    {
+        WorldGlobals.instance.curAptVO!.modelName = "Roof";
+        visit.View("360");
+        Assert.True(visit.Shows("Roof terrace") && !visit.Shows("Flat"));
     }
 
     private void Show(AptEntity apt)

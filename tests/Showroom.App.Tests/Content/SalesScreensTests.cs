@@ -108,6 +108,14 @@ public sealed class SalesScreensTests : IDisposable
             Assert.Equal($"{link}12025550142", Opened("Video call"));
         }
 
+        var links = visit.Project.Links;
+        foreach (var (button, page) in new[] { ("Schedule", links.Schedule), ("Application form", links.ApplyNow) })
+        {
+            visit.Press(button);
+            Assert.Equal(page, visit.Browser.Page!.Url);
+            visit.Press("Close page");
+        }
+
         clock.Now = new(20, 0, 1);
         Assert.Null(Opened("Call sales"));
         Assert.Equal("Available from 08:00 am to 20:00 pm", visit.ReadMessage());

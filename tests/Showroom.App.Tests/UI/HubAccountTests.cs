@@ -45,8 +45,8 @@ public sealed class HubAccountTests : IDisposable
     [Theory]
     [InlineData(Trouble.CutOff, "NoNetworkOrBadNetworkConnection")]
     [InlineData(Trouble.Silence, "NoNetworkOrBadNetworkConnection")]
-    [InlineData(Trouble.ErrorWithCode200, null)]
-    public void A_failed_sign_up_uncovers_the_form_as_it_was_filled_and_can_be_sent_again(Trouble failure, string? message)
+    [InlineData(Trouble.ErrorWithCode200, "signup failed")]
+    public void A_failed_sign_up_uncovers_the_form_as_it_was_filled_and_can_be_sent_again(Trouble failure, string message)
     {
         visit.FillSignUp();
         (spoiledRoute, trouble, visit.Patience) = ("sign-up", failure, TimeSpan.Zero);
@@ -54,8 +54,7 @@ public sealed class HubAccountTests : IDisposable
         Panel.clicked_SighnUp();
         Assert.True(visit.Shows("Just a moment"));
 
-        if (message is not null)
-            Assert.Equal(Text(message), visit.ReadMessage());
+        Assert.Equal(Text(message), visit.ReadMessage());
         visit.Locate("Sign up");
         Assert.False(RESTModule.Instance.IsLogedIn);
 

@@ -39,7 +39,10 @@ public sealed class AptInfo360UI : Component
     {
         var texts = LanguageManager.fields;
         var floorAndModel = $"{apt.floorNum} {texts["floor"]} • {apt.modelName}";
-        UnitNum.Text = $"{apt.propNum} {LanguageManager.ConvertType(apt.propType)}";
+
+        // Records name their type in English or in Hebrew, and the conversion starts from Hebrew.
+        var type = UnitType.Named(apt.propType)?.HebrewWord ?? apt.propType;
+        UnitNum.Text = $"{apt.propNum} {LanguageManager.ConvertType(type)}";
         (AptInfoLine1.Text, AptInfoLine2.Text) = LanguageManager.IsHebrew
             ? ($"{texts["sqft"]} {apt.totalSpace} • {floorAndModel} םגד", $"{Prices(apt)}{texts["bedrooms"]} {apt.roomNum}")
             : ($"{apt.totalSpace} {texts["sqft"]} • {floorAndModel}", $"{Prices(apt)}{apt.roomNum} {texts["bedrooms"]}");

@@ -74,6 +74,10 @@ public sealed partial class UIManagerMobile
             case eRequestType.SignUp when code == 400 && error.error.Contains("User already exists in"):
                 ShowError(LanguageManager.IsHebrew ? "KEST ב םייק רבכ שמתשמה" : error.ToString());
                 break;
+            case eRequestType.SignUp:
+                Log.Error(error.ToString());
+                ShowError(LanguageManager.fields.GetValueOrDefault("signup failed") ?? error.ToString());
+                break;
             case eRequestType.ForgotPassword:
                 ShowError(error.ToString());
                 break;
