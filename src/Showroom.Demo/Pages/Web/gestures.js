@@ -37,9 +37,9 @@ export function followGestures(element, { move, zoom }) {
   document.querySelector('#further').onclick = () => zoom(1 / zoomStep, 0, 0);
 }
 
-/** Gives the class "crowded" to each pin that would cover an earlier one. */
-export function thinOut(pins) {
-  const taken = [];
+/** Gives the class "crowded" to each pin that would cover an earlier one, or one of the obstacles. */
+export function thinOut(pins, obstacles = []) {
+  const taken = obstacles.map(obstacle => obstacle.getBoundingClientRect());
   const boxes = pins.map(pin => pin.getBoundingClientRect());
   boxes.forEach((box, index) => {
     const covers = taken.some(it => box.left < it.right && box.right > it.left && box.top < it.bottom && box.bottom > it.top);

@@ -57,7 +57,8 @@ function look(east, north) {
   estate.places.forEach((place, index) => {
     pins[index].style.translate = `${(place.east - view.east) * scale}px ${(view.north - place.north) * scale}px`;
   });
-  thinOut(pins.map(pin => pin.lastChild));
+  const names = pins.map(pin => pin.lastChild);
+  thinOut(names, pins);
 }
 
 function select(index) {
