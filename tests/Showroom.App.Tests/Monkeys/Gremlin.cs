@@ -88,8 +88,13 @@ public sealed class Gremlin(int seed, double share, string? victim = null)
     {
         if (node is JsonArray items)
         {
-            foreach (var item in items)
-                Warp(item, value, oneIn, random);
+            for (var i = 0; i < items.Count; i++)
+            {
+                if (items[i] is JsonValue && random.OneIn(oneIn))
+                    items[i] = JsonNode.Parse(value);
+                else
+                    Warp(items[i], value, oneIn, random);
+            }
         }
         else if (node is JsonObject members)
         {

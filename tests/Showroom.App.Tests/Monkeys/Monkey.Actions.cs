@@ -215,6 +215,7 @@ public sealed partial class Monkey
     private string Idle()
     {
         visit.Pass(random.Between(0.5f, 2));
+        CheckOrder();
         return "wait";
     }
 }

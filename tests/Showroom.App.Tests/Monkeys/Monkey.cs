@@ -17,7 +17,7 @@ public sealed partial class Monkey(Visit visit, Random random, Dictionary<string
         [
             (44, PressControl), (12, TapSite), (6, FillForm), (6, ClickAnywhere), (6, DragAnywhere), (4, DragControl),
             (3, PressTwoControls), (3, Wheel), (2, Twist), (3, Paw), (4, UseKeyboard), (2, Reshape), (1, SwitchLanguage),
-            (1, LoseFocus), (1, FollowLink), (3, Idle),
+            (1, LoseFocus), (1, FollowLink), (5, Idle),
         ];
 
         for (var done = 1; done <= actions; done++)
@@ -36,15 +36,6 @@ public sealed partial class Monkey(Visit visit, Random random, Dictionary<string
 
     private void Note(string deed) => Diary.Add($"{Clock.RealNow,8:0.00} {deed} -> {visit.Mode}");
 
-    private void CheckHealth()
-    {
-        while (visit.Logged.TryDequeue(out var entry))
-            Assert.False(entry.Level == LogLevel.Fault, $"{entry.Message}\n{entry.StackTrace}");
-
-        var eye = (visit.Model is null ? WorldGlobals.instance._camera.Owner : visit.Stage.Find<AptMode>()!.Cam.Owner).Position;
-        Assert.True(eye.Length() < 5000, $"The camera is lost at {eye}.");
-    }
-
     /// <summary>Presses the foremost way out until there is none; then the overview must be there, and answer a drag and a tap.</summary>
     private void ReturnToOverview()
     {
@@ -52,6 +43,7 @@ public sealed partial class Monkey(Visit visit, Random random, Dictionary<string
         {
             visit.Pass(1.2f);
             CheckHealth();
+            CheckOrder();
             var controls = Controls;
             if (controls.Find(IsWayOut) is { } wayOut)
             {
@@ -60,7 +52,7 @@ public sealed partial class Monkey(Visit visit, Random random, Dictionary<string
             else if (visit.Mode == VIEW_MODE.BuildingOverview && visit.CanPress("Menu"))
             {
                 var eye = WorldGlobals.instance._camera.Owner.Position;
-                visit.Drag(Screen.Size * new Vector2(0.3f, 0.6f), Screen.Size * new Vector2(0.5f, 0.6f));
+                DragAnywhere();
                 var turns = Vector3.Distance(eye, WorldGlobals.instance._camera.Owner.Position) > 1;
                 Note($"in the overview, {(turns ? TapSite() : "drag in vain")}");
                 visit.Pass(1);

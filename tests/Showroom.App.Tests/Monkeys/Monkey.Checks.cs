@@ -1,0 +1,67 @@
+using Showroom.Platform.Web;
+
+namespace Showroom.App.Tests.Monkeys;
+
+// What must hold whatever the monkey has done.
+public sealed partial class Monkey
+{
+    private static readonly Dictionary<string, VIEW_MODE[]> ViewsOfControl = new()
+    {
+        ["Street names"] = [VIEW_MODE.BuildingOverview],
+        ["Place"] = [VIEW_MODE.BuildingOverview],
+        ["Search"] = [VIEW_MODE.BuildingNav],
+        ["CloseSearch"] = [VIEW_MODE.BuildingNav],
+        ["Next building"] = [VIEW_MODE.BuildingNav],
+        ["Back to overview"] = [VIEW_MODE.BuildingNav],
+        ["FloorPlan"] = [VIEW_MODE.BuildingNav],
+        ["CloseCard"] = [VIEW_MODE.BuildingNav, VIEW_MODE.Floor],
+        ["BackFloorPlan"] = [VIEW_MODE.Floor],
+        ["Back to building"] = [VIEW_MODE.Floor],
+        ["WholeBuilding"] = [VIEW_MODE.Floor],
+        ["Leave apartment"] = [VIEW_MODE.Apt],
+        ["Cancel loading"] = [VIEW_MODE.Apt],
+        ["Close gallery"] = [VIEW_MODE.Gallery],
+    };
+
+    private void CheckHealth()
+    {
+        while (visit.Logged.TryDequeue(out var entry))
+            Assert.False(entry.Level == LogLevel.Fault, $"{entry.Message}\n{entry.StackTrace}");
+
+        var eye = (visit.Model is null ? WorldGlobals.instance._camera.Owner : visit.Eye).Position;
+        Assert.True(eye.Length() < 5000, $"The camera is lost at {eye}.");
+    }
+
+    /// <summary>Things may be out of place while they slide and fade, but not for long.</summary>
+    private void CheckOrder()
+    {
+        if (!Oddities().Any())
+            return;
+
+        visit.Pass(3);
+        Assert.False(Oddities().Any(), $"In {visit.Mode}: {string.Join("; ", Oddities())}");
+    }
+
+    private IEnumerable<string> Oddities()
+    {
+        foreach (var name in Controls.Select(it => it.Owner.Name))
+        {
+            if (ViewsOfControl.TryGetValue(name, out var views) && !views.Contains(visit.Mode))
+                yield return $"'{name}' can be pressed";
+        }
+
+        if (visit.Mode != VIEW_MODE.Apt && visit.Model is not null)
+            yield return "an apartment's model is still there";
+
+        if (visit.Mode is not (VIEW_MODE.Floor or VIEW_MODE.Apt) && visit.Stage.FindAll<FloorTransform>().Any(it => !it.isShow))
+            yield return "a building lacks floors";
+
+        if (!MapManager.instance.Environment!.Active && !UIManagerMobile.Instance.webViewModule.Owner.Branch().Any(IsLivePage))
+            yield return "the scenery is missing";
+
+        if (visit.Browser.Pages.Count(page => !page.IsClosed) > visit.Stage.FindAll<PageView>().Count())
+            yield return "a page is open unseen";
+
+        static bool IsLivePage(SceneObject node) => node.Get<PageView>() is { IsLive: true };
+    }
+}
