@@ -20,7 +20,7 @@ internal static class ProjectGenerator
         if (Directory.Exists(project))
             return project;
 
-        var draft = home.Subfolder($"{Prefix}{Guid.NewGuid():N}.tmp");
+        var draft = home.Subfolder(DraftName());
         foreach (var (name, content) in DemoProject.Files(estate))
             draft.Write(name, content);
 
@@ -36,6 +36,8 @@ internal static class ProjectGenerator
         DeleteOthers(home, project);
         return project;
     }
+
+    private static string DraftName() => $"{Prefix}{Guid.NewGuid():N}.tmp";
 
     /// <summary>Builds are deterministic, so the module's id changes exactly when the code does.</summary>
     private static string Version(EstatePlan estate)
@@ -53,8 +55,13 @@ internal static class ProjectGenerator
             {
                 var age = DateTime.UtcNow - Directory.GetLastWriteTimeUtc(other);
                 var isBeingWritten = Path.HasExtension(other) && age < Abandoned;
-                if (!isBeingWritten)
-                    Directory.Delete(other, recursive: true);
+                if (isBeingWritten)
+                    continue;
+
+                // Half deleted under its own name, it would pass for a whole project if its build ever ran again.
+                var doomed = home.PathOf(DraftName());
+                Directory.Move(other, doomed);
+                Directory.Delete(doomed, recursive: true);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

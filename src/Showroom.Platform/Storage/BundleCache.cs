@@ -33,17 +33,22 @@ public sealed class BundleCache(DataFolder folder, HttpTransport transport)
         return content;
     }
 
-    internal void Keep(string link, string file, byte[] content)
+    /// <summary>The older versions go only once the new one is whole, so a kill or a full disk leaves one of them.</summary>
+    internal void Keep(string link, string file, byte[] content) => Try(() =>
     {
-        Forget(link);
-        Try(() => folder.Write(file, content));
-    }
+        folder.Write(file, content);
+        Forget(link, except: file);
+    });
 
-    internal void Forget(string link) => DeleteAll($"{KeyOf(link)}-*.bundle");
+    internal void Forget(string link, string? except = null) => DeleteAll($"{KeyOf(link)}-*.bundle", except);
 
     private static string KeyOf(string link) => Convert.ToHexStringLower(XxHash128.Hash(Encoding.UTF8.GetBytes(link)));
 
-    private void DeleteAll(string pattern) => Try(() => Array.ForEach(Directory.GetFiles(folder.Root, pattern), File.Delete));
+    private void DeleteAll(string pattern, string? except = null) => Try(() =>
+    {
+        foreach (var path in Directory.GetFiles(folder.Root, pattern).Where(path => Path.GetFileName(path) != except))
+            File.Delete(path);
+    });
 
     /// <summary>A full or read-only disk costs the next visit a download, and no more.</summary>
     private static void Try(Action access)

@@ -45,6 +45,18 @@ public sealed class BundleCacheTests : IDisposable
     }
 
     [Fact]
+    public async Task The_old_version_stays_if_the_new_one_cannot_be_written()
+    {
+        await RootOf(First);
+        var old = Files.Single();
+        Directory.CreateDirectory(old.Replace(First, Second));
+
+        served = Bundle("NEW");
+        Assert.Equal("NEW", await RootOf(Second));
+        Assert.Equal([old], Files);
+    }
+
+    [Fact]
     public async Task A_stored_copy_that_has_rotted_is_downloaded_again()
     {
         await RootOf(First);
