@@ -67,6 +67,14 @@ public sealed partial class AptBehavior : Component, Iclickable
 
     public void click()
     {
+        Select();
+        if (aptVO is { engineId.Length: > 0, IsAvailable: true })
+            DoubleClick();
+    }
+
+    /// <summary>What a tap does, without counting towards a double tap.</summary>
+    public void Select()
+    {
         var world = WorldGlobals.instance;
         CanvasManagerMobile.instance.Clicked_X_Button();
 
@@ -89,8 +97,6 @@ public sealed partial class AptBehavior : Component, Iclickable
         UIManagerMobile.Instance.openAptCard(record);
         world.curAptVO = record;
         RESTModule.Instance.AddToLog("SelectProp", new() { propId = record.kavoPropID });
-        if (record.IsAvailable)
-            DoubleClick();
     }
 
     /// <summary>Enters the apartment when this tap closely follows another on it.</summary>

@@ -47,7 +47,7 @@ public static class SearchPanel
     {
         var bar = Place(canvas.Card("Panel"), open: false).Wide(portrait ? 480 : 400).Within(Theme.Gap)
             .AsColumn(Theme.Gap, new(Theme.CardPadding, Theme.CardPadding, Theme.CardPadding, Theme.Gap));
-        bar.Header("search").Close.Named("CloseSearch").OnClick(() => CanvasManagerMobile.instance.Clicked_Search_Button_Off());
+        bar.Header("search").Close.Named("CloseSearch").OnClick(Close);
 
         var strip = bar.Column(0, new(0, -8, 0, 0));
         var tabs = strip.Row(0);
@@ -87,6 +87,13 @@ public static class SearchPanel
         T Place<T>(T widget, bool open) where T : Widget => portrait
             ? widget.At(Align.Bottom, 0, open ? Theme.Gap : OffScreen)
             : widget.At(Align.TopEnd, open ? Theme.Margin : OffScreen, Theme.Margin);
+    }
+
+    /// <summary>A panel on its way out can still be hit, and must not bring the search button into the next view.</summary>
+    private static void Close()
+    {
+        if (CanvasManagerMobile.instance is { SearchBarState: SearchBarTransform.BarState.Open } screens)
+            screens.Clicked_Search_Button_Off();
     }
 
     private static Category Tab(Widget tabs, Box page, string key, IconKind icon)

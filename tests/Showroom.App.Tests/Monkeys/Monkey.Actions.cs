@@ -61,6 +61,9 @@ public sealed partial class Monkey
         return $"press twice {name}";
     }
 
+    private string PressInHaste() =>
+        string.Join(", ", Enumerable.Range(0, 4).Select(_ => random.OneIn(4) ? TapSite() : PressControl()));
+
     private string PressTwoControls()
     {
         if (PickControl() is not { } first || PickControl() is not { } second)
@@ -215,7 +218,6 @@ public sealed partial class Monkey
     private string Idle()
     {
         visit.Pass(random.Between(0.5f, 2));
-        CheckOrder();
         return "wait";
     }
 }

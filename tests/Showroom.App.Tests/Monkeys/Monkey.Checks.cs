@@ -23,6 +23,8 @@ public sealed partial class Monkey
         ["Close gallery"] = [VIEW_MODE.Gallery],
     };
 
+    private double? oddSince;
+
     private void CheckHealth()
     {
         while (visit.Logged.TryDequeue(out var entry))
@@ -33,11 +35,14 @@ public sealed partial class Monkey
     }
 
     /// <summary>Things may be out of place while they slide and fade, but not for long.</summary>
-    private void CheckOrder()
+    /// <param name="grace">Seconds for which to overlook that: waiting every time would spare the app the monkey's haste.</param>
+    private void CheckOrder(float grace = 0)
     {
-        if (!Oddities().Any())
+        oddSince = Oddities().Any() ? oddSince ?? Clock.RealNow : null;
+        if (oddSince is null || Clock.RealNow - oddSince < grace)
             return;
 
+        oddSince = null;
         visit.Pass(3);
         Assert.False(Oddities().Any(), $"In {visit.Mode}: {string.Join("; ", Oddities())}");
     }

@@ -15,9 +15,9 @@ public sealed partial class Monkey(Visit visit, Random random, Dictionary<string
     {
         (int Weight, Func<string> Act)[] repertoire =
         [
-            (44, PressControl), (12, TapSite), (6, FillForm), (6, ClickAnywhere), (6, DragAnywhere), (4, DragControl),
+            (38, PressControl), (12, TapSite), (6, FillForm), (6, ClickAnywhere), (6, DragAnywhere), (4, DragControl),
             (3, PressTwoControls), (3, Wheel), (2, Twist), (3, Paw), (4, UseKeyboard), (2, Reshape), (1, SwitchLanguage),
-            (1, LoseFocus), (1, FollowLink), (5, Idle),
+            (1, LoseFocus), (1, FollowLink), (3, Idle), (8, PressInHaste),
         ];
 
         for (var done = 1; done <= actions; done++)
@@ -25,6 +25,7 @@ public sealed partial class Monkey(Visit visit, Random random, Dictionary<string
             Note(random.Pick(repertoire, it => it.Weight).Act());
             visit.Step(random.Pick(0, 0, 2, 6, 12, 25, 40));
             CheckHealth();
+            CheckOrder(grace: 1);
             if (done % ActionsBetweenReturns == 0)
                 ReturnToOverview();
         }

@@ -100,7 +100,7 @@ public sealed partial class UIManagerMobile
         if (KavoContext.isCurrentMode(VIEW_MODE.BuildingNav))
         {
             Stage.Current.Find<TouchCameraControllerImpl>()?.UpdateControllerValue();
-            AptBehavior.currentApt?.click();
+            AptBehavior.currentApt?.Select();
         }
         else if (KavoContext.isCurrentMode(VIEW_MODE.Floor))
         {

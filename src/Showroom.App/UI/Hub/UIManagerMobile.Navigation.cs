@@ -72,7 +72,7 @@ public sealed partial class UIManagerMobile
             return;
 
         BackFromFloor();
-        AptBehavior.currentApt?.click();
+        AptBehavior.currentApt?.Select();
     }
 
     public void floorPlanClicked()
