@@ -36,6 +36,7 @@ public static class ServicesObject
         _tokenServer = project.EndPoints.TokenServer,
         _pingHost = project.EndPoints.PingHost,
         _useLog = true,
+        _useLocalProps = project.UsesLocalApartments,
         skipConfigFromAzure = false,
         localDBAssets = new() { buildingRecords = [.. project.Buildings.Select(PackagedList)] },
     };

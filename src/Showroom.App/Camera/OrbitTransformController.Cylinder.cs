@@ -10,12 +10,14 @@ public sealed partial class OrbitTransformController
     private readonly CameraOption cylinderPreset = new(Vector3.Zero, CylinderRadius, null);
     private float minZoom = 95;
     private float rotationAngle;
+    private float rotationSesibility = 400;
+    private float ymoveSens = 85;
 
     /// <summary>Degrees a second round the building, at full drive.</summary>
-    public float RotationSesibility { get; set; } = 400;
+    public float RotationSesibility { get => rotationSesibility; set => rotationSesibility = value; }
 
     /// <summary>Metres a second up or down the building, at full drive.</summary>
-    public float YmoveSens { get; set; } = 85;
+    public float YmoveSens { get => ymoveSens; set => ymoveSens = value; }
 
     /// <summary>The height above the building's centre.</summary>
     public float yPosition { get; private set; }

@@ -12,6 +12,8 @@ public sealed partial class OrbitTransformController
     /// </summary>
     private const float TunedFrame = 1 / 60f;
 
+    private bool _orthoInput;
+
     public float xSpeed { get; set; } = 10;
     public float ySpeed { get; set; } = 10;
     public float zoomRate { get; set; } = 10;
@@ -24,11 +26,11 @@ public sealed partial class OrbitTransformController
     /// <summary>Off, the rig answers zoom and move; on, zoom, rotate and pan.</summary>
     public bool orthoInput
     {
-        get;
+        get => _orthoInput;
         set
         {
-            if (field != value)
-                SetInputState(field = value);
+            if (_orthoInput != value)
+                SetInputState(_orthoInput = value);
         }
     }
 

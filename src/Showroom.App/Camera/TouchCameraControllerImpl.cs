@@ -10,13 +10,14 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
     private OrbitTransformController _orbitController = null!;
     private CameraStateVO mCamState = MouseCameraController.RESET_STATE;
     private Vector3 mTarget = new(-24.65589f, 65.21925f, 158.0137f);
+    private Quaternion mToRotation = Turn.FromEuler(MouseCameraController.RESET_ROTATION);
     private bool _refreshController;
     private bool DefMove;
     private bool isworkWaiter;
 
     public OrbitTransformController GetController => _orbitController;
 
-    public Quaternion toRotation { get; private set; } = Turn.FromEuler(MouseCameraController.RESET_ROTATION);
+    public Quaternion toRotation => mToRotation;
 
     /// <summary>The distance last asked for. The rig picks its own for each view mode.</summary>
     public float mToDistance { get; private set; }
@@ -33,7 +34,7 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
 
     public void setRotationTarget(Vector3 pRotation)
     {
-        toRotation = Turn.FromEuler(pRotation);
+        mToRotation = Turn.FromEuler(pRotation);
         TakeOff();
     }
 

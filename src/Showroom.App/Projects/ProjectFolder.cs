@@ -20,6 +20,12 @@ public sealed class ProjectFolder
         var origin = settings["origin"];
         Origin = new((float)origin["latitude"].Number(-90, 90), (float)origin["longitude"].Number(-180, 180));
         Buildings = ReadBuildings(settings["buildings"], nodes, files);
+        UsesLocalApartments = settings["apartmentSource"].TextOr("backEnd") switch
+        {
+            "backEnd" => false,
+            "local" => true,
+            _ => throw settings["apartmentSource"].Wrong("must be \"backEnd\" or \"local\""),
+        };
         Streets = [.. settings["streets"].Items().Select(s => new ProjectStreet(NodeOf(s, nodes), s["name"].Bilingual()))];
         EndPoints = ReadEndPoints(settings["endPoints"]);
         Gallery = ReadGallery(settings["gallery"], settings["endPoints"]["pictures"]);
@@ -35,6 +41,7 @@ public sealed class ProjectFolder
         PortraitClip = files.Find("opening-portrait.webp");
         ClientConfiguration = ReadClientConfiguration(files.Document("client.json"));
         ResourceLinks = ReadResourceLinks(files.Document("links.json"));
+        Pages = Json.ReadStrict<ResoursesURL>(ResourceLinks);
         About = ReadAbout(files.Document("about.json"));
         Dictionaries = ReadDictionaries(files.Document("dictionary.en.json"), files.Document("dictionary.he.json"));
     }
@@ -52,6 +59,9 @@ public sealed class ProjectFolder
     public Vector2 Origin { get; }
 
     public IReadOnlyList<ProjectBuilding> Buildings { get; }
+
+    /// <summary>Whether the apartment lists are the saved or packaged copies, and the back end is not asked for them.</summary>
+    public bool UsesLocalApartments { get; }
 
     public IReadOnlyList<ProjectStreet> Streets { get; }
 
@@ -84,6 +94,9 @@ public sealed class ProjectFolder
 
     /// <summary>The links to the map, about and gallery pages and to the downloaded configuration, as JSON.</summary>
     public string ResourceLinks { get; }
+
+    /// <summary>The same, read. A page that the project lacks has an empty link, and no button.</summary>
+    public ResoursesURL Pages { get; }
 
     /// <summary>The about document with the terms of use, as JSON.</summary>
     public string About { get; }

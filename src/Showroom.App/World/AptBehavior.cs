@@ -8,6 +8,7 @@ public sealed partial class AptBehavior : Component, Iclickable
     private List<MeshView>? _aptRenderer;
     private HitMesh? _collider;
     private double timeFromLastClick = double.NegativeInfinity;
+    private bool _availableToClick = true;
 
     /// <summary>The selected apartment. Painting over it does not deselect it.</summary>
     public static AptBehavior? currentApt { get; set; }
@@ -21,7 +22,7 @@ public sealed partial class AptBehavior : Component, Iclickable
 
     public BBsstate currentState { get; private set; }
     public BBsstate previewsState { get; private set; }
-    public bool AvailableToClick { get; set; } = true;
+    public bool AvailableToClick { get => _availableToClick; set => _availableToClick = value; }
 
     public static string RemoveIntegers(string text) =>
         string.Concat(text.Where(letter => !char.IsDigit(letter) && letter != '-'));

@@ -4,6 +4,9 @@ namespace Showroom.App.World;
 public sealed class FloorTransform : Component
 {
     private readonly List<MeshView> _chaildMesh = [];
+    private readonly bool _overrideText;
+    private readonly string _overrideLabelKey = "";
+    private Vector3 _showPos;
 
     public bool TransformInProgress { get; private set; }
 
@@ -12,15 +15,15 @@ public sealed class FloorTransform : Component
 
     public int FloorNum { get; private set; }
 
-    public Vector3 ShowPos { get; set; }
+    public Vector3 ShowPos { get => _showPos; set => _showPos = value; }
 
     /// <summary>The floor's children that have no mesh.</summary>
     public List<SceneObject> Cubes { get; init; } = [];
 
     /// <summary>Whether its label shows the dictionary text of <see cref="OverrideLabelKey"/> in place of its number.</summary>
-    public bool OverrideText { get; init; }
+    public bool OverrideText { get => _overrideText; init => _overrideText = value; }
 
-    public string OverrideLabelKey { get; init; } = "";
+    public string OverrideLabelKey { get => _overrideLabelKey; init => _overrideLabelKey = value; }
 
     /// <summary>The number in a name such as F_3 or F_-1_Parking.</summary>
     public static int? NumberIn(string name) =>

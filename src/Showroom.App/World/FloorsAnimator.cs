@@ -3,6 +3,7 @@ namespace Showroom.App.World;
 /// <summary>A building's stack of floors. After every sequence exactly the floors up to the current one are shown.</summary>
 public sealed class FloorsAnimator : Component
 {
+    private bool animInProgress;
     private int _floorNum;
     private int _floorToNum;
     private Routine? sequence;
@@ -14,7 +15,7 @@ public sealed class FloorsAnimator : Component
     /// <summary>The roof: hidden while a floor is isolated.</summary>
     public List<SceneObject> _objToHideInFMode { get; init; } = [];
 
-    public bool AnimInProgress { get; private set; }
+    public bool AnimInProgress => animInProgress;
 
     private int Goal => restoring ? FlorsObjects.Count - 1 : _floorToNum;
 
@@ -61,7 +62,7 @@ public sealed class FloorsAnimator : Component
     private void Begin(bool restore)
     {
         sequence?.Stop();
-        (restoring, AnimInProgress) = (restore, true);
+        (restoring, animInProgress) = (restore, true);
         if (IsLive)
             sequence = Run(Restack());
         else
@@ -99,6 +100,6 @@ public sealed class FloorsAnimator : Component
 
         if (restoring)
             ShowRoof();
-        (AnimInProgress, _floorNum) = (false, Goal);
+        (animInProgress, _floorNum) = (false, Goal);
     }
 }

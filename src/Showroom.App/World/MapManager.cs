@@ -3,6 +3,8 @@ namespace Showroom.App.World;
 /// <summary>The site: its buildings, street names and surroundings.</summary>
 public sealed class MapManager : Component
 {
+    private bool _streetsIsEnable = true;
+
     /// <summary>A building was chosen; the argument is its light model.</summary>
     public static event Action<SceneObject>? OnBuildingEnter;
 
@@ -17,7 +19,7 @@ public sealed class MapManager : Component
     /// <summary>The scenery, which is not worth drawing behind the browser.</summary>
     public SceneObject? Environment { get; init; }
 
-    public bool StreetsIsEnable { get; private set; } = true;
+    public bool StreetsIsEnable => _streetsIsEnable;
 
     private BuildingManager Current => buildings.getCurrentBuilding().highPolyBuilding;
 
@@ -51,7 +53,7 @@ public sealed class MapManager : Component
 
     public void EnableStreetsName(bool enable)
     {
-        StreetsIsEnable = enable;
+        _streetsIsEnable = enable;
         foreach (var street in _streets)
             street.Active = enable;
     }

@@ -6,16 +6,17 @@ public sealed record EstatePlan(IReadOnlyList<Tower> Towers)
     /// <summary>Where on earth the origin lies, in degrees that single precision holds exactly.</summary>
     public const double Latitude = 32.5, Longitude = 34.875;
 
-    private static readonly Street Park = new(new("Park Avenue", "שדרות הפארק"), new(24, 64), 90);
-    private static readonly Street Bay = new(new("Bay Road", "דרך המפרץ"), new(-108, -58), 90);
-    private static readonly Street Palm = new(new("Palm Street", "רחוב התמר"), new(68, 8), 0);
+    private static readonly Street Park = new(new("Park Avenue", "שדרות הפארק"), new(44, 64), 90);
+    private static readonly Street Bay = new(new("Bay Road", "דרך המפרץ"), new(-84, -58), 90);
+    private static readonly Street Palm = new(new("Palm Street", "רחוב התמר"), new(68, 26), 0);
     private static readonly Street Harbour = new(new("Harbour Street", "רחוב הנמל"), new(-68, 8), 0);
 
+    /// <summary>The towers stand in a row across the first view, so that none covers another.</summary>
     public static EstatePlan Demo { get; } = new(
     [
-        new Tower("cedar", new("Cedar", "ארז"), new(23.5f, -5), 12, TowerStyle.Timber),
-        new Tower("olive", new("Olive", "זית"), new(-16.1f, -17.8f), 17, TowerStyle.Wave),
-        new Tower("laurel", new("Laurel", "דפנה"), new(-7.4f, 22.8f), 8, TowerStyle.Terraces),
+        new Tower("cedar", new("Cedar", "ארז"), new(35, 3), 12, TowerStyle.Timber),
+        new Tower("olive", new("Olive", "זית"), new(3, -17), 17, TowerStyle.Wave),
+        new Tower("laurel", new("Laurel", "דפנה"), new(-35.5f, -7), 8, TowerStyle.Terraces),
     ]);
 
     public LocalName Name { get; init; } = new("Bay Gardens", "גני המפרץ");

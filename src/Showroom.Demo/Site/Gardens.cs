@@ -6,6 +6,9 @@ internal static class Gardens
     private const float Paved = Landscape.Layer;
     private const float OnPaving = 2 * Landscape.Layer;
 
+    /// <summary>Where the way in parts for the three towers.</summary>
+    private static readonly Vector2 Square = new(-14.4f, 21);
+
     private static Plot Grounds => StreetGrid.Home.Grown(-StreetGrid.Verge);
 
     public static void Build(Landscape land, IReadOnlyList<Tower> towers)
@@ -24,11 +27,11 @@ internal static class Gardens
         }
 
         Paths(land);
-        Avenue(land, -14.4f);
-        Fountain(land, new(2, 0));
+        Avenue(land, Square.X);
+        Fountain(land, Square);
         Lagoon(land, new(29, 29));
-        Playground(land, new(-38, 10));
-        Arbour(land, new(21, -31));
+        Playground(land, new(-36, 27));
+        Arbour(land, new(33, -25));
         Planting(land, towers);
     }
 
@@ -67,11 +70,13 @@ internal static class Gardens
             5, new(-48, -34), new(-20, -42), new(10, -41), new(42, -38), new(51, -8), new(52, 24), new(44, 46), new(12, 47),
             new(-16, 45), new(-42, 42), new(-52, 20), new(-50, -8));
         land.Path([.. walk, walk[0], walk[1]], 2.8f);
-        land.Path(Outline.Curve(4, new(Grounds.West, -6), new(-46, -5), new(-32, -2), new(-16, 2), new(0, 0)), 3);
-        land.Path(Outline.Curve(4, new(34, 6), new(44, 9), new(52, 7), new(Grounds.East, 7)), 3);
-        land.Path(Outline.Curve(4, new(2, 0), new(4, -16), new(5, -30), new(-6, -42), new(-11, Grounds.South)), 3.4f);
-        land.Path(Outline.Curve(4, new(2, 0), new(11, 11), new(18, 20)), 3.4f);
-        land.Path(Outline.Curve(4, new(-21, 28), new(-32, 29), new(-45, 38)), 2.4f);
+        land.Path(Outline.Curve(4, new(Grounds.West, -6), new(-54, -5), new(-48, -6)), 3);
+        land.Path(Outline.Curve(4, new(46, 8), new(52, 7), new(Grounds.East, 7)), 3);
+        land.Path(Outline.Curve(4, new(3, -28), new(1, -35), new(-6, -42), new(-11, Grounds.South)), 3.4f);
+        land.Path(Outline.Curve(4, Square, new(-21, 12), new(-28, 6)), 3.4f);
+        land.Path(Outline.Curve(4, Square, new(-6, 9), new(-3, -4)), 3.4f);
+        land.Path(Outline.Curve(4, Square, new(2, 18), new(12, 12), new(23, 12)), 3.4f);
+        land.Path(Outline.Curve(4, Square, new(-24, 25), new(-31, 25)), 2.4f);
 
         for (var i = 0; i < walk.Length; i += 5)
         {
@@ -86,11 +91,11 @@ internal static class Gardens
     /// <summary>The way in from the north: two walks beside a long pool, between palms.</summary>
     private static void Avenue(Landscape land, float x)
     {
-        var avenue = new Plot(x - 5, 37, x + 5, Grounds.North);
+        var avenue = new Plot(x - 5, 28, x + 5, Grounds.North);
         land.Ground.Matte.Floor(avenue, Paved, Palette.Paving);
         land.Take(avenue.Grown(2));
-        land.Built.Basin(Outline.Rounded(new(x - 1.4f, 42, x + 1.4f, 53), 1), Paved, 0.3f, Palette.Pool);
-        for (var z = 40f; z < Grounds.North; z += 4.6f)
+        land.Built.Basin(Outline.Rounded(new(x - 1.4f, 35, x + 1.4f, 53), 1), Paved, 0.3f, Palette.Pool);
+        for (var z = 35.4f; z < Grounds.North; z += 4.6f)
         {
             land.Green.Palm(new(x - 6, 0, z), land.Dice);
             land.Green.Palm(new(x + 6, 0, z), land.Dice);
@@ -137,7 +142,7 @@ internal static class Gardens
     {
         var court = Plot.Around(centre, 24, 10);
         land.Ground.Matte.Floor(Outline.Rounded(court, 3), Paved, Palette.Paving);
-        land.Path([centre, centre with { X = 5 }], 2.4f);
+        land.Path([centre, centre with { X = 16 }], 2.4f);
         land.Take(court);
         land.Built.Pergola(Plot.Around(centre - new Vector2(6, 0), 8, 6), 0);
         land.Built.Bench(centre - new Vector2(6, 2), 0);

@@ -4,7 +4,9 @@ namespace Showroom.Demo.Site;
 internal static class Traffic
 {
     private const float Lane = 1.7f;
-    private const float Altitude = 82;
+
+    /// <summary>Higher than the camera ever climbs, or the airplane would at times fill the view.</summary>
+    private const float Altitude = 185;
 
     // Every loop turns right only, so no two cross and no vehicle drives through another.
     private static readonly (Plot Cell, int Vehicles)[] Loops =

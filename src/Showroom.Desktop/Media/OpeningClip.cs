@@ -12,7 +12,7 @@ internal static class OpeningClip
     /// <summary>Each frame blends this many moments. Motion blur smooths the flight, and takes fewer bytes than detail.</summary>
     private const int Exposures = 4;
 
-    private static readonly Viewing Start = new(new(0, 26, 0), 214, 7, 112);
+    private static readonly Viewing Start = new(new(0, 26, -4), 208, 7, 118);
 
     public static byte[] Film(SiteStudio studio, SKSizeI size)
     {

@@ -55,16 +55,16 @@ internal sealed class Stills(SiteStudio site, HomeStudio homes)
 
     private SKBitmap Take(GalleryPicture picture, SKSizeI size) => picture.Id switch
     {
-        "estate_bay" => site.Photograph(new(new(0, 24, 0), 200, 17, 135), size),
-        "estate_park" => site.Photograph(new(new(0, 21, 20), 172, 2, 108), size),
-        "estate_balconies" => site.Photograph(new(new(-8, 27, 4), 128, 9, 68), size),
+        "estate_bay" => site.Photograph(new(new(0, 22, -6), 190, 17, 140), size),
+        "estate_park" => site.Photograph(new(new(0, 21, 6), 176, 3, 122), size),
+        "estate_balconies" => site.Photograph(new(new(-10, 26, -10), 140, 9, 76), size),
         "estate_shore" => site.Photograph(new(new(8, 12, -40), 340, 8, 175), size),
         "home_living" => homes.FromInside(PlanKind.FourRooms, new(new(7.3f, 1.05f, 1.4f), 143, 8, 4.4f), size),
         "home_five_rooms" => homes.FromAbove(PlanKind.FiveRooms, new(new(0.8f, -0.6f, -0.6f), 295, 48, 25), size),
         "home_kitchen" => homes.FromInside(PlanKind.Garden, new(new(2, 1.1f, 7.4f), 335, 6, 5), size),
         "home_garden" => homes.FromAbove(PlanKind.Garden, new(new(0, -0.6f, -0.6f), 305, 42, 22), size),
         "amenity_pool" => site.Photograph(new(new(27, 3, 27), 205, 20, 36), size),
-        "amenity_roof" => site.Photograph(new(new(-18, 57, -18), 125, 24, 30), size),
+        "amenity_roof" => site.Photograph(new(new(1, 57, -17), 125, 24, 30), size),
         "amenity_lobby" => homes.FromInside(PlanKind.Lobby, new(new(3, 1.1f, 5), 320, 5, 5.4f), size),
         "amenity_spa" => homes.FromAbove(PlanKind.Spa, new(new(0, -0.4f, 0), 50, 48, 19), size),
         _ => throw new ArgumentOutOfRangeException(nameof(picture)),

@@ -10,6 +10,7 @@ public sealed record DeveloperScene(string Name, string Purpose, Action<Scene, P
         new("building-labels", "the app with numbered labels that lead into the buildings", BuildingLabelsScene.Build),
         new("floors", "the older floor highlight, room document and interiors", (scene, _) => FloorsScene.Build(scene)),
         new("finishes", "a sign that steps objects through their materials", (scene, _) => FinishesScene.Build(scene)),
+        new("scenery", "the switches that follow the camera or the view mode", (scene, _) => SceneryScene.Build(scene)),
         new("cameras", "the site through the mouse, orbit, walking and track cameras", CamerasScene.Build),
         new("shell-parts", "the slim bar, the older side bar and small widget helpers", ShellPartsScene.Build),
         new("scene-tools", "colliders, floor renumbering, distances and paths", (scene, _) => SceneToolsScene.Build(scene)),

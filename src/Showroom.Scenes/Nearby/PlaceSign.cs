@@ -76,6 +76,22 @@ internal static class PlaceSign
         {
             Shape.Centre = new(0, Stem + Height / 2, Apart);
             Shape.Size = new(Capsule.Area.Size + new Vector2(Checker.InCollision ? Slack : 0), 1);
+            Checker.IsInTheWay = IsOverBuilding(Shape.Bounds.Centre.AsVector2());
+        }
+
+        /// <summary>There it would seem to name the building, and would take its taps.</summary>
+        private static bool IsOverBuilding(Vector2 point)
+        {
+            if (Camera.Main?.RayThrough(point) is not { } ray || MapManager.instance is not { } site)
+                return false;
+
+            foreach (var building in site.buildings.buildings)
+            {
+                if (building.lowPolyBuilding.Require<HitBox>().Bounds.Entry(ray.Origin, ray.Direction) is not null)
+                    return true;
+            }
+
+            return false;
         }
     }
 }

@@ -18,7 +18,8 @@ public static class MainButtons
         screens.menuButtonsManager = MenuButton(frame, screens);
         screens.CompassArrow = Compass(frame);
 
-        // A project of one building has no overview to go back to, whatever the hub asks for.
+        // With one building the hub leaves the first view's controls as they are, and there is no way back to that view.
+        screens.infoButton.Active = screens.menuButtonsManager.Owner.Active = project.Buildings.Count == 1;
         var wayOut = frame.Holder("Way out").Fill().With(it => it.Owner.Active = project.Buildings.Count > 1);
         screens.backToOverview = BackButton(wayOut, "Back to overview", screens.Clicked_BackToOverview_Button);
         screens.backToFloor = BackButton(frame, "Back to building", screens.BackFromFloor);

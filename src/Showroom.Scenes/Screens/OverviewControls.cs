@@ -15,12 +15,17 @@ public static class OverviewControls
         hint.Body().Coloured(Theme.Paper).Translated("chooseBuilding");
 
         var tools = overview.Column(Theme.Gap).Named("Site tools").At(Align.BottomEnd);
-        tools.RoundButton("About", IconKind.InformationVariant).OnClick(project.AboutProject is null
-            ? screens.OpenAboutTheProjectScreen
-            : () => screens.aboutTheProject.giveMAboutTheProjectInfo());
+        if (project.AboutProject is not null || project.Pages.ProjectAbout.Length > 0)
+        {
+            tools.RoundButton("About", IconKind.InformationVariant).OnClick(project.AboutProject is null
+                ? screens.OpenAboutTheProjectScreen
+                : () => screens.aboutTheProject.giveMAboutTheProjectInfo());
+        }
+
         if (project.Gallery.Count > 0)
             tools.RoundButton("Open gallery", IconKind.ImageMultipleOutline).OnClick(screens.OpenGalleryScene);
-        StreetNamesButton(tools);
+        if (project.Streets.Count > 0)
+            StreetNamesButton(tools);
         return overview.Owner;
     }
 

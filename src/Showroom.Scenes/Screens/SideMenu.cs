@@ -62,10 +62,14 @@ public static class SideMenu
                 .OnClick(events.allProjectClicked);
         }
 
-        Entry("Menu map", "map", IconKind.MapMarkerOutline, events.interestPointsClicked);
-        Entry("Menu gallery", "gallery", IconKind.ImageMultipleOutline, events.projectGalleryClicked);
+        if (project.Pages.MapURL.Length > 0)
+            Entry("Menu map", "map", IconKind.MapMarkerOutline, events.interestPointsClicked);
+        if (project.Pages.ProjectGalery.Length > 0)
+            Entry("Menu gallery", "gallery", IconKind.ImageMultipleOutline, events.projectGalleryClicked);
+
         Entry("Menu favourites", "favourites", IconKind.HeartOutline, events.WhishListClicked);
-        Entry("Menu about", "about", IconKind.InformationOutline, events.aboutTheProjectClicked);
+        if (project.Pages.ProjectAbout.Length > 0)
+            Entry("Menu about", "about", IconKind.InformationOutline, events.aboutTheProjectClicked);
         if (project.AboutDeveloper is not null)
             Entry("Menu developer", "aboutDeveloper", IconKind.AccountHardHatOutline, events.aboutTheDeveloperClicked);
 

@@ -3,13 +3,17 @@ namespace Showroom.Scenes.Site;
 /// <summary>Wires one building: its shell, its marker, and the floors, apartments and amenities of its detailed model.</summary>
 internal static class SiteBuilding
 {
-    private const float MarkerClearance = 7;
+    private const float MarkerClearance = 7, CameraClearance = 5;
 
     public static Building Build(SiteFile file, ProjectBuilding settings)
     {
         var node = file.Require(settings.Node);
         var shell = file.Require("Shell", node);
-        var bounds = shell.Add<HitBox>().Bounds;
+
+        // The box only measures. Its empty corners would take taps that are meant for a building seen past them.
+        var form = MeshesOf(shell) ?? throw file.Lacks(shell, "with a mesh");
+        var bounds = shell.Add(new HitBox { Centre = form.Bounds.Centre, Size = form.Bounds.Size, Enabled = false }).Bounds;
+        shell.Add(new HitMesh { Mesh = form });
 
         var sign = file.Find("Marker", node)
             ?? new("Marker", node) { Position = bounds.Centre with { Y = bounds.Max.Y + MarkerClearance } };
@@ -21,9 +25,25 @@ internal static class SiteBuilding
         return new() { lowPolyBuilding = shell, highPolyBuilding = manager, buildingMarker = marker };
     }
 
+    /// <summary>Everything that an object and its children show, as one mesh in its own space.</summary>
+    private static Mesh? MeshesOf(SceneObject whole)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        foreach (var view in whole.FindAllBelow<MeshView>())
+        {
+            var (mesh, first) = (view.Mesh!, vertices.Count);
+            indices.AddRange(mesh.Indices.Select(index => first + index));
+            vertices.AddRange(mesh.Vertices.Select(it => it with { Position = whole.ToLocal(view.Owner.ToWorld(it.Position)) }));
+        }
+
+        return indices.Count > 0 ? new([.. vertices], [.. indices]) : null;
+    }
+
     private static FadeBuilding FadeWhenInTheWay(SceneObject shell, Box3 bounds) => shell.Add(new FadeBuilding
     {
         Facing = new("Facing", shell) { Position = bounds.Centre },
+        Clearance = Box3.Around(bounds.Centre, bounds.Size + new Vector3(2 * CameraClearance)),
         _isMainBuilding = true,
         customModes = true,
         _modes = [VIEW_MODE.BuildingNav, VIEW_MODE.Floor],
@@ -72,10 +92,10 @@ internal static class SiteBuilding
         foreach (var part in floor.Children)
             part.Layer = Layers.IgnoreRaycast;
 
-        // Tour markers show themselves once their apartment is known to have a tour.
-        foreach (var apartment in floor.Children.Where(it => BuildingManager.IsApartment(it.Name)))
+        // Tour markers show themselves once their unit is known to have a tour.
+        foreach (var unit in floor.Children.Where(IsUnit))
         {
-            var tour = apartment.Child("Tour") ?? apartment.AddChild("Tour");
+            var tour = unit.Child("Tour") ?? unit.AddChild("Tour");
             (tour.Order, tour.Active) = (0, false);
         }
 
@@ -86,10 +106,19 @@ internal static class SiteBuilding
         }
     }
 
+    private static bool IsUnit(SceneObject part) =>
+        BuildingManager.IsApartment(part.Name) || BuildingManager.IsAmenity(part.Name);
+
     private static void WireAmenities(SiteFile file, SceneObject detailed, IEnumerable<ProjectAmenity> amenities)
     {
         var rooms = amenities.Select(amenity => file.Require(amenity.Node, detailed)
             .Add(new AptBehavior { aptVO = Json.ReadLenient<AptEntity>(amenity.Record), _initOnAptText = false })).ToList();
+
+        // Left alone, an amenity that the settings do not list would be bound to an empty record.
+        var parts = detailed.FindAllBelow<FloorTransform>().SelectMany(floor => floor.Owner.Children);
+        foreach (var unlisted in parts.Where(it => BuildingManager.IsAmenity(it.Name) && it.Get<AptBehavior>() is null))
+            unlisted.Add(new AptBehavior { aptVO = null, _initOnAptText = false });
+
         var roof = rooms.Find(room => room.Owner.Name.Contains("Roof"));
         var lobby = rooms.Find(room => room.Owner.Name.Contains("Lobby"));
         var others = rooms.FindAll(room => room != roof && room != lobby);

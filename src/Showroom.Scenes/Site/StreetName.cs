@@ -9,7 +9,8 @@ internal static class StreetName
     public static SceneObject Build(SceneObject street, Bilingual name, Camera camera)
     {
         var pointer = street.AddChild("CamTarget");
-        var row = new SceneObject("Name", street) { LocalPosition = new(0, 0.5f, 0), LocalEuler = new(90, 90, 0) };
+        var row = new SceneObject("Name", street) { LocalEuler = new(90, 90, 0) };
+        row.Add<AboveScenery>();
         row.Add(new StreetTextViever
         {
             streetTextTemplate = Template(),
@@ -40,7 +41,7 @@ internal static class StreetName
     private static SceneObject Template()
     {
         var template = new SceneObject("StreetLabel");
-        template.Add(new WorldLabel { Font = Font.Bold, Halo = Theme.Ink.WithAlpha(0.55f) });
+        template.Add(new WorldLabel { Font = Font.Bold, Halo = Theme.Ink.WithAlpha(0.8f) });
         template.Add(new LanguageTextSwitchObj { overrideAlign = true });
         return template;
     }

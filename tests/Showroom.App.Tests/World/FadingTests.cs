@@ -32,4 +32,24 @@ public sealed class FadingTests : IDisposable
             return view is { Enabled: true, Material.Name: "own" };
         }
     }
+
+    [Theory]
+    [InlineData(125, "faded")]
+    [InlineData(115, "own")]
+    [InlineData(165, "own")]
+    public void The_distance_fader_hides_a_building_near_the_camera_and_only_far_from_the_centre(float cameraAt, string paint)
+    {
+        var scene = stage.Stage.Scenes[0];
+        var building = new SceneObject("Building", scene.Root) { Position = Axis.Forward * 100 };
+        var view = building.Add(new MeshView { Material = new() { Name = "own" } });
+        building.Add(new fading { center_count = scene.Root, fadeBuilding = building });
+
+        foreach (var place in new[] { 130, cameraAt })
+        {
+            stage.World._camera.Owner.Position = Axis.Forward * place;
+            stage.Step(2);
+        }
+
+        Assert.Equal(paint, view.Material.Name);
+    }
 }

@@ -34,12 +34,14 @@ public sealed class SceneryTests : IDisposable
         keeper.Position = new(0, 0, 20);
         keeper.Add(new MeshView { Mesh = Shapes.Cube });
         keeper.Add(new PropsStateHandler { controlledObjects = [prop] });
+        var mesh = Scene.Add("Mesh").Add<MeshView>();
+        keeper.Add(new VisibleSubscriber { renders = [mesh] });
 
         foreach (var (yaw, active) in new[] { (0, true), (180, false), (0, true) })
         {
             Eye.Euler = new(0, yaw, 0);
             stage.Step(2);
-            Assert.Equal(active, prop.Active);
+            Assert.Equal((active, active), (prop.Active, mesh.Enabled));
         }
     }
 

@@ -94,6 +94,44 @@ public sealed class SiteCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_neighbour_makes_way_for_a_camera_that_enters_it_from_the_near_side()
+    {
+        visit.ToOverview().ToTower(0);
+        var neighbour = MapManager.instance.buildings.buildings[2].lowPolyBuilding;
+        var centre = neighbour.Require<HitBox>().Bounds.Centre;
+        var outwards = (centre - visit.Building.BuildingCenter).Level.Unit;
+        Eye.Require<TouchCameraControllerImpl>().Enabled = false;
+
+        foreach (var (shortBy, shown) in new[] { (30, true), (8, false) })
+        {
+            Eye.Position = centre - outwards * shortBy;
+            visit.Step(2);
+            Assert.Equal(shown, neighbour.Require<FadeBuilding>().isEnable);
+        }
+    }
+
+    [Fact]
+    public void A_tower_seen_just_past_the_roof_of_a_nearer_one_takes_the_tap()
+    {
+        visit.ToOverview();
+        Drag(-330, 0);
+        var (camera, towers) = (WorldGlobals.instance._camera, MapManager.instance.buildings.buildings);
+        var (far, near) = (towers[1].lowPolyBuilding, towers[2].lowPolyBuilding.Require<HitBox>());
+        var roof = camera.ToScreen(near.Bounds.Centre with { Y = near.Bounds.Max.Y }).AsVector2();
+        var pastTheRoof = from x in Enumerable.Range(-15, 30)
+                          from y in Enumerable.Range(-10, 20)
+                          let point = roof + 5 * new Vector2(x, y)
+                          let ray = camera.RayThrough(point)
+                          where near.DistanceAlong(ray) is not null && Rays.Cast(ray)?.Object == far
+                          select point;
+
+        visit.Click(pastTheRoof.First());
+        visit.Settle();
+
+        Assert.Equal((VIEW_MODE.BuildingNav, far), (visit.Mode, visit.Building.lowPolyBuilding));
+    }
+
+    [Fact]
     public void A_touch_that_began_on_a_button_or_during_a_flight_does_nothing_but_the_next_one_works()
     {
         visit.ToOverview();

@@ -23,6 +23,19 @@ public sealed class SiteFileTests
     }
 
     [Fact]
+    public void An_amenity_that_the_settings_do_not_list_is_mere_scenery()
+    {
+        using var visit = new Visit(build: (_, _) => { });
+        var settings = Path.Combine(visit.Demo.ProjectPath, "project.json");
+        File.WriteAllText(settings, File.ReadAllText(settings).Replace("\"amenities\"", "\"unused\""));
+        visit.Load(scene => MainScene.Build(scene, ProjectFolder.Open(visit.Demo.ProjectPath, visit.Demo.Variables)));
+
+        visit.ToOverview().ToTower(0);
+
+        Assert.All(visit.Building.GetList(), unit => Assert.StartsWith("APT_", unit.Owner.Name));
+    }
+
+    [Fact]
     public void A_building_without_a_shell_is_reported_in_one_line()
     {
         using var visit = new Visit(build: (_, _) => { });

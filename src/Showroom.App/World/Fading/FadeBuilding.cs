@@ -5,6 +5,7 @@ public sealed class FadeBuilding : Component
 {
     private Disguise? disguise;
     private SceneObject? target;
+    private SceneObject facing = null!;
 
     public event Action? OnEnableObj;
     public event Action? OnDisableObj;
@@ -14,10 +15,16 @@ public sealed class FadeBuilding : Component
     public HideType _hideType { get; set; }
 
     /// <summary>A point in the building whose forward axis runs away from the chosen building.</summary>
-    public required SceneObject Facing { get; set; }
+    public required SceneObject Facing { get => facing; set => facing = value; }
 
     /// <summary>The building is hidden while the camera is within this many degrees of that axis.</summary>
     public float minAngle { get; set; }
+
+    /// <summary>
+    /// The room it takes up, in which the camera hides it too. The angle alone leaves it standing round a camera that has
+    /// entered it from the chosen building's side and not yet passed its centre.
+    /// </summary>
+    public Box3? Clearance { get; init; }
 
     public float countAngle { get; private set; }
     public Material? transparrentMat { get; set; }
@@ -89,7 +96,7 @@ public sealed class FadeBuilding : Component
         }
 
         countAngle = Facing.Forward.DegreesTo((target.Position - Facing.Position).Level);
-        if (countAngle > minAngle)
+        if (countAngle > minAngle && Clearance?.Contains(target.Position) != true)
             EnableObject();
         else
             DisableObject();

@@ -6,6 +6,7 @@ namespace Showroom.App.World.Fading;
 public sealed class fading : Component
 {
     private Disguise disguise = null!;
+    private Material fade_material = null!;
 
     public required SceneObject center_count { get; init; }
     public required SceneObject fadeBuilding { get; init; }
@@ -15,7 +16,7 @@ public sealed class fading : Component
 
     protected override void OnStart()
     {
-        disguise = new(fadeBuilding);
+        (fade_material, disguise) = (WorldGlobals.instance.transparrentMat, new(fadeBuilding));
         Log.Info($"{fadeBuilding.Rotation.Y / 10}");
     }
 
@@ -29,7 +30,7 @@ public sealed class fading : Component
 
         var inTheWay = distance >= 120 && distanceToFade < 60;
         if (inTheWay && isEnable)
-            disguise.PutOn(WorldGlobals.instance.transparrentMat);
+            disguise.PutOn(fade_material);
         else if (!inTheWay && !isEnable)
             disguise.TakeOff();
         isEnable = !inTheWay;

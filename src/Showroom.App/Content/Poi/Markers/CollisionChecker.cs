@@ -13,6 +13,9 @@ public sealed class CollisionChecker : Component, IOverlapListener, IPressListen
     /// <summary>Off while the sign is out of sight, when it must not crowd out others.</summary>
     public bool TakesRoom { get; set; } = true;
 
+    /// <summary>Set while the sign stands over something other than a sign that it must not hide.</summary>
+    public bool IsInTheWay { get; set; }
+
     public bool InCollision
     {
         get
@@ -23,7 +26,7 @@ public sealed class CollisionChecker : Component, IOverlapListener, IPressListen
                     return true;
             }
 
-            return false;
+            return IsInTheWay;
         }
     }
 

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Showroom.Platform.Storage;
+
+namespace Showroom.Desktop.Tests;
+
+/// <summary>The real program, as a process of its own with an empty data folder.</summary>
+internal sealed class RunningApp : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly TemporaryFolder data = new();
+
+    public RunningApp(string display, string[] arguments, Dictionary<string, string>? variables = null)
+    {
+        string program = typeof(OffscreenRenderer).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, "--data", data.Path, .. arguments])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display },
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in variables ?? [])
+            start.Environment[name] = value;
+        Process = Process.Start(start)!;
+    }
+
+    public Process Process { get; }
+
+    public string Log => File.ReadAllText(Path.Combine(data.Path, LogFile.Name));
+
+    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        {
+            if (Process.HasExited)
+                Assert.Fail($"The app ended: {Process.StandardError.ReadToEnd()}");
+            Assert.True(waited.Elapsed < Patience, $"Still not so: {what}");
+        }
+    }
+
+    public int AwaitExit()
+    {
+        Assert.True(Process.WaitForExit(Patience));
+        return Process.ExitCode;
+    }
+
+    /// <summary>Asks it to end, and returns its exit code.</summary>
+    public int Close()
+    {
+        Process.Start("/bin/sh", ["-c", $"kill {Process.Id}"]).Dispose();
+        return AwaitExit();
+    }
+
+    public void Dispose()
+    {
+        Process.Kill(entireProcessTree: true);
+        Process.WaitForExit();
+        Process.Dispose();
+        data.Dispose();
+    }
+}
