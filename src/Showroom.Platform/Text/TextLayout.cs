@@ -27,7 +27,8 @@ public sealed partial class TextLayout
             start = end + 1;
         }
 
-        Width = lines.Max(line => line.Width);
+        // Lines that keep to the left need the whole room, or short ones would be carried to the right with the block.
+        Width = style.LatinKeepsLeft && float.IsFinite(room) ? room : lines.Max(line => line.Width);
         foreach (var line in lines)
             line.Left = style.LatinKeepsLeft && !line.FromRight ? 0 : (Width - line.Width) * style.Justify;
     }

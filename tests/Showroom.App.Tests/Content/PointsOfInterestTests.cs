@@ -27,6 +27,11 @@ public sealed class PointsOfInterestTests
         visit.Step(4);
         AssertSteadily(farShows: false);
 
+        // And so does the tower itself.
+        far.Owner.Position = visit.Building.lowPolyBuilding.Require<CenterCounter>().GetCenter();
+        visit.Step(4);
+        AssertSteadily(farShows: false);
+
         void AssertSteadily(bool farShows)
         {
             for (var frame = 0; frame < 30; frame++, visit.Step())
@@ -79,7 +84,7 @@ public sealed class PointsOfInterestTests
         Address = new() { ["en"] = address },
         categoryId = 99,
         picture = "missing.jpg",
-        latitude = EstatePlan.Latitude,
+        latitude = EstatePlan.Latitude + 0.0002, // Just in front of the towers.
         longitude = EstatePlan.Longitude,
     };
 
