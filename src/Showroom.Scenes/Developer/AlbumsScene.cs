@@ -1,5 +1,4 @@
 using Showroom.App.Content.Gallery.Older;
-using Showroom.App.Net.Older;
 
 namespace Showroom.Scenes.Developer;
 

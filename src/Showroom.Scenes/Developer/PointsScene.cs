@@ -29,10 +29,11 @@ public static class PointsScene
         var template = PointLabel.Template(layer);
         var handles = Samples.Select((sample, index) => Handle(map, template, sample, index)).ToList();
         var pin = Pin(scene, "poi_Station", new(-108, 0, 92), world._camera);
-        Pin(scene, "poi_Park", new(0, 0, 96), world._camera);
+        var post = Pin(scene, "poi_Park", new(0, 0, 96), world._camera).Owner.Child("Post")!.Add<CheckVisible>();
 
         var tools = scene.ToolCard("Older points", "Press a label to open it, or a pin to go to it.");
         var shown = tools.Option("Labels", true, on => handles.ForEach(it => Show(it, on)));
+        var resting = tools.Option("Rest while the park is seen", false, on => handles.ForEach(it => Rest(it, on)));
         tools.Option("Distance rings", true, on => (on ? map.fadeIn : (Action)map.fadeOut)());
         tools.Tools(("Back to map", pin.foucsOut), ("Recentre", map.recenterCamera));
         Chips(tools, Filter);
@@ -68,7 +69,10 @@ public static class PointsScene
             handle.SetLable(handle.PoiData!);
             handle.SetNewParrent(labels.Owner);
             Show(handle, visible);
+            Rest(handle, resting.IsOn);
         }
+
+        void Rest(POIHandle handle, bool rests) => handle.screenPoint?.render = rests ? post : null;
     }
 
     private static PoiEntity Sample(string name, string category, string? about, string? url = null, string? promotion = null) =>

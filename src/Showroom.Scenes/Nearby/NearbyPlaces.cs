@@ -17,7 +17,10 @@ public static class NearbyPlaces
 
         var places = root.AddChild("Places");
         foreach (var name in root.FindAllBelow<NameSign>(includeInactive: true))
-            NameRoom.Build(places, name.Label);
+            NoSigns.Over(places, name.Label);
+        foreach (var control in OverviewFurniture(world.CanvasManagerMobile))
+            NoSigns.Under(places, control.Require<Box>());
+        NoSigns.AcrossTheEdges(places);
 
         var module = places.Add(new InterestPointModule
         {
@@ -39,4 +42,7 @@ public static class NearbyPlaces
             places.Add(new InterestPointsStarter { Module = module, PicturesLink = project.EndPoints.Pictures });
         return module;
     }
+
+    private static IEnumerable<SceneObject> OverviewFurniture(CanvasManagerMobile screens) =>
+        [.. screens.infoButton!.Children, screens.menuButtonsManager.Owner, screens.CompassArrow];
 }

@@ -62,19 +62,31 @@ internal static class PlaceSign
     private static CategoryObj Category(int id, string name, IconKind icon, uint colour) =>
         new(name, new(icon, IconSize), id, Colour.Hex(colour));
 
-    /// <summary>Fits the shape by which signs meet to the capsule.</summary>
+    /// <summary>Leans the capsule away from the window's sides, and fits the shape by which signs meet to it.</summary>
     private sealed class Room : Component
     {
         /// <summary>A hidden sign wants this much more room to come back, so that two that just touch do not flicker.</summary>
         private const float Slack = 12;
 
+        private const float SideMargin = 8;
+
         public required Box Capsule { get; init; }
         public required HitBox Shape { get; init; }
         public required CollisionChecker Checker { get; init; }
 
+        protected override void OnLateFrame()
+        {
+            var (x, half) = (Owner.Position.X, Capsule.Width / 2);
+            var wanted = MathF.Max(half + SideMargin - x, 0) + MathF.Min(Screen.Size.X - SideMargin - half - x, 0);
+
+            // The stem has to meet the capsule's straight part.
+            var most = MathF.Max(half - Height / 2, 0);
+            Capsule.Offset = new(Math.Clamp(wanted, -most, most), Stem);
+        }
+
         protected override void OnFixedStep()
         {
-            Shape.Centre = new(0, Stem + Height / 2, Apart);
+            Shape.Centre = new(Capsule.Offset.X, Stem + Height / 2, Apart);
             Shape.Size = new(Capsule.Area.Size + new Vector2(Checker.InCollision ? Slack : 0), 1);
             Checker.IsInTheWay = IsOverBuilding(Shape.Bounds.Centre.AsVector2());
         }

@@ -39,6 +39,34 @@ public sealed class PointsOfInterestTests
         }
     }
 
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    public void A_sign_is_never_cut_by_the_window_or_by_a_button(Languages language, int width, int height)
+    {
+        using var visit = Serving([Point("A rather long name")]);
+        visit.Resize(width, height);
+        var marker = visit.ToPlaces().Markers.Single();
+        LanguageManager.ChangeLanguage(language);
+        visit.Settle();
+        var capsule = visit.SignOf(marker).pointerText.Box.Parent!;
+
+        Assert.True(ShowsAt(new(40, height / 3)) && capsule.ScreenArea.Min.X > 0);
+        Assert.True(ShowsAt(new(width - 40, height / 3)) && capsule.ScreenArea.Max.X < width);
+        Assert.False(ShowsAt(new(4, height / 3)));
+        Assert.False(ShowsAt(new(width * 0.3f, height - 20)));
+        Assert.All(["Menu", "Open gallery"], button => Assert.False(ShowsAt(visit.Locate(button) - new Vector2(0, 30))));
+        Assert.True(ShowsAt(new(width / 2, height / 3)));
+
+        bool ShowsAt(Vector2 point)
+        {
+            var ray = Camera.Main!.RayThrough(point);
+            marker.Owner.Position = ray.Origin + ray.Direction * 100;
+            visit.Pass(0.1f);
+            return visit.Shows("A rather long name");
+        }
+    }
+
     [Fact]
     public void A_point_with_no_known_category_picture_or_offset_still_opens_and_its_address_is_escaped()
     {

@@ -84,6 +84,29 @@ public sealed class OlderPointsTests
     }
 
     [Fact]
+    public void A_label_in_the_world_answers_a_tap_and_gives_way_until_there_is_room_again()
+    {
+        using var app = new BareStage();
+        app.Load(WorldMarkersScene.Build);
+        var school = app.Stage.FindNamed("School")!.Require<MarkerPoi3D>();
+        app.Pass(0.2f);
+
+        app.Click(Camera.Main!.ToScreen(((WorldLabel)school._markerName).Owner.Position).AsVector2());
+        Assert.True(app.Shows("Tapped: School"));
+
+        Assert.False(ShowsAfter("Farther"));
+        Assert.True(ShowsAfter("Nearer"));
+
+        bool ShowsAfter(string button)
+        {
+            for (var press = 0; press < 4; press++)
+                app.Press(button);
+            app.Pass(0.2f);
+            return school._marker.Active;
+        }
+    }
+
+    [Fact]
     public void A_fade_is_over_at_once_and_announces_its_end_twice()
     {
         using var app = new BareStage();

@@ -77,6 +77,21 @@ public sealed class GalleryJourney : IDisposable
         Assert.True(visit.CanPress("Open gallery"));
     }
 
+    [Theory]
+    [InlineData(1280, 720, -300, 0)]
+    [InlineData(430, 860, 0, 300)]
+    public void A_fling_glides_on_after_the_finger_has_left(int width, int height, float x, float y)
+    {
+        visit.Resize(width, height);
+        visit.ToOverview().OpenGallery();
+
+        visit.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(x, y), seconds: 0.1f, fling: true);
+        var released = visit.Gallery.scrollRect.Position;
+        visit.Pass(1);
+
+        Assert.InRange(visit.Gallery.scrollRect.Position - released, 200, 5000);
+    }
+
     [Fact]
     public void Only_what_is_not_safely_cached_is_requested_again()
     {

@@ -57,7 +57,7 @@ public sealed class NeighbourhoodJourney : IDisposable
         visit.ToPlaces();
         LanguageManager.ChangeLanguage(language);
         visit.Press("Harbour Market");
-        visit.Until(() => visit.Places._ipUI._cardLandscape._poiImage.Texture?.Name == market.File);
+        visit.Until(() => visit.Places._ipUI._cardLandscape._poiImage.Texture?.Name.EndsWith(market.File) == true);
         visit.Locate("Close place");
         Assert.True(visit.Shows(market.Address.English) && visit.Shows(market.Description.English));
         visit.Picture(journey, "about");

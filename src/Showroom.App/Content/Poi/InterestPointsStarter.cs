@@ -23,19 +23,14 @@ public sealed class InterestPointsStarter : Component
             if (key is { Length: > 0 } && Uri.TryCreate(PicturesLink, UriKind.Absolute, out var folder)
                 && Uri.TryCreate(folder, key, out var link))
             {
-                yield return Wait.For(Download(key, link));
+                yield return Wait.For(PictureDownload.From(link.AbsoluteUri, picture => Keep(key, picture)));
             }
         }
     }
 
-    private IEnumerable<Wait> Download(string key, Uri link)
+    private void Keep(string key, Texture? picture)
     {
-        var call = HttpCall.Get(link.AbsoluteUri);
-        var decoding = call.Send().ContinueWith(_ => call.Failed ? null : Texture.Decode(call.Bytes, key));
-        yield return Wait.For(decoding);
-        if (decoding.Result is { } picture)
+        if (picture is not null)
             Module._ipUI.AddPicture(new(key, picture));
-        else
-            Log.Warning($"No picture at {link}. {call.Error}");
     }
 }

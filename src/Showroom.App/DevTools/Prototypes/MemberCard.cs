@@ -1,5 +1,3 @@
-using Showroom.App.Net.Older;
-
 namespace Showroom.App.DevTools.Prototypes;
 
 /// <summary>Shows the first member of the sales team, and gives that member a sample photo for the next time.</summary>

@@ -1,5 +1,3 @@
-using Showroom.App.Net.Older;
-
 namespace Showroom.App.DevTools.Prototypes;
 
 #pragma warning disable CS8981 // The lower-case name is no keyword.

@@ -1,5 +1,3 @@
-using Showroom.App.Net.Older;
-
 namespace Showroom.App.Content.Gallery.Older;
 
 /// <summary>Downloads the slideshow's pictures all at once, so an album holds them in the order they arrive.</summary>

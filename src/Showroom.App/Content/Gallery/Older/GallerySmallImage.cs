@@ -1,5 +1,3 @@
-using Showroom.App.Net.Older;
-
 namespace Showroom.App.Content.Gallery.Older;
 
 /// <summary>A picture that downloads itself.</summary>

@@ -42,8 +42,15 @@ public sealed class PoiCardPortrail : PoiCard
     public override void SetUpImage(Texture? texture)
     {
         base.SetUpImage(texture);
-        if (texture is not null)
-            _poiImage.Owner.Require<AspectFit>().Ratio = texture.Ratio;
+        if (texture is null)
+            return;
+
+        _poiImage.Owner.Require<AspectFit>().Ratio = texture.Ratio;
+
+        // The picture may arrive after the card has been expanded.
+        _poiImageGO.Active = _poiDescriptionGO.Active;
+        if (_poiImageGO.Active)
+            _animatedBody.Height = _targetAnimContent.Height;
     }
 
     public void CollapseCard()

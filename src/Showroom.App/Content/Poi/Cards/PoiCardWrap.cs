@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Showroom.App.Content.Poi.Cards;
 
 /// <summary>Opens and closes the point card of the present orientation, and carries it across a turn.</summary>
@@ -16,6 +18,9 @@ public sealed class PoiCardWrap : OrientationListener
     public List<PicturePoi> pictures { get; } = [];
 
     public IPoiCard PoiCardCurrent { get => field ?? _cardLandscape; private set; }
+
+    [MemberNotNullWhen(true, nameof(_entityPOI))]
+    private bool _cardIsOpen => _entityPOI is not null;
 
     public void OpenCard(EntityPOI entityPOI)
     {
@@ -52,13 +57,13 @@ public sealed class PoiCardWrap : OrientationListener
 
         orientation.Pick<IPoiCard>(_cardLandscape, _cardPortrail)?.Hide();
         PoiCardCurrent = card;
-        if (_entityPOI is not null)
+        if (_cardIsOpen)
             OpenCard(_entityPOI);
     }
 
     public void NavigateClick()
     {
-        if (_entityPOI is not null)
+        if (_cardIsOpen)
             Links.Current.Open(MapSearchLink + Uri.EscapeDataString(EntityPOI.English(_entityPOI.Address)));
     }
 

@@ -27,13 +27,15 @@ public sealed class MarkerPoi2D : MarkerPoi
 
     public bool _isFly { get; private set; }
 
+    private SceneObject _install2dMarker => pointer.Owner;
+    private SceneObject _movableMarker => pointer.moveMarker;
     private bool IsAway => _isFly && _flyPos.Y >= _AwayPos.Y;
 
     public override void InitMarker()
     {
         var category = _categoriesList.FirstOrDefault(it => it.CategoriesIndex == Entity.categoryId) ?? NeutralCategory;
         pointer.SetPointer(category.CategoriesIcon, EntityPOI.English(Entity.Name), category.colorPoi);
-        pointer.Owner.Name = Owner.Name;
+        _install2dMarker.Name = Owner.Name;
         _flyPos += _AwayPos;
         _isFly = true;
         CountShowDistance();
@@ -78,13 +80,13 @@ public sealed class MarkerPoi2D : MarkerPoi
     /// <summary>Placed every frame, after the camera has moved; on fixed steps alone the sign would judder.</summary>
     protected override void OnLateFrame()
     {
-        pointer.moveMarker.LocalPosition = _flyPos;
+        _movableMarker.LocalPosition = _flyPos;
         if (Camera.Main is { } camera)
         {
             var seen = camera.ToScreen(Owner.Position);
             isInView = seen.Z > 0 && new Area(default, Screen.Size).Contains(seen.AsVector2());
             if (seen.Z > 0)
-                pointer.Owner.Position = seen with { Z = 0 };
+                _install2dMarker.Position = seen with { Z = 0 };
         }
 
         // A crowded sign only stops being drawn: its shape has to stay, to learn when there is room again.

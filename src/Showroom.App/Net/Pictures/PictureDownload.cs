@@ -1,4 +1,4 @@
-namespace Showroom.App.Net.Older;
+namespace Showroom.App.Net.Pictures;
 
 /// <summary>Fetches a picture without keeping it on disk.</summary>
 public static class PictureDownload
@@ -7,8 +7,8 @@ public static class PictureDownload
     /// <param name="progress">Hears on every frame how much has arrived, from 0 to 1.</param>
     public static IEnumerable<Wait> From(string? link, Action<Texture?> done, Action<float>? progress = null)
     {
-        var call = HttpCall.Get(link ?? "");
-        var decoding = Fetch(call);
+        var call = HttpCall.Get(link ??= "");
+        var decoding = Fetch(call, link);
         while (!decoding.IsCompleted)
         {
             progress?.Invoke(call.Progress);
@@ -25,6 +25,6 @@ public static class PictureDownload
     public static IEnumerable<Wait> Into(Picture widget, string? link, Action<float>? progress = null) =>
         From(link, picture => widget.Source = picture ?? widget.Source, progress);
 
-    private static Task<Texture?> Fetch(HttpCall call) =>
-        call.Send().ContinueWith(_ => call.Failed ? null : Texture.Decode(call.Bytes), TaskScheduler.Default);
+    private static Task<Texture?> Fetch(HttpCall call, string link) =>
+        call.Send().ContinueWith(_ => call.Failed ? null : Texture.Decode(call.Bytes, link), TaskScheduler.Default);
 }
