@@ -1,3 +1,5 @@
+using Showroom.Platform.Storage;
+
 namespace Showroom.Desktop.Tests;
 
 public sealed class RealWindowTests
@@ -17,6 +19,27 @@ public sealed class RealWindowTests
 
         Assert.Equal(0, app.Close());
         Assert.DoesNotContain(" Fault ", app.Log);
+    }
+
+    [LinuxFact]
+    public void Two_copies_start_at_once_on_what_a_first_start_left_when_it_was_killed()
+    {
+        const int Towers = 3;
+        using var display = new VirtualDisplay(320, 240);
+        using var data = new TemporaryFolder();
+        var (demo, log) = (Directory.CreateDirectory(Path.Combine(data.Path, "demo")), Path.Combine(data.Path, LogFile.Name));
+        using (var killed = Start())
+            killed.Until(() => demo.GetDirectories("project-*").Length > 0);
+        File.Delete(log);
+
+        using RunningApp first = Start(), second = Start();
+        second.Until(() => File.Exists(log) && File.ReadLines(log).Count(line => line.EndsWith("GetProps done!")) >= 2 * Towers);
+
+        Assert.Equal((0, 0), (first.Close(), second.Close()));
+        Assert.DoesNotMatch(" (Warning|Error|Fault) ", first.Log);
+        Assert.Single(demo.GetDirectories("project-*"), project => project.Extension != ".tmp");
+
+        RunningApp Start() => new(display.Name, ["--size", "320x240"], data: data.Path);
     }
 
     [LinuxFact]

@@ -4,17 +4,19 @@ using Showroom.Platform.Storage;
 
 namespace Showroom.Desktop.Tests;
 
-/// <summary>The real program, as a process of its own with an empty data folder.</summary>
+/// <summary>The real program, as a process of its own, with an empty data folder unless given one.</summary>
 internal sealed class RunningApp : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    private readonly TemporaryFolder data = new();
+    private readonly TemporaryFolder? ownData;
+    private readonly string dataPath;
 
-    public RunningApp(string display, string[] arguments, Dictionary<string, string>? variables = null)
+    public RunningApp(string display, string[] arguments, Dictionary<string, string>? variables = null, string? data = null)
     {
+        dataPath = data ?? (ownData = new()).Path;
         string program = typeof(OffscreenRenderer).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", [program, "--data", data.Path, .. arguments])
+        var start = new ProcessStartInfo("dotnet", [program, "--data", dataPath, .. arguments])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display },
@@ -27,7 +29,7 @@ internal sealed class RunningApp : IDisposable
 
     public Process Process { get; }
 
-    public string Log => File.ReadAllText(Path.Combine(data.Path, LogFile.Name));
+    public string Log => File.ReadAllText(Path.Combine(dataPath, LogFile.Name));
 
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -57,6 +59,6 @@ internal sealed class RunningApp : IDisposable
         Process.Kill(entireProcessTree: true);
         Process.WaitForExit();
         Process.Dispose();
-        data.Dispose();
+        ownData?.Dispose();
     }
 }

@@ -18,18 +18,39 @@ public sealed class HasteTests
         Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
     }
 
-    [Fact]
-    public void Closing_a_search_panel_that_is_already_leaving_brings_no_search_button_to_the_overview()
+    [Theory]
+    [InlineData("Search", "CloseSearch")]
+    [InlineData("MoreDetails", "CloseCard")]
+    public void Closing_a_panel_that_is_already_leaving_brings_no_search_button_to_the_overview(string open, string close)
     {
         using var visit = new Visit().ToOverview().ToTower();
-        visit.Press("Search");
-        visit.Locate("CloseSearch");
+        if (!visit.CanPress(open))
+            visit.Select();
+        visit.Press(open);
+        visit.Pass(1);
 
         visit.FramesPerSecond = 240;
         visit.Press("Back to overview");
-        visit.Click(WidgetLayer.Current.PointOn(WidgetLayer.Current.FindControl("CloseSearch")!)!.Value);
+        visit.Click(WidgetLayer.Current.PointOn(WidgetLayer.Current.FindControl(close)!)!.Value);
         visit.Pass(1);
 
         Assert.False(visit.CanPress("Search"));
+    }
+
+    [Fact]
+    public void Of_two_fingers_that_lift_together_the_second_misses_what_the_first_has_taken_away()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        var apartment = visit.Select();
+        Vector2[] fingers = [visit.Locate("EnterUnit"), visit.Locate("CloseCard")];
+
+        visit.Stage.Input.FingerPressed(0, fingers[0]);
+        visit.Stage.Input.FingerPressed(1, fingers[1]);
+        visit.Step(2);
+        visit.Stage.Input.FingerLifted(0);
+        visit.Stage.Input.FingerLifted(1);
+        visit.AwaitModel();
+
+        Assert.Same(apartment, WorldGlobals.instance.curAptVO);
     }
 }

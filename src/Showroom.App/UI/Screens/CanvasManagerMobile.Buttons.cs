@@ -76,7 +76,8 @@ public sealed partial class CanvasManagerMobile
     /// <summary>Brings back what the unit card displaced.</summary>
     public void ShowButtonsCylinder()
     {
-        if (WorldGlobals.instance.curMode != VIEW_MODE.Floor)
+        // A big card is slow to leave, and can still be closed from the view that follows.
+        if (WorldGlobals.instance.curMode == VIEW_MODE.BuildingNav)
             ResumeSearchOrShowTools();
     }
 

@@ -105,8 +105,14 @@ internal sealed class PointerRouter(WidgetLayer layer)
         var control = grip.Control;
         grip.Scroller?.EndDrag();
         Release(grip);
-        if (mayClick && control is not null && layer.ControlAt(finger.Position) == control)
-            control.OnClick(finger.Position);
+        if (!mayClick || control is null || layer.ControlAt(finger.Position) != control)
+            return;
+
+        control.OnClick(finger.Position);
+
+        // Another finger may lift in this same frame, on something the click has just moved or covered.
+        if (grips.Count > 0)
+            layer.LayOut();
     }
 
     private static void Release(Grip grip)
