@@ -9,10 +9,11 @@ namespace Showroom.App.Tests.Monkeys;
 /// <summary>Sits before the services and spoils some of their answers: late, refused, cut off, or rubbish.</summary>
 /// <param name="seed">Decides, with its path and its turn, what becomes of a request; the order of arrival does not.</param>
 /// <param name="share">The share of requests that meet trouble.</param>
-/// <param name="victim">Part of the paths that nearly always do: most documents are asked for too seldom for chance alone.</param>
+/// <param name="victim">Part of the paths that nearly always do: most are asked for too seldom for chance alone.</param>
 public sealed class Gremlin(int seed, double share, string? victim = null)
 {
-    private static readonly string[] Documents = ["", "null", "[]", "{}", "[null]", "[{}]", "7", "<html>Sorry</html>", "{\"error\":null}"];
+    private static readonly string[] Documents =
+        ["", "null", "[]", "{}", "[null]", "[{}]", "7", "<html>Sorry</html>", "{\"error\":null}"];
 
     private static readonly string[] Values =
     [
@@ -83,7 +84,7 @@ public sealed class Gremlin(int seed, double share, string? victim = null)
         return answer;
     }
 
-    /// <summary>Drops members and swaps values, mostly for one of the same kind, which gets past the reader and into the app.</summary>
+    /// <summary>Drops members and swaps values, mostly for one of the same kind, which gets past the reader.</summary>
     private static void Warp(JsonNode? node, string value, int oneIn, Random random)
     {
         if (node is JsonArray items)

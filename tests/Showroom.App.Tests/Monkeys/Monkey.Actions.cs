@@ -6,7 +6,7 @@ public sealed partial class Monkey
     private static readonly (int Width, int Height)[] Windows = [(1280, 720), (430, 860), (860, 430), (1920, 1080), (1080, 1920)];
 
     private static readonly string[] Texts =
-        ["a", "7", " ", "Dana", "שלום עולם", "a@b", "<b>{0}</size>", "'; DROP TABLE users;--", "😀é\u200F\t", "\ud83d", new('W', 600)];
+        ["7", " ", "Dana", "שלום עולם", "a@b", "<b>{0}</size>", "'; --", "😀é\u200F\t", "\ud83d", new('W', 600)];
 
     /// <summary>A control's name, with that of the screen it is on.</summary>
     public static string NameOf(Control control) => $"{control.Owner.FindAbove<Surface>()?.Owner.Name}/{control.Owner.Name}";
@@ -177,7 +177,8 @@ public sealed partial class Monkey
 
     private string UseKeyboard()
     {
-        var (text, key) = (random.Pick(Texts), random.Pick(Enum.GetValues<Key>(), it => it is < Key.B or Key.V or Key.X ? 1 : 0.1));
+        var text = random.Pick(Texts);
+        var key = random.Pick(Enum.GetValues<Key>(), it => it is < Key.B or Key.V or Key.X ? 1 : 0.1);
         var modifiers = random.Pick(KeyModifiers.None, KeyModifiers.None, KeyModifiers.Shift, KeyModifiers.Control);
         visit.Type(text);
         visit.Strike(key, modifiers);

@@ -1,4 +1,5 @@
 using Showroom.Platform.Web;
+using SkiaSharp;
 
 namespace Showroom.App.Tests.Monkeys;
 
@@ -25,8 +26,19 @@ public sealed partial class Monkey
 
     private double? oddSince;
 
+    /// <summary>A thumbnail is enough to trip over a text that cannot be set, or a picture that has been disposed.</summary>
+    private static void PaintWidgets()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        surface.Canvas.Scale(64f / Screen.Width, 64f / Screen.Height);
+        WidgetLayer.Current.LayOut();
+        WidgetLayer.Current.Refresh();
+        WidgetLayer.Current.Draw(surface.Canvas);
+    }
+
     private void CheckHealth()
     {
+        PaintWidgets();
         while (visit.Logged.TryDequeue(out var entry))
             Assert.False(entry.Level == LogLevel.Fault, $"{entry.Message}\n{entry.StackTrace}");
 

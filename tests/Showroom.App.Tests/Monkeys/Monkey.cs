@@ -1,6 +1,6 @@
 namespace Showroom.App.Tests.Monkeys;
 
-/// <summary>Uses the app at random, with no patience, and now and then checks that it can still get back to the overview.</summary>
+/// <summary>Uses the app at random and in haste, and now and then checks that it can still get back to the overview.</summary>
 /// <param name="presses">How often each control has been pressed. The monkey prefers the rare ones, which takes it deep.</param>
 public sealed partial class Monkey(Visit visit, Random random, Dictionary<string, int> presses)
 {
@@ -37,7 +37,7 @@ public sealed partial class Monkey(Visit visit, Random random, Dictionary<string
 
     private void Note(string deed) => Diary.Add($"{Clock.RealNow,8:0.00} {deed} -> {visit.Mode}");
 
-    /// <summary>Presses the foremost way out until there is none; then the overview must be there, and answer a drag and a tap.</summary>
+    /// <summary>Presses the foremost way out until there is none; then the overview must answer a drag and a tap.</summary>
     private void ReturnToOverview()
     {
         for (var attempt = 0; attempt < 60; attempt++)

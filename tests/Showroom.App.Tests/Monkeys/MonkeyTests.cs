@@ -2,7 +2,7 @@ using Xunit.Abstractions;
 
 namespace Showroom.App.Tests.Monkeys;
 
-/// <summary>A thousand random actions for each seed. For a long run: <c>SHOWROOM_MONKEY_SEEDS=1-100 ./test --filter Monkey</c>.</summary>
+/// <summary>A thousand actions a seed. For a long run: <c>SHOWROOM_MONKEY_SEEDS=1-100 ./test --filter Monkey</c>.</summary>
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int ActionsInARun = 500;
@@ -38,7 +38,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             }
             catch
             {
-                output.WriteLine($"Run {run} at {Screen.Size}, last answers spoilt:\n{string.Join('\n', gremlin.Deeds.Where(IsNotable).TakeLast(12))}");
+                var deeds = gremlin.Deeds.Where(deed => !deed.Contains("add-to-log"));
+                output.WriteLine($"Run {run} at {Screen.Size}, last answers spoilt:\n{string.Join('\n', deeds.TakeLast(12))}");
                 output.WriteLine($"Last of {monkey.Diary.Count} actions:\n{string.Join('\n', monkey.Diary.TakeLast(90))}");
                 visit.Picture("monkey", $"seed-{seed}");
                 throw;
@@ -49,7 +50,5 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
         output.WriteLine($"Pressed: {string.Join(", ", presses.Select(it => $"{it.Key} x{it.Value}").Order())}");
         output.WriteLine($"Not pressed: {string.Join(", ", built.Except(presses.Keys))}");
-
-        static bool IsNotable(string deed) => !deed.Contains("add-to-log");
     }
 }
