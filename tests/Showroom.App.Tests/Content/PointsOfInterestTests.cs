@@ -79,6 +79,22 @@ public sealed class PointsOfInterestTests
     }
 
     [Fact]
+    public void A_picture_that_arrives_late_joins_the_expanded_card()
+    {
+        using var visit = Serving([Point("Slow")]);
+        visit.Resize(430, 860);
+        var cards = visit.ToPlaces().Places._ipUI;
+        cards.OpenCard(visit.Markers[0].Entity);
+        visit.Press("Expand place");
+        visit.Pass(0.5f);
+        var without = cards._cardPortrail._animatedBody.Height;
+
+        cards.AddPicture(new("missing.jpg", Texture.Plain(Colour.White, 20, 10)));
+
+        Assert.InRange(cards._cardPortrail._animatedBody.Height - without, 150, 250);
+    }
+
+    [Fact]
     public void A_second_start_replaces_the_markers()
     {
         using var visit = Serving([Point("Only")]);
