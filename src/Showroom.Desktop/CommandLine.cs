@@ -12,7 +12,7 @@ internal static class CommandLine
     private const int WrongUsage = 2;
     private const int SmallestSide = 200, LargestSide = 8192;
 
-    public static int Run(string[] arguments, Func<Options, int> run)
+    public static int Run(string[] arguments, Action<Options> show)
     {
         var project = Text("--project", "DIR", "The project folder to present. Without it, the built-in demo.");
         var data = Text("--data", "DIR", "Where settings, caches and the log are kept. Without it, the per-user data folder.");
@@ -37,11 +37,11 @@ internal static class CommandLine
             if (given.GetValue(media) is { } folder)
             {
                 DemoMedia.Render(folder, Console.Out);
-                return 0;
+                return;
             }
 
             var (width, height) = given.GetValue(size) ?? (1280, 720);
-            return run(new(given.GetValue(project), given.GetValue(data) ?? DataFolder.DefaultPath, width, height,
+            show(new(given.GetValue(project), given.GetValue(data) ?? DataFolder.DefaultPath, width, height,
                 given.GetValue(scene)));
         });
 

@@ -8,14 +8,11 @@ internal static class Program
 {
     private const string Title = "Showroom";
 
-    private static int Main(string[] arguments) => CommandLine.Run(arguments, Run);
-
-    private static int Run(Options options)
+    private static int Main(string[] arguments)
     {
         try
         {
-            Show(options);
-            return 0;
+            return CommandLine.Run(arguments, Show);
         }
         catch (Exception failure)
             when (failure is DisplayException or ProjectFolderException or IOException or UnauthorizedAccessException)

@@ -79,8 +79,8 @@ public sealed class RenderingTests : IDisposable, IClassFixture<OffscreenRendere
     {
         Add(Shapes.Quad, Flat(Red), new(0, 0, 5), new(4));
         Add(Shapes.Quad, Flat(Green), new(0, 0, 9), new(1)).Owner.Layer = Layers.ApartmentModel;
-        camera.LayerMask = Layers.Mask(Layers.Default);
-        scene.Add("Second").Add(new Camera { LayerMask = Layers.Mask(Layers.ApartmentModel), DrawOrder = 1, DrawsSky = false });
+        camera.LayerSet = Layers.Mask(Layers.Default);
+        scene.Add("Second").Add(new Camera { LayerSet = Layers.Mask(Layers.ApartmentModel), DrawOrder = 1, DrawsSky = false });
 
         AssertShows(Green, new(0, 0, 5));
         AssertShows(Red, new(1.5f, 0, 5));

@@ -71,7 +71,7 @@ public sealed class ToFloorLevelMover : Component
             upper.Apt.Active = false;
 
         var goal = lower.Apt.LocalPosition with { Y = (IsShowLowLevel ? upper : lower).InitLocalPosition.Y };
-        Tween.MoveLocal(lower.Apt, goal, levelMoveTime).Then(OnMoveComplete);
+        Tween.Slide(lower.Apt, goal, levelMoveTime).Then(OnMoveComplete);
         OnLevelChanged?.Invoke();
     }
 

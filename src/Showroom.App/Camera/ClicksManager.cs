@@ -25,8 +25,8 @@ public sealed class ClicksManager : Component
     {
     }
 
-    private static Iclickable? Pick(Vector2 point, float reach, int layerMask) =>
-        Rays.Cast(WorldGlobals.instance._camera.RayThrough(point), reach, layerMask)?.Object.Get<Iclickable>();
+    private static Iclickable? Pick(Vector2 point, float reach, int layers) =>
+        Rays.Cast(WorldGlobals.instance._camera.RayThrough(point), reach, layers)?.Object.Get<Iclickable>();
 
     private static void ClearSelection()
     {

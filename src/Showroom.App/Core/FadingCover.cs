@@ -22,7 +22,7 @@ public abstract class FadingCover : Component
     /// <summary>The next screen has been opened, which happens once in a run.</summary>
     public bool isNextScreenFadingIn { get; private set; }
 
-    public bool IsFirstShowTerm => Preferences.Current.GetInt(UserAgreementController.EulaKey) == 0;
+    public bool IsFirstShowTerm => Preferences.Current.GetNumber(UserAgreementController.EulaKey) == 0;
 
     public void EnableDisable(bool shouldEnable) => _canvasGroup.Owner.Active = shouldEnable;
 

@@ -111,7 +111,7 @@ public sealed partial class WorldGlobals : Component
     public void ApplyConfigControll() => Run(TuneRig());
 
     public void incrementAppUsageCounter() =>
-        Preferences.Current.Set(UsageCounterKey, Preferences.Current.GetInt(UsageCounterKey) + 1);
+        Preferences.Current.Set(UsageCounterKey, Preferences.Current.GetNumber(UsageCounterKey) + 1);
 
     public void closeApp()
     {

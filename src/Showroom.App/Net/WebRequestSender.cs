@@ -39,7 +39,7 @@ public static class WebRequestSender
     /// <summary>The server's own account of a failure, if it gave one in the agreed form. That counts under any code.</summary>
     private static RequestErrorEntity? ServersError(HttpCall call)
     {
-        if (call.IsHttpError && call.Text.Length > 0)
+        if (call.WasRefused && call.Text.Length > 0)
             Log.Error(call.Text);
 
         if (call.IsNetworkError || !call.Text.AsSpan().TrimStart().StartsWith('{'))

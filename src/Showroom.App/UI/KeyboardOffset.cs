@@ -27,7 +27,7 @@ public sealed class KeyboardOffset : Component
     public void RestoreScreen()
     {
         StopRoutines();
-        _targetPanel.OffsetMin = Vector2.Zero;
+        _targetPanel.LowCorner = Vector2.Zero;
         _moveScrollRect.Size = Vector2.Zero;
         _moveScrollRect.Offset = Vector2.Zero;
         currentKeyboardHeightRatio = 0;
@@ -41,13 +41,13 @@ public sealed class KeyboardOffset : Component
 
     private IEnumerable<Wait> Raise(ISoftKeyboard keys)
     {
-        var (panelOffsetMinOriginal, panelHeightOriginal) = (_targetPanel.OffsetMin, _targetPanel.Height);
+        var (panelOffsetMinOriginal, panelHeightOriginal) = (_targetPanel.LowCorner, _targetPanel.Height);
         while (!keys.IsVisible)
             yield return Wait.Frame;
         yield return Wait.Seconds(KeyboardSlideSeconds);
 
         currentKeyboardHeightRatio = GetKeyboardHeightRatio();
-        _targetPanel.OffsetMin = panelOffsetMinOriginal with { Y = panelHeightOriginal * currentKeyboardHeightRatio };
+        _targetPanel.LowCorner = panelOffsetMinOriginal with { Y = panelHeightOriginal * currentKeyboardHeightRatio };
         offset = _moveScrollRect.Offset.Y - 0.5f * (Owner.Parent?.Get<Box>()?.Offset.Y ?? 0);
         _moveScrollRect.Offset = new(0, 2 * offset);
         isOpen = true;

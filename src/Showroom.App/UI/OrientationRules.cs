@@ -20,7 +20,7 @@ public static class OrientationRules
             return;
 
         box.Offset = template.Offset;
-        box.AnchorMax = template.AnchorMax;
-        box.AnchorMin = template.AnchorMin;
+        box.HighAnchor = template.HighAnchor;
+        box.LowAnchor = template.LowAnchor;
     }
 }

@@ -72,7 +72,7 @@ public sealed class PopUpMessageManager : Component
         if (Enum.IsDefined(iconType))
             PopUpIcon.Source = Icons[(int)iconType];
 
-        PopUpIcon.UseNativeSize();
+        PopUpIcon.FitToArtwork();
     }
 
     public void SetStartingPos() => PopUpCardRect.Offset = PopUpCardRectOut.Offset;

@@ -102,8 +102,8 @@ public sealed class WebViewModule : OrientationListener
             : (_defaultPortRect, _defaultLandRect);
         var frame = _curOrientation.IsLandscape() ? selectedLandRect : selectedPortRect;
         frame.Owner.Parent!.Active = true;
-        var (min, max) = (frame.OffsetMin, frame.OffsetMax);
-        pageViewObject?.SetMargins((int)min.X, (int)-max.Y, (int)-max.X, (int)min.Y);
+        var (min, max) = (frame.LowCorner, frame.HighCorner);
+        pageViewObject?.InsetBy((int)min.X, (int)-max.Y, (int)-max.X, (int)min.Y);
     }
 
     protected override void OnOrientation(ScreenOrientation orientation)

@@ -34,7 +34,7 @@ public sealed partial class BuildingManager
             copy.AttachTo(floor.Owner);
 
             var label = copy.Require<WorldLabel>();
-            (label.Align, label.FontSize, label.SortingOrder) = (Align.Centre, 32, 3);
+            (label.Align, label.FontSize, label.DrawOrder) = (Align.Centre, 32, 3);
             FloorNumbers.Add(label);
         }
 

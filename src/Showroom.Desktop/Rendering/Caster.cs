@@ -1,7 +1,7 @@
 namespace Showroom.Desktop.Rendering;
 
 /// <summary>All about a placed mesh that its shadow depends on. The default casts none.</summary>
-internal readonly record struct Caster(Box3 Bounds, int LayerMask, int PoseVersion, int OpaqueParts)
+internal readonly record struct Caster(Box3 Bounds, int LayerSet, int PoseVersion, int OpaqueParts)
 {
     public static Caster Of(PlacedMesh placed)
     {

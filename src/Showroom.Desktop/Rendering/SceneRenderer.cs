@@ -100,11 +100,11 @@ internal sealed class SceneRenderer
 
     private ShadowMap? ShadowsFor(Camera camera, Light sun)
     {
-        if (!shadowMaps.TryGetValue(camera.LayerMask, out var map))
+        if (!shadowMaps.TryGetValue(camera.LayerSet, out var map))
         {
-            if (!AnyCaster(camera.LayerMask))
+            if (!AnyCaster(camera.LayerSet))
                 return null;
-            shadowMaps[camera.LayerMask] = map = new(gl, camera.LayerMask, shadowProgram);
+            shadowMaps[camera.LayerSet] = map = new(gl, camera.LayerSet, shadowProgram);
             geometry.CasterChanged += map.Invalidate;
         }
 
@@ -112,11 +112,11 @@ internal sealed class SceneRenderer
         return map;
     }
 
-    private bool AnyCaster(int layerMask)
+    private bool AnyCaster(int layers)
     {
         foreach (var mesh in geometry.Shown)
         {
-            if ((mesh.Caster.LayerMask & layerMask) != 0)
+            if ((mesh.Caster.LayerSet & layers) != 0)
                 return true;
         }
 

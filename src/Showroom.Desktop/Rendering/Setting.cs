@@ -17,8 +17,8 @@ internal readonly record struct Setting(
         Light? best = null;
         foreach (var light in Lights)
         {
-            if ((light.LayerMask & camera.LayerMask) != 0
-                && (best is null || int.PopCount(light.LayerMask) < int.PopCount(best.LayerMask)))
+            if ((light.LayerSet & camera.LayerSet) != 0
+                && (best is null || int.PopCount(light.LayerSet) < int.PopCount(best.LayerSet)))
                 best = light;
         }
 

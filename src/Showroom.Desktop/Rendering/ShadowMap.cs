@@ -21,7 +21,7 @@ internal sealed class ShadowMap
     private static readonly Vector3 Focus = new(0, 12, 0);
 
     private readonly GL gl;
-    private readonly int layerMask;
+    private readonly int layers;
     private readonly uint texture, framebuffer, program;
     private readonly int worldToClipLocation;
     private Vector3 sunDirection;
@@ -29,9 +29,9 @@ internal sealed class ShadowMap
     private Box3 covered;
     private Box3? stale;
 
-    public ShadowMap(GL gl, int layerMask, uint program)
+    public ShadowMap(GL gl, int layers, uint program)
     {
-        (this.gl, this.layerMask, this.program) = (gl, layerMask, program);
+        (this.gl, this.layers, this.program) = (gl, layers, program);
         worldToClipLocation = gl.GetUniformLocation(program, "worldToClip");
 
         gl.ActiveTexture(ShaderProgram.ShadowUnit);
@@ -60,7 +60,7 @@ internal sealed class ShadowMap
 
     public void Invalidate(Caster caster)
     {
-        if ((caster.LayerMask & layerMask) != 0)
+        if ((caster.LayerSet & layers) != 0)
             stale = Including(stale, caster.Bounds.Transformed(worldToLight));
     }
 
@@ -102,7 +102,7 @@ internal sealed class ShadowMap
         Box3? all = null;
         foreach (var mesh in meshes)
         {
-            if ((mesh.Caster.LayerMask & layerMask) != 0)
+            if ((mesh.Caster.LayerSet & layers) != 0)
                 all = Including(all, mesh.Bounds);
         }
 
@@ -150,7 +150,7 @@ internal sealed class ShadowMap
         stream.Clear();
         foreach (var mesh in meshes)
         {
-            if ((mesh.Caster.LayerMask & layerMask) == 0)
+            if ((mesh.Caster.LayerSet & layers) == 0)
                 continue;
 
             for (int cluster = 0; cluster < mesh.ClusterBounds.Length; cluster++)

@@ -3,7 +3,7 @@ namespace Showroom.Desktop.Rendering;
 /// <summary>A camera's geometry for one picture. Offsets from the eye stay exact far from the origin.</summary>
 internal readonly struct Viewpoint
 {
-    private readonly int layerMask;
+    private readonly int layers;
 
     public Viewpoint(Camera camera, int width, int height)
     {
@@ -14,7 +14,7 @@ internal readonly struct Viewpoint
 
         Eye = camera.Owner.Position;
         PixelsPerMetre = projection.M22 * height / 2;
-        layerMask = camera.LayerMask;
+        layers = camera.LayerSet;
         NearReach = camera.Near * new Vector3(1 / projection.M11, 1 / projection.M22, 1).Length();
         Frustum = new(camera.View * projection);
         EyeToClip = Matrix4x4.Transpose(turn) * projection;
@@ -39,5 +39,5 @@ internal readonly struct Viewpoint
     /// <summary>What triangles must face to be seen: the eye, or for an orthographic camera the direction to it.</summary>
     public Vector4 Viewer { get; }
 
-    public bool Shows(MeshView view) => Layers.Holds(layerMask, view.Owner.Layer);
+    public bool Shows(MeshView view) => Layers.Holds(layers, view.Owner.Layer);
 }

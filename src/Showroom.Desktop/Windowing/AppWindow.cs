@@ -132,7 +132,7 @@ internal sealed unsafe class AppWindow : IDisposable
         if (cursor != SDL_GetCursor())
             SDL_SetCursor(cursor);
 
-        bool wantsText = widgets.Focus is not null || widgets.PageWithKeys is not null;
+        bool wantsText = widgets.Focus is not null || widgets.PageWithKeys is { IsLive: true };
         if (wantsText != SDL_TextInputActive(window.Handle))
             _ = wantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }

@@ -13,6 +13,9 @@ public static class Log
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
 
     /// <summary>Records an exception that nothing handled.</summary>
-    public static void Fault(Exception exception) =>
-        Written?.Invoke(new(LogLevel.Fault, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+    public static void Fault(Exception exception)
+    {
+        var stack = exception.InnerException is { } cause ? $"{cause}\n{exception.StackTrace}" : exception.StackTrace ?? "";
+        Written?.Invoke(new(LogLevel.Fault, $"{exception.GetType().Name}: {exception.Message}", stack));
+    }
 }

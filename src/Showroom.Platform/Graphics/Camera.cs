@@ -16,7 +16,7 @@ public sealed class Camera : Listed<Camera>
 
     public float Near { get; set; } = 0.5f;
     public float Far { get; set; } = 2000;
-    public int LayerMask { get; set; } = Layers.All;
+    public int LayerSet { get; set; } = Layers.All;
 
     /// <summary>Cameras draw in ascending order.</summary>
     public int DrawOrder { get; set; }

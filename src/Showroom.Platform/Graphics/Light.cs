@@ -5,5 +5,5 @@ public sealed class Light : Listed<Light>
 {
     public Colour Colour { get; set; } = Colour.Hex(0xFFF1DC);
     public float Intensity { get; set; } = 1;
-    public int LayerMask { get; set; } = Layers.All;
+    public int LayerSet { get; set; } = Layers.All;
 }

@@ -19,7 +19,7 @@ public sealed class ViewWatcher : Component
 
         foreach (var camera in Stage.Current.Roster<Camera>())
         {
-            if (Layers.Holds(camera.LayerMask, Owner.Layer)
+            if (Layers.Holds(camera.LayerSet, Owner.Layer)
                 && new Frustum(camera.ViewProjection(Screen.Size)).MayShow(view.Bounds))
                 return true;
         }

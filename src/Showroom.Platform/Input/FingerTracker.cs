@@ -59,7 +59,10 @@ sealed class FingerTracker
     public void CancelAll()
     {
         for (var i = 0; i < All.Count; i++)
-            All[i] = All[i] with { Stage = TouchStage.Cancelled };
+        {
+            if (!All[i].IsLifted)
+                All[i] = All[i] with { Stage = TouchStage.Cancelled };
+        }
     }
 
     public void MarkThoseOver(IUiLayer? ui)

@@ -35,8 +35,8 @@ sealed class InputReader
 
         twoFingers.Play(Pointer);
         Fingers.MarkThoseOver(ui);
-        foreach (var recogniser in Recognisers)
-            recogniser.Read(Touches.All);
+        for (var i = Recognisers.Count - 1; i >= 0; i = Math.Min(i, Recognisers.Count) - 1)
+            Guard.Call(Recognisers[i], static it => it.Read(Touches.All));
     }
 
     /// <returns>False when the report, and all behind it, must wait for the next frame.</returns>
@@ -112,7 +112,9 @@ sealed class InputReader
     bool PressFinger(int id, Vector2 position)
     {
         twoFingers.Abandon();
-        if (twoFingers.IsActive || Buttons.WentUp(PointerButton.Left) || !Fingers.Press(id, position))
+
+        // A press may move the focus, so what was typed before it is delivered first.
+        if (Strokes.Count > 0 || twoFingers.IsActive || Buttons.WentUp(PointerButton.Left) || !Fingers.Press(id, position))
             return false;
 
         if (leadingFinger is null)

@@ -5,7 +5,7 @@ namespace Showroom.Platform.Net;
 
 /// <summary>
 /// One HTTP request and its answer, made for routines: <c>yield return Wait.For(call.Send());</c> and then read the outcome.
-/// Sending never throws; a failure is told by <see cref="IsNetworkError"/> or <see cref="IsHttpError"/>.
+/// Sending never throws; a failure is told by <see cref="IsNetworkError"/> or <see cref="WasRefused"/>.
 /// </summary>
 public sealed class HttpCall(string url)
 {
@@ -31,7 +31,7 @@ public sealed class HttpCall(string url)
     /// <summary>Completes, never faulted, once the call has ended in any way.</summary>
     public Task Task => task ?? throw new InvalidOperationException("The call has not been sent.");
 
-    public bool IsDone => task is { IsCompleted: true };
+    public bool HasEnded => task is { IsCompleted: true };
 
     /// <summary>How much of the answer has arrived, from 0 to 1. May be read while the call runs.</summary>
     public float Progress => progress;
@@ -42,15 +42,15 @@ public sealed class HttpCall(string url)
     /// <summary>What arrived of the answer's body: a part of it if the connection broke.</summary>
     public byte[] Bytes { get; private set; } = [];
 
-    public string Text => IsDone ? text ??= Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF') : "";
+    public string Text => HasEnded ? text ??= Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF') : "";
 
     /// <summary>No whole answer arrived: a bad address, a refused or broken connection, or a cancelled call.</summary>
     public bool IsNetworkError { get; private set; }
 
     /// <summary>A whole answer arrived, with a status that is not a success.</summary>
-    public bool IsHttpError { get; private set; }
+    public bool WasRefused { get; private set; }
 
-    public bool Failed => IsNetworkError || IsHttpError;
+    public bool Failed => IsNetworkError || WasRefused;
 
     /// <summary>Why the call failed; empty otherwise.</summary>
     public string Error { get; private set; } = "";
@@ -93,8 +93,8 @@ public sealed class HttpCall(string url)
             if (!DiscardsAnswer)
                 await Receive(response.Content, received, stop.Token);
 
-            IsHttpError = !response.IsSuccessStatusCode;
-            Error = IsHttpError ? $"HTTP {StatusCode} {response.ReasonPhrase}".TrimEnd() : "";
+            WasRefused = !response.IsSuccessStatusCode;
+            Error = WasRefused ? $"HTTP {StatusCode} {response.ReasonPhrase}".TrimEnd() : "";
             progress = 1;
         }
         catch (Exception failure)

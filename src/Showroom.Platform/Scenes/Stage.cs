@@ -98,6 +98,6 @@ public sealed partial class Stage : IDisposable
     void FinishFrame()
     {
         while (endOfFrame.TryDequeue(out var action))
-            action();
+            Guard.Call(action, static call => call());
     }
 }

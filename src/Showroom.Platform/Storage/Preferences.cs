@@ -29,7 +29,7 @@ public sealed class Preferences : IDisposable
 
     public string GetText(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
-    public int GetInt(string key, int fallback = 0) =>
+    public int GetNumber(string key, int fallback = 0) =>
         int.TryParse(GetText(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
     public void Set(string key, string value) => Change(settings => settings[key] = value);

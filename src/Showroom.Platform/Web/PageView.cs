@@ -43,10 +43,10 @@ public sealed class PageView : Control
         Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
     /// <summary>Fills the parent but for these distances from its edges.</summary>
-    public void SetMargins(int left, int top, int right, int bottom)
+    public void InsetBy(int left, int top, int right, int bottom)
     {
-        (Box.AnchorMin, Box.AnchorMax) = (Vector2.Zero, Vector2.One);
-        (Box.OffsetMin, Box.OffsetMax) = (new(left, bottom), new(-right, -top));
+        (Box.LowAnchor, Box.HighAnchor) = (Vector2.Zero, Vector2.One);
+        (Box.LowCorner, Box.HighCorner) = (new(left, bottom), new(-right, -top));
     }
 
     public void Load(string url)
@@ -75,7 +75,7 @@ public sealed class PageView : Control
     }
 
     protected internal override void OnPress(Vector2 position) =>
-        page?.PressPointer(pointer = OnPage(position), isFinger: !Mouse.WentDown() && !Mouse.IsHeld());
+        page?.PressPointer(pointer = OnPage(position), isFinger: !Mouse.IsHovering);
 
     protected internal override void OnDrag(Vector2 position) => MovePointer(position);
 

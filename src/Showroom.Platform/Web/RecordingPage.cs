@@ -39,7 +39,8 @@ public sealed class RecordingPage(Predicate<string> mayLoad, Action<PageEvent, s
 
     public void MovePointer(Vector2 position) => Input.Add((nameof(MovePointer), position));
 
-    public void PressPointer(Vector2 position, bool isFinger) => Input.Add((nameof(PressPointer), position));
+    public void PressPointer(Vector2 position, bool isFinger) =>
+        Input.Add((isFinger ? "PressFinger" : nameof(PressPointer), position));
 
     public void ReleasePointer(Vector2 position) => Input.Add((nameof(ReleasePointer), position));
 

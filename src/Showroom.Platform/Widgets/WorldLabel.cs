@@ -42,7 +42,7 @@ public sealed class WorldLabel : Component, IText
     public Colour Halo { get; set => Change(ref field, value); }
 
     /// <summary>Among transparent things, a higher order is drawn later.</summary>
-    public int SortingOrder { get; set => Change(ref field, value); }
+    public int DrawOrder { get; set => Change(ref field, value); }
 
     /// <summary>The extent of the text and its plate in metres, before the object's scale.</summary>
     public Vector2 Size => Pixels * MetresAPixel;
@@ -87,7 +87,7 @@ public sealed class WorldLabel : Component, IText
         texture = new(Render(outer, margin), Text);
 
         var view = Owner.GetOrAdd<MeshView>();
-        (view.CastsShadow, view.DrawOrder) = (false, SortingOrder);
+        (view.CastsShadow, view.DrawOrder) = (false, DrawOrder);
         view.Materials = [new() { Name = nameof(WorldLabel), Texture = texture, Unlit = true, Transparent = true }];
         view.Mesh = new(Array.ConvertAll(Shapes.Quad.Vertices, Stretched), Shapes.Quad.Indices);
 

@@ -25,10 +25,10 @@ public sealed record ApartmentRig(AssetBundleLoader Loader, AptMode Mode, Change
 
         var onlyModels = Layers.Mask(Layers.ApartmentModel);
         new SceneObject("Apartment sun", root) { Euler = new(58, 32, 0) }
-            .Add(new Light { Intensity = 0.55f, LayerMask = onlyModels });
+            .Add(new Light { Intensity = 0.55f, LayerSet = onlyModels });
 
         // A long lens: the plan reads as a drawing, and the far rooms are as large as the near ones.
-        var camera = eye.Add(new Camera { LayerMask = onlyModels, ViewAngle = 40, Far = 150, DrawOrder = 1 });
+        var camera = eye.Add(new Camera { LayerSet = onlyModels, ViewAngle = 40, Far = 150, DrawOrder = 1 });
         eye.Add(new FolowForAptTarget { target = zoomCube, lookTarget = zoomCube, folowSpeed = 9, folowRotateSpeed = 9 });
         eye.Add(new DisableScript { plane = plane });
         var tilt = pivot.Add(new ChangeLookMode

@@ -57,7 +57,7 @@ public static class DebugPanelsScene
         caption.Note("Vertical drag sensitivity").Grow();
         var slider = panel.Row(padding: (Theme.Gap, 0)).Slider("Sensitivity").Grow();
         slider.SetLimits(0, 200);
-        slider.WholeNumbers = true;
+        slider.IsIntegral = true;
 
         var tuner = panel.Owner.Add(new debudRotsens { slider = slider, sladerState = caption.Note() });
         slider.Changed += _ => tuner.OnsliderVAlueChange();

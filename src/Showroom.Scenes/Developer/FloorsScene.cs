@@ -83,7 +83,7 @@ public static class FloorsScene
         // With no hit shape it could never be grabbed: it turns because it is selected.
         var handle = interior.Add<Grabbable>();
         interior.Add(new Selector { selectable = handle });
-        var dragging = new FingerFilter(SkipBegunOverUi: true, SkipOverUi: false, Count: 1, handle);
+        var dragging = new FingerChoice(SkipBegunOverUi: true, SkipOverUi: false, Count: 1, handle);
         interior.Add(new EachFrame(() => interior.Rotation *= Turn.Around(Axis.Up, -dragging.Motion().Shift.X / 2)));
         return interior;
     }

@@ -10,7 +10,7 @@ public static class SceneryScene
     public static void Build(Scene scene)
     {
         var camera = scene.Lawn(default, Axis.Forward);
-        camera.LayerMask = ~Layers.Mask(MaskLayer);
+        camera.LayerSet = ~Layers.Mask(MaskLayer);
         SitePaints.GiveTo(scene.Root.Add(new WorldGlobals { _camera = camera, Enabled = false }), new());
 
         Wall(scene.Root, camera.Owner);
@@ -58,7 +58,7 @@ public static class SceneryScene
     {
         parent.Block("Cube", new(-3, 1, 6), new(2), Theme.Selected).Owner.Layer = MaskLayer;
         var (mask, angle) = (new SceneObject("Mask camera", camera.Owner) { Active = false }, camera.ViewAngle);
-        mask.Add(new Camera { ViewAngle = angle, LayerMask = Layers.Mask(MaskLayer), DrawOrder = 1, DrawsSky = false });
+        mask.Add(new Camera { ViewAngle = angle, LayerSet = Layers.Mask(MaskLayer), DrawOrder = 1, DrawsSky = false });
         parent.Add(new Masker { cam = mask });
     }
 }

@@ -21,7 +21,7 @@ public static class SnapStripScene
             scaleOffset = 3,
             autoscrollSpeed = 1.5f,
             BigImage = big,
-            RatioFitterBigImage = big.Owner.Add(new AspectFit { Mode = AspectMode.InsideParent }),
+            RatioFitterBigImage = big.Owner.Add(new AspectFit { Mode = AspectRule.InsideParent }),
             BigImageCanvas = viewer.Owner,
         });
         view.DragStarted += () => strip.Scrolling(true);

@@ -31,7 +31,7 @@ public static class TurntableScene
 
         // Disabled, the player moves only when it is told where to be.
         var player = mark.Owner.Add(new StatePlayer { Enabled = false })
-            .Define(Swiper.Animation, 1, progress => mark.AnchorMin = mark.AnchorMax = new(progress, 0.5f));
+            .Define(Swiper.Animation, 1, progress => mark.LowAnchor = mark.HighAnchor = new(progress, 0.5f));
         player.Play(Swiper.Animation, camera.Owner.Euler.Y / 360);
 
         tools.Hint("Zoom");

@@ -13,7 +13,7 @@ internal sealed class GalleryViewer
         ground = parent.Panel("Viewer", Colour.Hex(0x0A1218)).Fill().Hidden();
         view = ground.Scroll("View", LayoutAxis.Horizontal).Fill();
         view.Content.At(Align.Centre).Down().Pivot = new(0, 0.5f);
-        Image = view.Content.Image("Big picture").Having(new AspectFit { Mode = AspectMode.InsideParent });
+        Image = view.Content.Image("Big picture").Having(new AspectFit { Mode = AspectRule.InsideParent });
     }
 
     public SceneObject Owner => ground.Owner;

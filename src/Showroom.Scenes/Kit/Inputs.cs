@@ -35,7 +35,7 @@ public static class Inputs
             var fill = rail.Track();
             return whole.Owner.Add(new RangeSlider { Fill = fill, Lower = End("Lower"), Upper = End("Upper") });
 
-            Slider End(string end) => rail.Child(end, new Slider { WholeNumbers = true }).Fill().PassThrough()
+            Slider End(string end) => rail.Child(end, new Slider { IsIntegral = true }).Fill().PassThrough()
                 .With(slider => slider.Thumb = slider.Thumb());
         }
 

@@ -12,7 +12,7 @@ public static class Placing
         public T At(Align place, float x = 0, float y = 0)
         {
             var (box, point) = (widget.Box, place.Fractions());
-            box.AnchorMin = box.AnchorMax = box.Pivot = point;
+            box.LowAnchor = box.HighAnchor = box.Pivot = point;
             box.Offset = new(point.X == 1 ? -x : x, point.Y == 1 ? -y : y);
             return widget;
         }
@@ -66,10 +66,10 @@ public static class Placing
         private T Stretch(int axis, float low, float high)
         {
             var box = widget.Box;
-            var (min, max, size, offset) = (box.AnchorMin, box.AnchorMax, box.Size, box.Offset);
+            var (min, max, size, offset) = (box.LowAnchor, box.HighAnchor, box.Size, box.Offset);
             (min[axis], max[axis], size[axis]) = (0, 1, -low - high);
             offset[axis] = low + size[axis] * box.Pivot[axis];
-            (box.AnchorMin, box.AnchorMax, box.Size, box.Offset) = (min, max, size, offset);
+            (box.LowAnchor, box.HighAnchor, box.Size, box.Offset) = (min, max, size, offset);
             return widget;
         }
     }

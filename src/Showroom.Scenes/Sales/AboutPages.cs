@@ -56,8 +56,8 @@ public static class AboutPages
         return new(
             surface.Owner,
             place,
-            surface.Child("Portrait place", new Box { AnchorMin = Vector2.Zero, AnchorMax = new(1, 0.92f) }),
-            surface.Child("Landscape place", new Box { AnchorMin = new(0.15f, 0), AnchorMax = new(0.85f, 1) }),
+            surface.Child("Portrait place", new Box { LowAnchor = Vector2.Zero, HighAnchor = new(1, 0.92f) }),
+            surface.Child("Landscape place", new Box { LowAnchor = new(0.15f, 0), HighAnchor = new(0.85f, 1) }),
             english,
             hebrew,
             [close, outside]);

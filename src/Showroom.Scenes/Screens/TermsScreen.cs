@@ -41,5 +41,5 @@ public static class TermsScreen
 
     /// <param name="margin">As shares of the screen's width and height.</param>
     private static Box Place(Widget parent, string name, Vector2 margin) =>
-        parent.Child(name, new Box { AnchorMin = margin, AnchorMax = Vector2.One - margin });
+        parent.Child(name, new Box { LowAnchor = margin, HighAnchor = Vector2.One - margin });
 }

@@ -14,7 +14,7 @@ internal static class SiteCamera
             IsMain = true,
             ViewAngle = Lens.Overview,
             Near = 2,
-            LayerMask = ~Layers.Mask(Layers.ApartmentModel),
+            LayerSet = ~Layers.Mask(Layers.ApartmentModel),
         });
         eye.Add(new Lens { Camera = world._camera });
         eye.Add<ClicksManager>();

@@ -221,6 +221,6 @@ public sealed class HubNavigationTests
         visit.Press("Continue");
         visit.Pass(2);
         Assert.True(visit.CanPress("Menu"));
-        Assert.Equal(1, Preferences.Current.GetInt("openAppCounter"));
+        Assert.Equal(1, Preferences.Current.GetNumber("openAppCounter"));
     }
 }

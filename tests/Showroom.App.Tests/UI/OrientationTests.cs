@@ -6,7 +6,7 @@ public sealed class OrientationTests
     public void A_panel_starts_in_the_current_layout_and_hears_each_turn_once()
     {
         using var app = new BareStage();
-        var (panel, tall, wide) = (new Box(), new Box { AnchorMin = Vector2.Zero }, new Box());
+        var (panel, tall, wide) = (new Box(), new Box { LowAnchor = Vector2.Zero }, new Box());
         List<ScreenOrientation> heard = [];
         ScreenOrientationChange.onScreenOrientationChange += heard.Add;
         app.Load(scene =>
@@ -24,6 +24,6 @@ public sealed class OrientationTests
         app.Pass(0.5f);
 
         Assert.Equal([ScreenOrientation.Portrait], heard);
-        Assert.Equal((tall.Offset, tall.AnchorMin), (panel.Offset, panel.AnchorMin));
+        Assert.Equal((tall.Offset, tall.LowAnchor), (panel.Offset, panel.LowAnchor));
     }
 }

@@ -65,7 +65,7 @@ public sealed class GestureTests : IDisposable
         Input.FingerMoved(1, new(600, 320));
         host.Step();
 
-        var filter = new FingerFilter(SkipBegunOverUi: true, SkipOverUi: false);
+        var filter = new FingerChoice(SkipBegunOverUi: true, SkipOverUi: false);
         Assert.Equal(new FingerMotion(1, new(0, 20), 1, 0), filter.Motion());
         Assert.Equal(FingerMotion.None, (filter with { Count = 2 }).Motion());
     }

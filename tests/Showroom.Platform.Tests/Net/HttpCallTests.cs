@@ -47,7 +47,7 @@ public sealed class HttpCallTests : IDisposable
 
         await call.Send(transport);
 
-        Assert.Equal((isNetworkError, !isNetworkError), (call.IsNetworkError, call.IsHttpError));
+        Assert.Equal((isNetworkError, !isNetworkError), (call.IsNetworkError, call.WasRefused));
         Assert.Equal((status, text), (call.StatusCode, call.Text));
         Assert.NotEmpty(call.Error);
     }
@@ -64,7 +64,7 @@ public sealed class HttpCallTests : IDisposable
         var call = HttpCall.Get(server.Url);
         var sending = call.Send(transport);
         Assert.True(SpinWait.SpinUntil(() => call.Progress == 0.25f, TimeSpan.FromSeconds(30)));
-        Assert.False(call.IsDone);
+        Assert.False(call.HasEnded);
 
         call.Cancel();
         await sending.WaitAsync(TimeSpan.FromSeconds(30));

@@ -22,7 +22,7 @@ public sealed class PhysicsTests : IDisposable
         near.Add<MeshView>().Enabled = false;
 
         Assert.Equal((near, 9f), Rays.Cast(ray) is { } hit ? (hit.Object, MathF.Round(hit.Distance, 3)) : default);
-        Assert.Equal(19, Rays.Cast(ray, layerMask: Layers.Mask(Layers.Mainbuilding))!.Value.Point.Z, 0.001);
+        Assert.Equal(19, Rays.Cast(ray, layers: Layers.Mask(Layers.Mainbuilding))!.Value.Point.Z, 0.001);
         Assert.Null(Rays.Cast(ray, reach: 8));
 
         SceneObject Place(float z)

@@ -5,10 +5,10 @@ public sealed class LayoutTests : WidgetBench
     [Fact]
     public void Anchored_boxes_follow_the_window_and_mirror()
     {
-        var corner = Put(Root, new Box { AnchorMin = new(0, 1), AnchorMax = new(0, 1), Pivot = new(0, 1) }, 100, 40);
+        var corner = Put(Root, new Box { LowAnchor = new(0, 1), HighAnchor = new(0, 1), Pivot = new(0, 1) }, 100, 40);
         corner.Offset = new(24, -24);
-        var band = Put(Root, new Box { AnchorMin = new(0, 0), AnchorMax = new(1, 0) });
-        (band.OffsetMin, band.OffsetMax) = (new(10, 20), new(-30, 70));
+        var band = Put(Root, new Box { LowAnchor = new(0, 0), HighAnchor = new(1, 0) });
+        (band.LowCorner, band.HighCorner) = (new(10, 20), new(-30, 70));
         AssertArea(corner, 24, 656, 100, 40);
         AssertArea(band, 10, 20, 1240, 50);
 
@@ -58,7 +58,7 @@ public sealed class LayoutTests : WidgetBench
         var brief = Put(row, new Label { Text = "OK" });
         var wordy = Put(row, new Label { Text = "I have forgotten my password again" });
 
-        Assert.Equal(brief.PreferredWidth, brief.Box.Width);
+        Assert.Equal(brief.NaturalWidth, brief.Box.Width);
         Assert.Equal(120, brief.Box.Width + wordy.Box.Width, 0.5);
     }
 

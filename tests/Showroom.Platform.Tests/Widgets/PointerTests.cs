@@ -54,7 +54,7 @@ public sealed class PointerTests : WidgetBench
     [Fact]
     public void A_slider_holds_any_price_and_reports_real_changes_only()
     {
-        var slider = Put(Root, new Slider { WholeNumbers = true }, 200, 40);
+        var slider = Put(Root, new Slider { IsIntegral = true }, 200, 40);
         slider.Changed += value => heard.Add($"{value}");
         slider.SetLimits(0, int.MaxValue);
         slider.Value = 2_147_483_645;
@@ -82,7 +82,7 @@ public sealed class PointerTests : WidgetBench
 
         Slider End()
         {
-            var slider = Put(rail, new Slider { WholeNumbers = true, CatchesPointer = false }, 200, 40);
+            var slider = Put(rail, new Slider { IsIntegral = true, CatchesPointer = false }, 200, 40);
             slider.Thumb = Put(slider, new Box(), 24, 24);
             slider.SetLimits(0, 100);
             slider.Value = 50;

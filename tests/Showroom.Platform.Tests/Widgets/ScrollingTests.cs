@@ -66,6 +66,13 @@ public sealed class ScrollingTests : WidgetBench
 
         Assert.Equal([7, 4, 9], settled);
         Assert.Equal(Centre, Middle(pager.Panels[9].Require<Box>()));
+
+        // Hidden in the middle of a drag, it owes no choice when it is next shown.
+        pager.DragStarted += () => pager.Owner.Active = false;
+        Drag(Centre, Centre + new Vector2(0, 130));
+        pager.Owner.Active = true;
+        Pass(1);
+        Assert.Equal([7, 4, 9], settled);
     }
 
     [Fact]

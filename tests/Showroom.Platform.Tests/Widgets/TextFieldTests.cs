@@ -61,6 +61,35 @@ public sealed class TextFieldTests : WidgetBench
     }
 
     [Fact]
+    public void A_form_is_not_sent_again_by_a_held_enter_or_from_behind_a_cover()
+    {
+        var sent = 0;
+        first.Submitted += () => sent++;
+
+        for (var repeat = 0; repeat < 3; repeat++)
+        {
+            Stage.Input.KeyPressed(Key.Enter);
+            Step();
+        }
+
+        Stage.Input.KeyReleased(Key.Enter);
+        Put(Root, new Picture(), 1280, 720);
+        Step();
+        Strike(Key.Enter);
+
+        Assert.Equal(1, sent);
+    }
+
+    [Fact]
+    public void Typing_and_a_click_that_arrive_in_one_slow_frame_keep_their_order()
+    {
+        Stage.Input.Typed("050");
+        Click(Middle(second));
+
+        Assert.Equal(("050", "", true), (first.Text, second.Text, second.HasFocus));
+    }
+
+    [Fact]
     public void Typing_and_pasting_pass_the_validator_and_the_length_limit()
     {
         (first.Validator, first.MaxLength) = ((_, _, character) => char.IsDigit(character) ? character : '\0', 5);

@@ -39,7 +39,7 @@ public abstract class WidgetBench : WindowlessHost
     protected ScrollView PutScrollView(float contentHeight)
     {
         var clip = Put(Root, new Clip(), 200, 200);
-        var content = Put(clip, new Box { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0, 1) }, 0, contentHeight);
+        var content = Put(clip, new Box { LowAnchor = new(0, 1), HighAnchor = new(1, 1), Pivot = new(0, 1) }, 0, contentHeight);
         return clip.Owner.Add(new ScrollView { Content = content });
     }
 

@@ -59,12 +59,12 @@ public sealed class GestureReceiver : Component
         if (isZoom && zoom)
             cubic.Zoom(pinchScale > 1 ? pinchScale : -pinchScale);
 
-        twistDegrees = Motion(RequiredFingerCountRotate).TwistDegrees;
+        twistDegrees = Motion(RequiredFingerCountRotate).TurnDegrees;
         isRotate = MathF.Abs(twistDegrees) > rotateTreshold;
         if (rotate)
             cubic.Rotate(twistDegrees);
     }
 
     private FingerMotion Motion(int count, Grabbable? holding = null) =>
-        new FingerFilter(IgnoreStartedOverGui, IgnoreIsOverGui, count, holding).Motion();
+        new FingerChoice(IgnoreStartedOverGui, IgnoreIsOverGui, count, holding).Motion();
 }

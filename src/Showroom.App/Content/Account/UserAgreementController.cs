@@ -78,7 +78,7 @@ public sealed class UserAgreementController : OrientationListener
 
     private void FitText()
     {
-        contentRectTtransform.Height = agreementText.Box.Height = agreementText.PreferredHeight;
+        contentRectTtransform.Height = agreementText.Box.Height = agreementText.WrappedHeight;
         sRect.Position = 0;
     }
 

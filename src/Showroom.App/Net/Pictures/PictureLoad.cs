@@ -28,7 +28,7 @@ public sealed class PictureLoad(ImgDownloadData source, params DataImage[] slots
         try
         {
             Array.ForEach(slots, slot => slot.ShowLoad());
-            for (call.Send(); !call.IsDone;)
+            for (call.Send(); !call.HasEnded;)
             {
                 Array.ForEach(slots, slot => slot.SetLoadProgress(call.Progress));
                 yield return Wait.Frame;

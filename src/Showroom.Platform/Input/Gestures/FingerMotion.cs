@@ -3,8 +3,8 @@ namespace Showroom.Platform.Input.Gestures;
 /// <summary>What some fingers did together this frame.</summary>
 /// <param name="Shift">The movement of their centre, in points.</param>
 /// <param name="Scale">Their spread now over their spread a frame ago; 1 for fewer than two.</param>
-/// <param name="TwistDegrees">Their turn about their centre, anticlockwise.</param>
-public readonly record struct FingerMotion(int Count, Vector2 Shift, float Scale, float TwistDegrees)
+/// <param name="TurnDegrees">Their turn about their centre, anticlockwise.</param>
+public readonly record struct FingerMotion(int Count, Vector2 Shift, float Scale, float TurnDegrees)
 {
     public static FingerMotion None => new(0, Vector2.Zero, 1, 0);
 

@@ -13,7 +13,7 @@ public sealed class TwistRecogniser : Recogniser
 
     private protected override bool Recognise(ReadOnlySpan<Finger> fingers)
     {
-        Degrees = fingers.Length == 2 ? FingerMotion.Of(fingers).TwistDegrees : 0;
+        Degrees = fingers.Length == 2 ? FingerMotion.Of(fingers).TurnDegrees : 0;
         turned = fingers.Length == 2 ? turned + Degrees : 0;
         return fingers.Length == 2 && (IsRecognised || MathF.Abs(turned) > SlackDegrees);
     }

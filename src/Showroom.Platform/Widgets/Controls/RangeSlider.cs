@@ -45,8 +45,8 @@ public sealed class RangeSlider : Control
 
     protected override void OnLateFrame()
     {
-        Fill?.AnchorMin = Fill.AnchorMin with { X = Lower.Fraction };
-        Fill?.AnchorMax = Fill.AnchorMax with { X = Upper.Fraction };
+        Fill?.LowAnchor = Fill.LowAnchor with { X = Lower.Fraction };
+        Fill?.HighAnchor = Fill.HighAnchor with { X = Upper.Fraction };
     }
 
     private void Hold(Slider slider)

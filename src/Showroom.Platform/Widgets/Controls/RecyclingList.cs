@@ -87,7 +87,7 @@ public sealed class RecyclingList : Component
         var cell = Source!.GetCellView(this, index, index);
         cell.DataIndex = index;
         var box = cell.Owner.Get<Box>()!;
-        (box.AnchorMin, box.AnchorMax, box.Pivot) = (new(0, 1), new(1, 1), new(0, 1));
+        (box.LowAnchor, box.HighAnchor, box.Pivot) = (new(0, 1), new(1, 1), new(0, 1));
         box.Size = new(-Padding.Total.X, rows[index].Height);
         box.Offset = new(Padding.Start, -rows[index].Top);
         return cell;

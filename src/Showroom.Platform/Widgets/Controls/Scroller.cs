@@ -38,7 +38,8 @@ public abstract class Scroller : Control
     internal void EndDrag()
     {
         IsDragging = false;
-        LetGo();
+        if (IsLive)
+            LetGo();
         DragEnded?.Invoke();
     }
 

@@ -15,7 +15,7 @@ public sealed class Slider : Control
         set
         {
             var before = this.value;
-            this.value = Math.Max(Min, Math.Min(WholeNumbers ? Math.Round(value) : value, Max));
+            this.value = Math.Max(Min, Math.Min(IsIntegral ? Math.Round(value) : value, Max));
             Show();
             if (this.value != before)
                 Changed?.Invoke(this.value);
@@ -26,7 +26,7 @@ public sealed class Slider : Control
 
     public double Max { get; private set; } = 1;
 
-    public bool WholeNumbers { get; set; }
+    public bool IsIntegral { get; set; }
 
     /// <summary>Where the value lies between the limits, from 0 to 1.</summary>
     public float Fraction => Max > Min ? (float)((value - Min) / (Max - Min)) : 0;
@@ -77,7 +77,7 @@ public sealed class Slider : Control
     private void Show()
     {
         if (Thumb is { } thumb)
-            thumb.AnchorMin = thumb.AnchorMax = new(Fraction, 0.5f);
-        Fill?.AnchorMax = Fill.AnchorMax with { X = Fraction };
+            thumb.LowAnchor = thumb.HighAnchor = new(Fraction, 0.5f);
+        Fill?.HighAnchor = Fill.HighAnchor with { X = Fraction };
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class TextField
 {
     private string Selected => text[Math.Min(anchor, caret)..Math.Max(anchor, caret)];
 
+    /// <summary>Neither a held key's repeats nor a press behind a busy cover may send a form again.</summary>
+    private bool MaySubmit => Keyboard.WentDown(Key.Enter) && WidgetLayer.Current.PointOn(this) is not null;
+
     internal void Take(KeyStroke stroke)
     {
         var shift = stroke.Modifiers.HasFlag(KeyModifiers.Shift);
@@ -26,7 +29,7 @@ public sealed partial class TextField
             case Key.C or Key.X when control: Copy(cut: stroke.Key == Key.X); break;
             case Key.V when control: Insert(Clipboard.Current.Text); break;
             case Key.Enter when IsMultiline: Insert("\n"); break;
-            case Key.Enter: Submitted?.Invoke(); break;
+            case Key.Enter when MaySubmit: Submitted?.Invoke(); break;
             case Key.Tab: FocusNeighbour(shift ? -1 : 1); break;
             case Key.Escape: Blur(); break;
         }

@@ -14,7 +14,7 @@ public sealed partial class TextField : Control
     /// <summary>Every real change, by the user or by code.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>Enter was pressed in a single-line field.</summary>
+    /// <summary>Enter was pressed in a single-line field that nothing covers.</summary>
     public event Action? Submitted;
 
     public event Action? Focused;
@@ -58,7 +58,7 @@ public sealed partial class TextField : Control
 
     public void Focus()
     {
-        if (HasFocus)
+        if (HasFocus || !Owner.IsLive)
             return;
         WidgetLayer.Current.Focus?.Blur();
         WidgetLayer.Current.Focus = this;

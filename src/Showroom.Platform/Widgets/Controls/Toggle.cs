@@ -65,6 +65,6 @@ public sealed class Toggle : Control
         shown = amount;
         Track?.Colour = Blend.Linear(OffColour, OnColour, amount);
         if (Knob is { } knob)
-            knob.AnchorMin = knob.AnchorMax = knob.Pivot = new(amount, 0.5f);
+            knob.LowAnchor = knob.HighAnchor = knob.Pivot = new(amount, 0.5f);
     }
 }

@@ -34,10 +34,10 @@ public class Label : Widget, IText, IContent
     public float TagScale { get; set => Reshape(ref field, value); } = 1;
 
     /// <summary>The width of the text with all the room it wants.</summary>
-    public float PreferredWidth => MathF.Ceiling(Measure(ref natural, float.PositiveInfinity).Width);
+    public float NaturalWidth => MathF.Ceiling(Measure(ref natural, float.PositiveInfinity).Width);
 
     /// <summary>The height of the text at the present width.</summary>
-    public float PreferredHeight => LayoutIn(Box.Width).Height;
+    public float WrappedHeight => LayoutIn(Box.Width).Height;
 
     /// <summary>The lines on show, each as it is seen from the left.</summary>
     public IEnumerable<string> Lines => LayoutIn(Box.Width).Lines;
@@ -69,7 +69,7 @@ public class Label : Widget, IText, IContent
     // Measuring happens while the box is still being resolved, so it cannot ask the box which way it runs.
     private protected bool JustifiesMirrored { get; set; }
 
-    float IContent.WidthFor(float height) => PreferredWidth;
+    float IContent.WidthFor(float height) => NaturalWidth;
 
     float IContent.HeightFor(float width) => LayoutIn(width).Height;
 

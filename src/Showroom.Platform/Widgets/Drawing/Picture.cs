@@ -46,7 +46,7 @@ public class Picture : Widget, IContent
     protected internal override float Overhang => Shadow.Reach;
 
     /// <summary>Gives the box the size of the artwork.</summary>
-    public void UseNativeSize()
+    public void FitToArtwork()
     {
         if (Source is { } source)
             (Box.Width, Box.Height) = (source.Size.X, source.Size.Y);

@@ -3,7 +3,7 @@ namespace Showroom.Platform.Widgets;
 /// <summary>Keeps its box to a ratio of width to height.</summary>
 public sealed class AspectFit : Widget, IContent
 {
-    public AspectMode Mode { get; set => Reshape(ref field, value); }
+    public AspectRule Mode { get; set => Reshape(ref field, value); }
 
     public float Ratio { get; set => Reshape(ref field, float.IsFinite(value) && value > 0 ? value : 1); } = 1;
 
@@ -15,11 +15,11 @@ public sealed class AspectFit : Widget, IContent
 
     internal Vector2? SizeIn(Vector2 parent) => Mode switch
     {
-        AspectMode.InsideParent => new Vector2(Ratio, 1) * MathF.Min(parent.X / Ratio, parent.Y),
-        AspectMode.CoverParent => new Vector2(Ratio, 1) * MathF.Max(parent.X / Ratio, parent.Y),
+        AspectRule.InsideParent => new Vector2(Ratio, 1) * MathF.Min(parent.X / Ratio, parent.Y),
+        AspectRule.CoverParent => new Vector2(Ratio, 1) * MathF.Max(parent.X / Ratio, parent.Y),
         _ => null,
     };
 
     internal Vector2 Adjust(Vector2 size) =>
-        Mode == AspectMode.WidthSetsHeight ? size with { Y = size.X / Ratio } : size with { X = size.Y * Ratio };
+        Mode == AspectRule.WidthSetsHeight ? size with { Y = size.X / Ratio } : size with { X = size.Y * Ratio };
 }

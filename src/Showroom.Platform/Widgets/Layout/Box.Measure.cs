@@ -19,7 +19,7 @@ public sealed partial class Box
         get
         {
             Resolve();
-            return slot is null ? (AnchorMax - AnchorMin) * room.Size : default;
+            return slot is null ? (HighAnchor - LowAnchor) * room.Size : default;
         }
     }
 
@@ -117,10 +117,10 @@ public sealed partial class Box
         if (fit?.SizeIn(room.Size) is { } fitted)
             return fitted;
 
-        var stretched = (AnchorMax - AnchorMin) * room.Size + Size;
+        var stretched = (HighAnchor - LowAnchor) * room.Size + Size;
         var most = Clearance is { } clearance ? room.Size - 2 * clearance : new(float.PositiveInfinity);
-        var tall = AnchorMax.Y != AnchorMin.Y;
-        var width = MathF.Min(AnchorMax.X != AnchorMin.X ? Limit(stretched.X, 0) : WantedWidth(tall ? stretched.Y : 0), most.X);
+        var tall = HighAnchor.Y != LowAnchor.Y;
+        var width = MathF.Min(HighAnchor.X != LowAnchor.X ? Limit(stretched.X, 0) : WantedWidth(tall ? stretched.Y : 0), most.X);
         var height = MathF.Min(tall ? Limit(stretched.Y, 1) : WantedHeight(width), most.Y);
         var size = Vector2.Max(new(width, height), default);
         return fit?.Adjust(size) ?? size;
@@ -129,7 +129,7 @@ public sealed partial class Box
     /// <summary>Where in the parent the pivot stands at an offset.</summary>
     private Vector2 PivotAt(Vector2 shift)
     {
-        var point = slot ?? room.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) + shift;
+        var point = slot ?? room.Size * (LowAnchor + (HighAnchor - LowAnchor) * Pivot) + shift;
         return room.Min + (roomMirrored ? point with { X = room.Size.X - point.X } : point);
     }
 

@@ -9,9 +9,9 @@ public sealed partial class Box : Widget
     private Vector2 offset;
 
     /// <summary>The lower-left anchor, as fractions of the parent.</summary>
-    public Vector2 AnchorMin { get; set => Reshape(ref field, value); } = new(0.5f);
+    public Vector2 LowAnchor { get; set => Reshape(ref field, value); } = new(0.5f);
 
-    public Vector2 AnchorMax { get; set => Reshape(ref field, value); } = new(0.5f);
+    public Vector2 HighAnchor { get; set => Reshape(ref field, value); } = new(0.5f);
 
     /// <summary>The point it is placed, turned and scaled by, as fractions of itself.</summary>
     public Vector2 Pivot { get; set => Reshape(ref field, value); } = new(0.5f);
@@ -51,17 +51,17 @@ public sealed partial class Box : Widget
     public Flow Flow { get; set => Reshape(ref field, value); }
 
     /// <summary>From the lower-left anchor to the lower-left corner. Setting it leaves the opposite corner where it is.</summary>
-    public Vector2 OffsetMin
+    public Vector2 LowCorner
     {
         get => Offset - Size * Pivot;
-        set => SetCorners(value, OffsetMax);
+        set => SetCorners(value, HighCorner);
     }
 
     /// <summary>From the upper-right anchor to the upper-right corner.</summary>
-    public Vector2 OffsetMax
+    public Vector2 HighCorner
     {
         get => Offset + Size * (Vector2.One - Pivot);
-        set => SetCorners(OffsetMin, value);
+        set => SetCorners(LowCorner, value);
     }
 
     /// <summary>The width as laid out. Setting it gives the box that width under its present anchors.</summary>

@@ -14,7 +14,8 @@ public sealed class Tween : Component
     public static Track Move(SceneObject target, Vector3 to, float seconds) =>
         Start(target, Kind.Move, () => target.Position, value => target.Position = value, to, seconds);
 
-    public static Track MoveLocal(SceneObject target, Vector3 to, float seconds) =>
+    /// <summary>To a position in the parent's space.</summary>
+    public static Track Slide(SceneObject target, Vector3 to, float seconds) =>
         Start(target, Kind.Move, () => target.LocalPosition, value => target.LocalPosition = value, to, seconds);
 
     public static Track Scale(SceneObject target, Vector3 to, float seconds) =>

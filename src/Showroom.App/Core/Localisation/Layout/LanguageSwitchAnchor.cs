@@ -20,8 +20,8 @@ public sealed class LanguageSwitchAnchor : LanguageListener
         if (_ltrAnchor is null || _rtlAnchor is null || _targetTransform is not { } box)
             Log.Error($"Error Component {Owner.Name} not set");
         else
-            (box.AnchorMin, box.AnchorMax, box.Pivot) = ByDirection(_ltrAnchor, _rtlAnchor);
+            (box.LowAnchor, box.HighAnchor, box.Pivot) = ByDirection(_ltrAnchor, _rtlAnchor);
     }
 
-    private AnchorSetting? PresentAnchors() => _targetTransform is { } box ? new(box.AnchorMin, box.AnchorMax, box.Pivot) : null;
+    private AnchorSetting? PresentAnchors() => _targetTransform is { } box ? new(box.LowAnchor, box.HighAnchor, box.Pivot) : null;
 }

@@ -1,7 +1,7 @@
 namespace Showroom.Platform.Widgets;
 
 /// <summary>How a box comes by its shape.</summary>
-public enum AspectMode
+public enum AspectRule
 {
     WidthSetsHeight,
     HeightSetsWidth,

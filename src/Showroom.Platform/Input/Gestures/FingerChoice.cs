@@ -3,7 +3,7 @@ namespace Showroom.Platform.Input.Gestures;
 /// <summary>Picks the fingers that count for a gesture.</summary>
 /// <param name="Count">The gesture needs exactly this many of them; 0 takes any number.</param>
 /// <param name="Holding">When set, only fingers that came down on it count.</param>
-public readonly record struct FingerFilter(bool SkipBegunOverUi, bool SkipOverUi, int Count = 0, Grabbable? Holding = null)
+public readonly record struct FingerChoice(bool SkipBegunOverUi, bool SkipOverUi, int Count = 0, Grabbable? Holding = null)
 {
     /// <summary>What the fingers that count did this frame.</summary>
     public FingerMotion Motion()
