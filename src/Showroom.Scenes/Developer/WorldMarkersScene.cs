@@ -14,7 +14,7 @@ public static class WorldMarkersScene
         scene.Root.Add(new WorldGlobals { _camera = camera });
         Marker(scene, 0, "Market", new(-9, 0, -16));
         Marker(scene, 1, "Clinic", new(6, 0, 10));
-        Marker(scene, 2, "School", new(16, 0, 10));
+        Marker(scene, 2, "School", new(20, 0, 10));
 
         var card = scene.ToolCard("World markers", "Labels face the camera and grow with distance. Of two that meet, one hides.");
         card.Tools(("Nearer", () => Travel(0.8f)), ("Farther", () => Travel(1.25f)));
