@@ -65,6 +65,18 @@ public class SiteModelTests
         Assert.DoesNotContain(scenery, point => point.Y > height && new Vector2(point.X, point.Z).Length() < radius);
     }
 
+    [Fact]
+    public void The_camera_can_circle_each_tower_at_its_widest_and_lowest()
+    {
+        var scenery = Node.Flatten(Named("Environment")).Where(node => node.Mesh is not null).SelectMany(Points).ToList();
+        foreach (var tower in EstatePlan.Demo.Towers)
+        {
+            var centre = Named(tower.NodeName).WorldMatrix.Translation;
+            var lowestEye = Tower.Level(tower.Floors) / 2 - (tower.Floors < 16 ? 5 : 15);
+            Assert.DoesNotContain(scenery, point => point.Y > lowestEye && (point with { Y = 0 } - centre).Length() < 112);
+        }
+    }
+
     private static Node Named(string name) => Model.LogicalNodes.Single(node => node.Name == name);
 
     private static Node Child(Node parent, string name) => parent.VisualChildren.Single(node => node.Name == name);
