@@ -151,8 +151,8 @@ public sealed partial class OrbitTransformController : Component
             return;
 
         Ease(30, yMaxLimit, minDistanceFloorMode, maxDistanceFloorMode);
-        var floorCentre = building.ShellCentre with { Y = building.getFloorFromList(building.CurrentFloorTo).Y };
-        target.Position = Blend.Linear(target.Position, floorCentre, Clock.Delta * 5);
+        var targetPos = building.ShellCentre with { Y = building.getFloorFromList(building.CurrentFloorTo).Y };
+        target.Position = Blend.Linear(target.Position, targetPos, Clock.Delta * 5);
         Owner.Position = target.Position - Owner.Forward * currentDistance;
         Owner.Face(target.Position);
     }
@@ -161,7 +161,8 @@ public sealed partial class OrbitTransformController : Component
     {
         yDeg = ClampAngle(yDeg, minPitch, maxPitch);
         currentRotation = Owner.Rotation;
-        Owner.Rotation = Blend.Linear(currentRotation, Turn.FromEuler(yDeg, xDeg, 0), Clock.Delta * zoomDampening);
+        var desiredRotation = Turn.FromEuler(yDeg, xDeg, 0);
+        Owner.Rotation = Blend.Linear(currentRotation, desiredRotation, Clock.Delta * zoomDampening);
         desiredDistance = Blend.Within(desiredDistance, nearest, farthest);
         EaseDistance();
     }

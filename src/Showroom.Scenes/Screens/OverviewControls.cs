@@ -15,7 +15,7 @@ public static class OverviewControls
         hint.Body().Coloured(Theme.Paper).Translated("chooseBuilding");
 
         var tools = overview.Column(Theme.Gap).Named("Site tools").At(Align.BottomEnd);
-        if (project.AboutProject is not null || project.Pages.ProjectAbout.Length > 0)
+        if (project.AboutProject is not null || !string.IsNullOrEmpty(project.Pages.ProjectAbout))
         {
             tools.RoundButton("About", IconKind.InformationVariant).OnClick(project.AboutProject is null
                 ? screens.OpenAboutTheProjectScreen

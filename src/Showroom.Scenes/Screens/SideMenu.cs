@@ -62,13 +62,13 @@ public static class SideMenu
                 .OnClick(events.allProjectClicked);
         }
 
-        if (project.Pages.MapURL.Length > 0)
+        if (!string.IsNullOrEmpty(project.Pages.MapURL))
             Entry("Menu map", "map", IconKind.MapMarkerOutline, events.interestPointsClicked);
-        if (project.Pages.ProjectGalery.Length > 0)
+        if (!string.IsNullOrEmpty(project.Pages.ProjectGalery))
             Entry("Menu gallery", "gallery", IconKind.ImageMultipleOutline, events.projectGalleryClicked);
 
         Entry("Menu favourites", "favourites", IconKind.HeartOutline, events.WhishListClicked);
-        if (project.Pages.ProjectAbout.Length > 0)
+        if (!string.IsNullOrEmpty(project.Pages.ProjectAbout))
             Entry("Menu about", "about", IconKind.InformationOutline, events.aboutTheProjectClicked);
         if (project.AboutDeveloper is not null)
             Entry("Menu developer", "aboutDeveloper", IconKind.AccountHardHatOutline, events.aboutTheDeveloperClicked);

@@ -36,6 +36,14 @@ public sealed partial class Visit : BareStage
     public ProjectFolder Project { get; }
     public RecordingBrowser Browser { get; } = new();
 
+    /// <summary>Edits the project's settings and builds the app from them, in a visit that began with an empty scene.</summary>
+    public void LoadWithSettings(string old, string replacement)
+    {
+        var settings = Path.Combine(Demo.ProjectPath, "project.json");
+        File.WriteAllText(settings, File.ReadAllText(settings).Replace(old, replacement));
+        Load(scene => MainScene.Build(scene, ProjectFolder.Open(Demo.ProjectPath, Demo.Variables)));
+    }
+
     /// <summary>Saves what the user would see, for people to look at, under artifacts/journeys.</summary>
     public void Picture(string journey, string name)
     {

@@ -111,10 +111,10 @@ public sealed class StartUpTests
     [Fact]
     public void Local_data_mode_takes_each_buildings_saved_list_or_else_its_packaged_one()
     {
-        using var visit = new Visit();
-        var backEnd = RESTModule.Instance;
-        backEnd._useLocalProps = true;
-        backEnd.localDBAssets.buildingRecords = [new() { buildingId = "olive", localAsset = """[{"kavoPropID":2}]""" }];
+        using var visit = new Visit(build: (_, _) => { });
+        visit.LoadWithSettings("\"buildings\"", "\"apartmentSource\": \"local\", \"buildings\"");
+        RESTModule.Instance.localDBAssets.buildingRecords =
+            [new() { buildingId = "olive", localAsset = """[{"kavoPropID":2}]""" }];
         Preferences.Current.Set("cedar", SavedList);
 
         visit.Until(() => Overlay.isNextScreenFadingIn);

@@ -26,9 +26,7 @@ public sealed class SiteFileTests
     public void An_amenity_that_the_settings_do_not_list_is_mere_scenery()
     {
         using var visit = new Visit(build: (_, _) => { });
-        var settings = Path.Combine(visit.Demo.ProjectPath, "project.json");
-        File.WriteAllText(settings, File.ReadAllText(settings).Replace("\"amenities\"", "\"unused\""));
-        visit.Load(scene => MainScene.Build(scene, ProjectFolder.Open(visit.Demo.ProjectPath, visit.Demo.Variables)));
+        visit.LoadWithSettings("\"amenities\"", "\"unused\"");
 
         visit.ToOverview().ToTower(0);
 
