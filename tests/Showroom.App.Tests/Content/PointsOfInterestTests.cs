@@ -70,7 +70,7 @@ public sealed class PointsOfInterestTests
     [Fact]
     public void A_point_with_no_known_category_picture_or_offset_still_opens_and_its_address_is_escaped()
     {
-        using var visit = Serving([Point("Odd one", address: "Smith & Sons #4")], offsets: "<html>");
+        using var visit = Serving([Point("Odd one", address: "Smith & Sons #4")], offsets: "");
         visit.ToPlaces().Press("Odd one");
         visit.Press("Directions");
 
@@ -109,13 +109,15 @@ public sealed class PointsOfInterestTests
     }
 
     [Theory]
-    [InlineData(404, "[]", "HTTP 404")]
-    [InlineData(200, "", "Poi JSON is null or empty")]
-    [InlineData(200, """{"not":"a list"}""", "JSON")]
-    public void Without_a_points_document_the_overview_goes_on_with_no_signs(int status, string document, string logged)
+    [InlineData(DemoPaths.Points, 404, "[]", "HTTP 404")]
+    [InlineData(DemoPaths.Points, 200, "", "Poi JSON is null or empty")]
+    [InlineData(DemoPaths.Points, 200, """{"not":"a list"}""", "JSON")]
+    [InlineData(DemoPaths.PointOffsets, 200, """{"x":1,"y":0,"z":0}""", "JSON")]
+    public void Without_readable_documents_the_overview_goes_on_with_no_signs(
+        string path, int status, string document, string logged)
     {
         using var visit = new Visit(middleware: (http, next) =>
-            http.Request.Path == DemoPaths.Points ? ScriptedServer.Answer(http, status, document) : next(http));
+            http.Request.Path == path ? ScriptedServer.Answer(http, status, document) : next(http));
         visit.ToOverview().ToTower();
 
         Assert.Empty(visit.Markers);

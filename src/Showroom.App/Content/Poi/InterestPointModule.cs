@@ -113,8 +113,14 @@ public sealed class InterestPointModule : Component
 
         var offsets = HttpCall.Get(OffsetsLink);
         yield return Wait.For(offsets.Send());
-        if (HasDocument(offsets, "PoiOffset JSON is null or empty") && Read<Vector3>(offsets) is { } vectors)
+
+        // Without offsets the points still stand at their coordinates; but a document that cannot be read ends the
+        // loading, as an unreadable points document does, and nothing is stored.
+        if (HasDocument(offsets, "PoiOffset JSON is null or empty"))
         {
+            if (Read<Vector3>(offsets) is not { } vectors)
+                yield break;
+
             Globals.PointOfInterestOffset = vectors;
             _ipInstaller?.SetOffsetData(vectors);
         }
