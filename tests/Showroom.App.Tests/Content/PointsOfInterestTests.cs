@@ -68,6 +68,20 @@ public sealed class PointsOfInterestTests
     }
 
     [Fact]
+    public void Each_rank_further_from_the_centre_needs_a_wider_view()
+    {
+        using var visit = Serving([Point("A"), Point("B"), Point("C"), Point("D")]);
+        var markers = visit.ToPlaces().Markers;
+        Assert.Equal([120, 140, 160, 180], markers.Select(marker => marker._countMinDistance));
+
+        foreach (var (distance, shown) in new[] { (119.9f, 0), (120, 1), (159.9f, 2), (500, 4) })
+        {
+            visit.Places._ipInstaller!.EnableMarkers(distance);
+            Assert.Equal(shown, markers.Count(marker => !marker._isFly));
+        }
+    }
+
+    [Fact]
     public void A_point_with_no_known_category_picture_or_offset_still_opens_and_its_address_is_escaped()
     {
         using var visit = Serving([Point("Odd one", address: "Smith & Sons #4")], offsets: "");
