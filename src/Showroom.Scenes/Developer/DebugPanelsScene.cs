@@ -23,6 +23,9 @@ public static class DebugPanelsScene
 
         Stage.Current.Define(loadPoiTemp.SceneName, ExtraScene);
         tools.Tool("Extra scene").OnClick(panel.Owner.Add<loadPoiTemp>().onClickLoad);
+
+        // Nothing in the app holds the view; this is the way to try it.
+        tools.Tool("Hold view").OnClick(() => WorldGlobals.instance.orbitController.StartOrbitAll());
     }
 
     private static Surface Layer(Scene scene, string name) => scene.Add(name).Add(new Surface { Order = Depth.Dialogs }).Fill();

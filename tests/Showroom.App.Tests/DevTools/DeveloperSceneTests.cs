@@ -63,6 +63,11 @@ public sealed class DeveloperSceneTests
         Assert.Equal(100, WorldGlobals.instance.orbitController.YmoveSens);
         visit.Picture("debug-panels", "panel");
 
+        visit.Press("Hold view");
+        Assert.True(WorldGlobals.instance.orbitController.orbitingTarget);
+        visit.Drag(new(700, 500), new(760, 500));
+        Assert.False(WorldGlobals.instance.orbitController.orbitingTarget);
+
         visit.Press("Extra scene");
         Assert.True(visit.Shows("Loaded on top of: Main"));
         visit.Press("Close");
