@@ -1,9 +1,10 @@
 using Showroom.App.Apartment.Favourites.Older;
+using Showroom.App.Apartment.Older;
 using Showroom.App.Content.Contact.Older;
 
 namespace Showroom.Scenes.Developer;
 
-/// <summary>The whole app, with the favourite, the link buttons and the tools that none of its screens carries.</summary>
+/// <summary>The whole app, with the favourite, the link buttons, the tools and the markers that none of its screens carries.</summary>
 public static class LinksScene
 {
     public static void Build(Scene scene, ProjectFolder project)
@@ -21,6 +22,27 @@ public static class LinksScene
         card.Tools(("Open here", browser.Go), ("Open outside", shown.ShowWWW));
         card.Tools(("Application page", site.OpenSite), ("Fetch as picture", () => portrait.LoadContactPersonImage(link.Text)));
         card.Tools(("Empty model cache", world.assetBundleLoader.clearcache), ("Copy materials", world.assetBundleLoader.Upd));
+        MarkModelParts(world.assetBundleLoader);
+    }
+
+    /// <summary>Marks the holder of the models, the 3D rig and, as each model is split, its measurement overlays.</summary>
+    private static void MarkModelParts(AssetBundleLoader loader)
+    {
+        loader.instantiatePoint.Add<AptModelsManager>();
+        loader.Owner.FindBelow<ChangeLookMode>()!.Owner.Add<AptPlanThreeD>();
+        loader.Owner.Add(new Presence(shown =>
+        {
+            if (shown)
+                ToFloorLevelMover.OnInitialize += MarkOverlays;
+            else
+                ToFloorLevelMover.OnInitialize -= MarkOverlays;
+        }));
+
+        static void MarkOverlays()
+        {
+            foreach (var level in ToFloorLevelMover.Instance!.Levels)
+                level.Measures?.GetOrAdd<AptMeasuresBehavior>();
+        }
     }
 
     private static void Favourite(Widget parent, WorldGlobals world)
