@@ -96,7 +96,10 @@ public sealed class MyLog : Component
         _ => level.ToString(),
     };
 
-    /// <summary>Only while shown: a new text has the whole interface laid out again, seen or not.</summary>
+    /// <summary>
+    /// Only while shown: a new text has the whole interface laid out again, seen or not. Each entry begins and ends with a
+    /// line break; shown as they stand, the blank lines between them would halve what the panel holds.
+    /// </summary>
     private void Refresh()
     {
         if (isShow)

@@ -35,18 +35,23 @@ public static class BuildingLabelsScene
         }
     }
 
-    private static BuildingLoPolyBehavior Label(Building building, int index) =>
-        building.lowPolyBuilding.Add(new BuildingLoPolyBehavior
+    private static BuildingLoPolyBehavior Label(Building building, int index)
+    {
+        var shell = building.lowPolyBuilding;
+        shell.Add(new MainBuildingPointer { targetPosition = shell.Require<HitBox>().Bounds.Centre });
+        return shell.Add(new BuildingLoPolyBehavior
         {
             hiPolyBuilding = building.highPolyBuilding,
             mBuildingId = index + 1,
-            mToPos = building.lowPolyBuilding.Require<HitBox>().Bounds.Max.Y + HoverHeight,
+            mToPos = shell.Require<HitBox>().Bounds.Max.Y + HoverHeight,
         });
+    }
 
     /// <summary>It has no mesh of its own, so its scale is the size of the box that is pressed.</summary>
     private static SceneObject Template()
     {
         var label = new SceneObject("Label") { LocalScale = new(LabelSize) };
+        label.Add<BldgLabelBehavior>();
         var number = label.Plaque(BuildingLoPolyBehavior.TEXT_LABEL, default, 0.5f);
         number.Plate = Theme.Accent;
         number.Owner.Add(new CameraFacingBillboard { NeedMarkText = false });

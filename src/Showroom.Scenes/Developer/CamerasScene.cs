@@ -55,6 +55,7 @@ public static class CamerasScene
 
     private static void MouseRig(SceneObject rig, Widget controls)
     {
+        rig.Add<cameraControl>();
         var camera = Eye(rig, new(0, 120, 220)).Add<MouseCameraControllerImpl>();
         var tuning = new CameraStateVO(60, 220, xSpeed: 1, ySpeed: 120, wheelSpeed: 100, smoothFactor: 0.09f, 0, 85);
         var overview = new CameraOption(MouseCameraController.RESET_ROTATION, 140, tuning) { target = Centre };
@@ -74,7 +75,8 @@ public static class CamerasScene
     private static void OrbitRig(SceneObject rig, Widget controls)
     {
         rig.Position = Centre;
-        Eye(rig, new(0, 0, -200)).Add(new CameraOrbit { CameraDisabled = true, _LocalRotation = new(20, 30, 0) });
+        Eye(rig, new(0, 0, -200)).Add(new CameraOrbit { CameraDisabled = true, _LocalRotation = new(20, 30, 0) })
+            .Owner.Add<PersToIsoSmooth>();
         controls.Hint("Drag to swing round the pivot; the wheel comes closer.");
     }
 
@@ -89,6 +91,7 @@ public static class CamerasScene
 
         rig.Position = new(-20, 0, 90);
         rig.LookAtXZ(Centre);
+        rig.Add<FirstPersonBehavior>();
         rig.Add(new CamOrient
         {
             characterControler = rig.Add(new Walker { Size = new(4, 1.8f, 4) }),

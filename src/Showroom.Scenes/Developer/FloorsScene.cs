@@ -1,3 +1,4 @@
+using Showroom.App.DevTools.Leftovers;
 using Showroom.App.World.Older;
 
 namespace Showroom.Scenes.Developer;
@@ -17,6 +18,7 @@ public static class FloorsScene
         var load = card.PrimaryButton("Load interior").Hidden();
 
         var building = new SceneObject("Building", scene.Root) { Position = new(-5, 0, 0) };
+        building.Add<ScrollToGivenFlorExemple>();
         var floors = Enumerable.Range(0, Floors).Select(index => Floor(building, index)).ToList();
         var selector = building.Add(new FloreSelector
         {

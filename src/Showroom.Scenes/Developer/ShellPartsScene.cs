@@ -1,3 +1,4 @@
+using Showroom.App.DevTools.Leftovers;
 using Showroom.App.UI.Older;
 
 namespace Showroom.Scenes.Developer;
@@ -7,7 +8,10 @@ public static class ShellPartsScene
 {
     public static void Build(Scene scene, ProjectFolder project)
     {
-        var tools = scene.ToolCard("Shell parts", "The slim icon bar, the older side bar, and helpers for single widgets.");
+        var tools = scene.ToolCard("Shell parts", "The slim icon bar, the older side bar, and helpers for single widgets.")
+            .Having(new CatchCanvasButtonEvents()).Having(new CatchEventMobileExample());
+        scene.Root.Add<ScenesController>();
+        scene.Root.Add<SetVersionScript>();
         var exhibits = scene.ExhibitColumn();
         SlimBar(exhibits.Exhibit("Slim bar"), tools);
         Drawer(exhibits.Exhibit("Older side bar"), tools);
@@ -45,6 +49,7 @@ public static class ShellPartsScene
         const float Width = 160;
         var lane = exhibit.Panel("Lane", Theme.Mist).Tall(56).Clipped();
         var drawer = lane.Panel("Drawer", Theme.Accent).At(Align.Start).Wide(Width).Down();
+        drawer.Owner.Add<SideBarManagerThreePointOne>();
         var bar = drawer.Owner.Add(new SideBar
         {
             SideBarRectTransform = drawer.Box,

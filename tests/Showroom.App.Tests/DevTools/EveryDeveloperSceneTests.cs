@@ -1,3 +1,4 @@
+using Showroom.App.DevTools;
 using Showroom.Scenes.Developer;
 
 namespace Showroom.App.Tests.DevTools;
@@ -26,6 +27,29 @@ public sealed class EveryDeveloperSceneTests
             PressEverything(visit);
             visit.Picture("developer-scenes", $"{name}-{shape}");
         }
+    }
+
+    /// <summary>The spare components of the site, cameras, older search, points, albums and developer tools.</summary>
+    [Fact]
+    public void Every_spare_component_is_placed_in_a_developer_scene()
+    {
+        string[] spaces = ["World.Older", "Cameras.Older", "Search.Older", "Poi.Older", "Gallery.Older", "DevTools"];
+
+        // Only a press in its scene makes this one: it reports on the scene that the press loads.
+        var placed = new HashSet<Type> { typeof(DebugOutput) };
+        foreach (var scene in DeveloperScene.All)
+        {
+            using var visit = new Visit(build: scene.Build);
+            visit.Pass(1);
+            foreach (var open in visit.Stage.Scenes)
+                placed.UnionWith(open.Root.FindAllBelow<Component>(includeInactive: true).Select(it => it.GetType()));
+        }
+
+        var spare = typeof(Globals).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+            .Where(type => spaces.Any(space => type.Namespace!.Contains($".{space}")));
+
+        Assert.Empty(spare.Except(placed).Select(type => type.FullName));
     }
 
     /// <summary>What a press brings up is tried before the rest, and whatever closes it last.</summary>

@@ -25,11 +25,15 @@ public sealed class PushMessageModule : Component
     /// <summary>The topic's path.</summary>
     public string Queue { get => _queue; set => _queue = value; }
 
+    /// <summary>This copy of the app, new at every start.</summary>
+    public Guid _instance { get; private set; }
+
     /// <summary>The last message that could be read. It is written on a worker thread.</summary>
     public Message messageData { get; private set; }
 
     public void InitListener()
     {
+        _instance = Guid.NewGuid();
         var channel = CommonConfiguration.Instance;
         channel.BackboneConfiguration.SharedAccesKeyName = SharedAccesKeyName;
         channel.BackboneConfiguration.SharedAccessKey = SharedAccessKey;

@@ -3,6 +3,11 @@ namespace Showroom.App.Net.Bus;
 /// <summary>Takes messages from the subscription, one long poll at a time. Its events come on worker threads.</summary>
 public sealed class ServiceBusListener
 {
+    public const int BUFFER_SIZE = RequestState.BufferSize;
+
+    /// <summary>A 404 while a request is being made means the subscription is not there yet; the next frame tries again.</summary>
+    internal const string NotFound = "The remote server returned an error: (404) Not Found";
+
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromHours(1);
 
     private static TokenProvider? _sasProvider;
@@ -11,6 +16,9 @@ public sealed class ServiceBusListener
 
     /// <summary>Completes with the answer's headers, so the next poll can start while a body is still being read.</summary>
     private Task? _isRunning;
+
+    /// <summary>Set each time an answer has been read to its end. Nothing waits on it; it is there to be watched.</summary>
+    public static ManualResetEventSlim allDone { get; } = new();
 
     public static event EventHandler<MessageEventArgs>? OnMessageReceived;
 
@@ -43,7 +51,7 @@ public sealed class ServiceBusListener
         {
             Begin(new RequestState(Authorised(address, channel.BackboneConfiguration)));
         }
-        catch (ArgumentException failure)
+        catch (Exception failure) when (!failure.Message.Contains(NotFound))
         {
             OnListenError?.Invoke(this, new(failure));
         }
@@ -82,6 +90,8 @@ public sealed class ServiceBusListener
             await ReadCallBack(state);
             if (state.RequestData.Length > 0)
                 HandleMessage(state.RequestData.ToString());
+
+            allDone.Set();
         }
         catch (Exception failure)
         {

@@ -5,6 +5,7 @@ public sealed class BuildingLoPolyBehavior : Component
 {
     public const float CAMERA_DISTANCE = 50, CAMERA__MAX_DISTANCE = 300, CAMERA__MIN_DISTANCE = 60;
     public const float X_SPEED = 1, Y_SPEED = 120, WHEEL_SPEED = 10;
+    public const string BUILDING_LABEL = "label";
     public const string TEXT_LABEL = "text";
 
     private const float LabelClearance = 20, Bob = 5;

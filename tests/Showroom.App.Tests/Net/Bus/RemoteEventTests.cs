@@ -18,6 +18,7 @@ public sealed class RemoteEventTests : IDisposable
 
         // The blank shifts the two-byte letters by one, so that one of them straddles a chunk either way.
         var body = new string('ש', 700) + " " + new string('ם', 700);
+        ServiceBusListener.allDone.Reset();
         bus.Answer(context => ScriptedServer.Answer(context, 204));
         bus.Publish($$"""
             {"_data":{"propId":12,"uniqueOrvaneIDs":["a"]},"_notificationData":{"body":"{{body}}"},"action":"updateProp"}
@@ -27,6 +28,7 @@ public sealed class RemoteEventTests : IDisposable
         var message = module.messageData;
         Assert.Equal(("updateProp", 12, body), (message.action, message._data.propId, message._notificationData.body));
         Assert.Empty(Errors(app));
+        Assert.True(ServiceBusListener.allDone.IsSet);
     }
 
     [Theory]

@@ -42,7 +42,7 @@ public sealed class ServiceBusListenerThread : IDisposable
             {
                 listener.ListenForMessages();
             }
-            catch (Exception failure)
+            catch (Exception failure) when (!failure.Message.Contains(ServiceBusListener.NotFound))
             {
                 OnListenError?.Invoke(null, new(failure));
             }
