@@ -155,6 +155,28 @@ public sealed class BackEndClientTests
     }
 
     [Fact]
+    public void Contacts_from_the_back_end_are_kept_twice_and_in_hebrew_only_the_first_is_turned_for_display()
+    {
+        using var visit = new Visit(middleware: (http, next) => http.Request.Path == "/api/orvane/contacts"
+            ? ScriptedServer.Answer(http, 200, """
+                [{"fname":"נועה","lname":"כהן","adress":"רחוב הים 1"},{"fname":"דן","lname":"לוי","adress":"רחוב הים 2"}]
+                """)
+            : next(http));
+        visit.Locate("Accept");
+        LanguageManager.ChangeLanguage(Languages.Hebrew);
+        BackEnd._useLocalContacts = false;
+
+        Outcome(visit, eRequestType.Contacts, BackEnd.GetContacts);
+
+        string[][] asSent = [["נועה", "כהן", "רחוב הים 1"], ["דן", "לוי", "רחוב הים 2"]];
+        Assert.Equal([[.. asSent[0].Select(Globals.ReverseOnlyHebrew)], asSent[1]], Names(Globals.Contacts));
+        Assert.Equal(asSent, Names(WorldGlobals.instance.Test));
+
+        static string?[][] Names(IEnumerable<ContactsEntity> contacts) =>
+            [.. contacts.Select(contact => new[] { contact.fname, contact.lname, contact.adress })];
+    }
+
+    [Fact]
     public void A_call_before_any_grant_fails_like_any_other()
     {
         using var visit = new Visit();
