@@ -34,9 +34,15 @@ public sealed partial class RESTModule
             if (pRequestType is eRequestType.GetWishList)
                 OnGetToWishList?.Invoke([]);
 
-            if (pRequestType is eRequestType.GetWishList or eRequestType.Contacts or eRequestType.PoitOfInterest)
+            if (pRequestType is eRequestType.GetWishList or eRequestType.GetProps or eRequestType.Contacts
+                or eRequestType.PoitOfInterest)
             {
                 Log.Error($"Request {pRequestType} is empty");
+
+                // Start-up waits for every building's list, so a missing one is told as a failure.
+                if (pRequestType is eRequestType.GetProps)
+                    Announce(pWebRequest.IsNetworkError, pWebRequest.StatusCode, pRequestType, Unreadable(pRequestType));
+
                 return;
             }
         }
@@ -64,9 +70,12 @@ public sealed partial class RESTModule
         catch (JsonException failure)
         {
             Log.Error($"Request {kind} is unreadable: {failure.Message}");
-            return new() { error = "The server's answer could not be read", error_description = kind.ToString() };
+            return Unreadable(kind);
         }
     }
+
+    private static RequestErrorEntity Unreadable(eRequestType kind) =>
+        new() { error = "The server's answer could not be read", error_description = kind.ToString() };
 
     private void Accept(HttpCall call, eRequestType kind)
     {

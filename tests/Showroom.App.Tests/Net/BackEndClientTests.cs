@@ -128,6 +128,55 @@ public sealed class BackEndClientTests
     }
 
     [Fact]
+    public void An_empty_wish_list_clears_the_favourites_and_an_empty_building_list_fails_and_keeps_the_old_one()
+    {
+        var emptying = false;
+        using var visit = new Visit(middleware: (http, next) =>
+            emptying && http.Request.Path.StartsWithSegments("/api") && http.Request.Method == "GET"
+                ? ScriptedServer.Answer(http, 200)
+                : next(http));
+        LogIn(visit);
+        BackEnd.AddToWishList(1003);
+        visit.Until(() => WorldGlobals.instance.WishListIds.Count == 1);
+        var building = visit.Project.Buildings[0].Id;
+        var (apartments, saved) = (Globals.Props[building], Preferences.Current.GetText(building));
+        List<(eRequestType, bool)> announced = [];
+        RESTModule.HttpRequestResultEvent += (_, _, kind, result) => announced.Add((kind, result.IsFailure));
+        emptying = true;
+
+        BackEnd.GetWishList();
+        BackEnd.GetProps(building);
+        visit.Until(() => new[] { eRequestType.GetWishList, eRequestType.GetProps }.All(kind =>
+            visit.Logged.Any(entry => entry.Level == LogLevel.Error && entry.Message == $"Request {kind} is empty")));
+
+        Assert.Empty(WorldGlobals.instance.WishListIds);
+        Assert.Equal([(eRequestType.GetProps, true)], announced);
+        Assert.Equal((apartments, saved), (Globals.Props[building], Preferences.Current.GetText(building)));
+    }
+
+    [Fact]
+    public void Contacts_from_the_back_end_are_kept_twice_and_in_hebrew_only_the_first_is_turned_for_display()
+    {
+        using var visit = new Visit(middleware: (http, next) => http.Request.Path == "/api/orvane/contacts"
+            ? ScriptedServer.Answer(http, 200, """
+                [{"fname":"נועה","lname":"כהן","adress":"רחוב הים 1"},{"fname":"דן","lname":"לוי","adress":"רחוב הים 2"}]
+                """)
+            : next(http));
+        visit.Locate("Accept");
+        LanguageManager.ChangeLanguage(Languages.Hebrew);
+        BackEnd._useLocalContacts = false;
+
+        Outcome(visit, eRequestType.Contacts, BackEnd.GetContacts);
+
+        string[][] asSent = [["נועה", "כהן", "רחוב הים 1"], ["דן", "לוי", "רחוב הים 2"]];
+        Assert.Equal([[.. asSent[0].Select(Globals.ReverseOnlyHebrew)], asSent[1]], Names(Globals.Contacts));
+        Assert.Equal(asSent, Names(WorldGlobals.instance.Test));
+
+        static string?[][] Names(IEnumerable<ContactsEntity> contacts) =>
+            [.. contacts.Select(contact => new[] { contact.fname, contact.lname, contact.adress })];
+    }
+
+    [Fact]
     public void A_call_before_any_grant_fails_like_any_other()
     {
         using var visit = new Visit();
