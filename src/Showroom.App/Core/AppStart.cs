@@ -73,6 +73,9 @@ public sealed class AppStart : FadingCover
     {
         var rest = RESTModule.Instance;
         yield return Wait.RealSeconds(waitForServersTimeout);
+
+        // No mode is entered here. A network error may already have faded the cover and let the user on to the overview,
+        // and a mode entered now would displace theirs.
         while (restCallsCounter < _loginPasword && !isSignInRefused)
             yield return Wait.Frame;
 

@@ -3,6 +3,9 @@ namespace Showroom.App.Core;
 /// <summary>A full-screen cover that can fade away to the first screen: the terms of use, or the opening screen.</summary>
 public abstract class FadingCover : Component
 {
+    /// <summary>The terms or the opening screen have been opened, by this cover or another.</summary>
+    private static bool isFirstScreenOpen;
+
     private bool isFading;
 
     /// <summary>The cover itself, on a child object: hiding it must not end this component's routines.</summary>
@@ -74,6 +77,13 @@ public abstract class FadingCover : Component
             return;
 
         isNextScreenFadingIn = true;
+
+        // The first screens show once in a run: the opening screen lets its clips go when it is left, and shown again it
+        // would hold the user there.
+        if (isFirstScreenOpen)
+            return;
+
+        isFirstScreenOpen = true;
         var screens = CanvasManagerMobile.instance;
         if (IsFirstShowTerm)
             screens.userAgreementController.ShowTermsOfUse();

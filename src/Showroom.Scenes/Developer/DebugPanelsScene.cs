@@ -1,6 +1,9 @@
 namespace Showroom.Scenes.Developer;
 
-/// <summary>The whole app with a panel on top, to switch view modes, tune the camera and see what rays hit.</summary>
+/// <summary>
+/// The whole app with a panel on top, to switch view modes, tune the camera, see what rays hit, try the message card and the
+/// older start-up cover, and forget the settings.
+/// </summary>
 public static class DebugPanelsScene
 {
     private const int KeptLines = 8;
@@ -26,6 +29,22 @@ public static class DebugPanelsScene
 
         // Nothing in the app holds the view; this is the way to try it.
         tools.Tool("Hold view").OnClick(() => WorldGlobals.instance.orbitController.StartOrbitAll());
+        Covers(scene, project, panel);
+    }
+
+    /// <summary>A test message, the older start-up cover under the panel, and ways to forget what the app remembers.</summary>
+    private static void Covers(Scene scene, ProjectFolder project, Widget panel)
+    {
+        var popUp = scene.Root.FindBelow<PopUpMessageManager>(includeInactive: true)!;
+        (popUp.type, popUp.mess) = (PopUpMessageManager.IconType.Success, "A test message");
+        var older = StartUpOverlay.BuildOlder(scene.Root, project, Depth.Dialogs - 1);
+        panel.Tools(
+            ("Message", popUp.DebugShowPopUp),
+            ("Older cover", () => older.EnableDisable(true)),
+            ("Fade it", older.ShowNextScreen));
+
+        var start = scene.Root.FindBelow<AppStart>()!;
+        panel.Tools(("Forget the terms", start.ClearEula), ("Forget all settings", start.ClearAll));
     }
 
     private static Surface Layer(Scene scene, string name) => scene.Add(name).Add(new Surface { Order = Depth.Dialogs }).Fill();

@@ -19,8 +19,13 @@ public static class LayoutScene
         Typing(column.Exhibit("Typing"));
         Orientation(column.Exhibit("Orientation"));
 
-        scene.ToolCard("Language and orientation", "Switch the language, and make the window taller than it is wide.")
-            .Tools(("Switch language", language.SwitchLang), ("Restart dots", dots));
+        var tools = scene.ToolCard(
+            "Language and orientation",
+            "Switch the language, and make the window taller than it is wide. A turn below lasts until the window is next looked at.");
+        tools.Tools(("Switch language", language.SwitchLang), ("Restart dots", dots));
+        var turn = scene.Root.FindBelow<ScreenOrientationChange>()!;
+        tools.Tools(("Portrait", turn.ToPortrait), ("Landscape", turn.ToLandscape));
+        tools.Tools(("Landscape left", turn.ToLandscapeLeft), ("Landscape right", turn.ToLandscapeRight));
     }
 
     /// <summary>A tinted strip beside the name of the component that works in it.</summary>
@@ -82,10 +87,21 @@ public static class LayoutScene
             _rtlObjects = [Mark(strip, IconKind.FormatAlignRight).Owner],
         });
 
+        var next = Strip<LanguageSwitcher>(card).Button("Next language", Theme.Paper).Fill((Inset, Inset));
+        List<LangButton> faces = [Face(Languages.English, "English"), Face(Languages.Hebrew, "עברית")];
+        next.OnClick(next.Owner.Add(new LanguageSwitcher { buttons = faces }).OnSwitchLangClicked);
+
         var dots = Strip<DotLangAnim>(card);
         var (ltr, rtl) = (Dots("Loading...", Align.Left), Dots("..." + Globals.Reverse("טוען"), Align.Right));
         Restart();
         return Restart;
+
+        LangButton Face(Languages language, string name)
+        {
+            var face = next.Body(name).Fill((Theme.Gap, 0)).Centred();
+            face.RightToLeft = language == Languages.Hebrew;
+            return new(language, face.Owner);
+        }
 
         SceneObject Dots(string text, Align side) => dots.Body(text).At(side, Theme.Gap).Owner;
 

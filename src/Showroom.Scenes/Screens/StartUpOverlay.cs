@@ -1,3 +1,5 @@
+using Showroom.App.Core.Older;
+
 namespace Showroom.Scenes.Screens;
 
 /// <summary>The cover over the first seconds, which later serves as the busy cover of the account forms.</summary>
@@ -5,7 +7,34 @@ public static class StartUpOverlay
 {
     public static AppStart Build(SceneObject parent, ProjectFolder project)
     {
-        var surface = parent.Surface("Start-up", Depth.Overlay);
+        var cover = Cover(parent, "Start-up", Depth.Overlay, project);
+        return cover.Surface.Add(new AppStart
+        {
+            _canvasGroup = cover.Group,
+            loadingText = cover.Loading,
+            noInternetEnglish = cover.English,
+            noInternetHebrew = cover.Hebrew,
+            waitForServersTimeout = 0.2f,
+        });
+    }
+
+    /// <summary>The same cover without the signing in and loading, hidden until something shows it.</summary>
+    public static LoadingScreen BuildOlder(SceneObject parent, ProjectFolder project, int order)
+    {
+        var cover = Cover(parent, "Older cover", order, project);
+        cover.Group.Owner.Active = false;
+        return cover.Surface.Add(new LoadingScreen
+        {
+            _canvasGroup = cover.Group,
+            loadingText = cover.Loading,
+            noInternetEnglish = cover.English,
+            noInternetHebrew = cover.Hebrew,
+        });
+    }
+
+    private static Parts Cover(SceneObject parent, string name, int order, ProjectFolder project)
+    {
+        var surface = parent.Surface(name, order);
         var cover = surface.Backdrop("Cover");
 
         var middle = cover.Column(16, align: Align.Top).Across(Theme.Margin);
@@ -18,14 +47,12 @@ public static class StartUpOverlay
         loading.Spinner(32, Theme.Paper);
         loading.Body().Coloured(Theme.Available).Centred().InBothLanguages("Just a moment…", "רק רגע…");
 
-        return surface.Owner.Add(new AppStart
-        {
-            _canvasGroup = cover.Owner.Add<Group>(),
-            loadingText = loading.Owner,
-            noInternetEnglish = Notice(status, "No internet connection", "Check the network, then start the app again."),
-            noInternetHebrew = Notice(status, "אין חיבור לאינטרנט", "בדקו את הרשת והפעילו את היישום מחדש.", hebrew: true),
-            waitForServersTimeout = 0.2f,
-        });
+        return new(
+            surface.Owner,
+            cover.Owner.Add<Group>(),
+            loading.Owner,
+            Notice(status, "No internet connection", "Check the network, then start the app again."),
+            Notice(status, "אין חיבור לאינטרנט", "בדקו את הרשת והפעילו את היישום מחדש.", hebrew: true));
     }
 
     private static Box Status(Box status, string name) =>
@@ -39,4 +66,6 @@ public static class StartUpOverlay
         notice.Body(advice).Coloured(Theme.Available).Centred().RightToLeft = hebrew;
         return notice.Owner;
     }
+
+    private sealed record Parts(SceneObject Surface, Group Group, SceneObject Loading, SceneObject English, SceneObject Hebrew);
 }

@@ -59,6 +59,34 @@ public sealed class ApartmentListTests : IDisposable
         Assert.Equal((name, 1000), (list[0].propName, list.minSalePrice()));
     }
 
+    [Theory]
+    [InlineData("APT_3_12", "12")]
+    [InlineData("Tower APT_3_12_east", "12")]
+    [InlineData("APT_3", null)]
+    [InlineData("F_3_12", null)]
+    public void An_apartment_object_is_known_by_the_unit_part_of_its_name(string name, string? unit) =>
+        Assert.Equal(unit, AptEntity.buildingAptNameToEngineID(name));
+
+    [Theory]
+    [InlineData("Available", "Sale Rent Sale", "For sale/For rent")]
+    [InlineData("Available", "Rent", "For rent")]
+    [InlineData("Available", "", "")]
+    [InlineData("Sold", "Sale", "Unavailable")]
+    public void The_status_names_the_first_two_offers_of_an_available_apartment(string status, string offers, string shown)
+    {
+        app.Stage.Scenes[0].Root.Add(new LanguageManager
+        {
+            EnglishLocalization = """
+                [{"KeyString":"sale","ValueString":"For sale"},{"KeyString":"rent","ValueString":"For rent"},
+                 {"KeyString":"unavailable","ValueString":"Unavailable"}]
+                """,
+        });
+
+        var apt = Apartment(1, apt => (apt.status, apt.saleStatus) = (status, [.. offers.Split(' ', StringSplitOptions.RemoveEmptyEntries)]));
+
+        Assert.Equal(shown, apt.getStatusString());
+    }
+
     [Fact]
     public void A_favourite_added_twice_goes_with_one_removal()
     {

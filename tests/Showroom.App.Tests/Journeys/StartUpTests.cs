@@ -1,4 +1,6 @@
 using Microsoft.AspNetCore.Http;
+using Showroom.App.Core.Older;
+using Showroom.Scenes.Developer;
 
 namespace Showroom.App.Tests.Journeys;
 
@@ -91,6 +93,21 @@ public sealed class StartUpTests
         visit.Until(() => visit.Logged.Any(entry => entry.Message == "Received wishlist"));
 
         Assert.True(visit.Shows("Just a moment"));
+    }
+
+    [Fact]
+    public void A_second_cover_fading_away_later_leaves_the_user_on_the_site()
+    {
+        using var visit = new Visit(build: DeveloperScene.Find("debug")!.Build);
+        visit.ToOverview();
+        var older = visit.Stage.Find<LoadingScreen>()!;
+
+        visit.Press("Older cover");
+        visit.Press("Fade it");
+        visit.Pass(1);
+
+        Assert.False(older._canvasGroup.Owner.Active || CanvasManagerMobile.instance.OpenScreen.Active);
+        visit.ToTower();
     }
 
     [Fact]
