@@ -63,6 +63,7 @@ public sealed class UnitCardTests
 
         Assert.Equal(UnitCardMobile.CardState.Close, Card.CurrentCardState);
         Assert.False(visit.CanPress("CloseCard"));
+        Assert.True(visit.CanPress("Search") && visit.CanPress("Favourites"));
     }
 
     [Theory]

@@ -64,6 +64,24 @@ public sealed class HubNavigationTests
     }
 
     [Fact]
+    public void The_whole_building_button_leaves_the_floor_with_the_card_open_and_out_of_floor_mode()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        var apartment = visit.Select();
+        visit.Press("FloorPlan");
+        visit.Pass(1.5f);
+        visit.Until(() => !visit.Building.AnimInProgress);
+
+        visit.Press("WholeBuilding");
+        visit.Pass(1.5f);
+
+        Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
+        Assert.Contains($"Apartment {apartment.propNum}", visit.Texts);
+        Assert.True(visit.CanPress("FloorPlan") && visit.CanPress("EnterUnit"));
+        Assert.False(visit.CanPress("BackFloorPlan"));
+    }
+
+    [Fact]
     public void Leaving_a_floor_before_it_is_painted_leaves_the_whole_building_plain_and_tappable()
     {
         using var visit = new Visit().ToOverview().ToTower();

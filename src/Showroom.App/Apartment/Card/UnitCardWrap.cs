@@ -35,6 +35,12 @@ public sealed class UnitCardWrap : OrientationListener
             current.SetUpUnitCard(apt);
             current.SetFavoriteState(apt.isInFavorites);
         }
+        else
+        {
+            // With nothing to show, the turn closes the card as its own close button would, and gives the search back.
+            current.TakeOutCard();
+            CanvasManagerMobile.instance?.ShowButtonsCylinder();
+        }
 
         unitCardMobileLast.HideUnitCard();
     }

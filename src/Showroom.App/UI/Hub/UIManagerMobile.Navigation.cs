@@ -71,6 +71,8 @@ public sealed partial class UIManagerMobile
         if (IsBusy || KavoContext.isCurrentMode(VIEW_MODE.BuildingNav))
             return;
 
+        // As every way out of a floor does, this takes the card out of floor mode; and reopening the card is no tap, so it
+        // cannot make a double tap into the apartment.
         BackFromFloor();
         AptBehavior.currentApt?.Select();
     }
