@@ -46,17 +46,19 @@ public sealed class RealWindowTests
     public void What_stops_it_from_starting_is_told_in_one_line()
     {
         using var display = new VirtualDisplay(320, 240);
-        (string Display, string[] Arguments, string Told)[] cases =
+        Dictionary<string, string> oldGraphics = new() { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" };
+        (string Display, string[] Arguments, string Told, Dictionary<string, string>? Variables)[] cases =
         [
-            ("", [], "No display"),
-            (display.Name, ["--size", "wide"], "--size"),
-            (display.Name, ["--scene", "nowhere"], "--scene"),
-            (display.Name, ["--project", "no-such-folder"], "no-such-folder"),
+            ("", [], "No display", null),
+            (display.Name, [], "OpenGL 3.3", oldGraphics),
+            (display.Name, ["--size", "wide"], "--size", null),
+            (display.Name, ["--scene", "nowhere"], "--scene", null),
+            (display.Name, ["--project", "no-such-folder"], "no-such-folder", null),
         ];
 
-        foreach (var (name, arguments, told) in cases)
+        foreach (var (name, arguments, told, variables) in cases)
         {
-            using var app = new RunningApp(name, arguments);
+            using var app = new RunningApp(name, arguments, variables);
             Assert.NotEqual(0, app.AwaitExit());
             Assert.Contains(told, Assert.Single(app.Process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
         }

@@ -46,6 +46,32 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_runs_its_parts_in_order_and_destroys_last()
+    {
+        var node = scene.Add("a");
+        var probe = node.Add(new Probe(calls));
+        foreach (var (wait, name) in new[] { (Wait.EndOfFrame, "end wait"), (Wait.Frame, "routine"), (Wait.FixedStep, "fixed wait") })
+            probe.Run(Resume(wait, name));
+        node.Destroy();
+        calls.Clear();
+
+        host.Stage.Step(Clock.FixedStep, new Drawing(calls));
+
+        Assert.Equal(
+            ["a start", "fixed wait", "a frame", "routine", "a late", "draw", "end wait", "a disabled", "a destroyed"],
+            calls);
+
+        IEnumerable<Wait> Resume(Wait wait, string name)
+        {
+            while (true)
+            {
+                yield return wait;
+                calls.Add(name);
+            }
+        }
+    }
+
+    [Fact]
     public void A_routine_outlives_its_component_being_disabled_but_not_its_object()
     {
         var probe = scene.Add("a").Add(new Probe([]));
@@ -114,6 +140,11 @@ public sealed class LifeCycleTests : IDisposable
 
         Assert.Equal([clone.Children[0], outside], clone.Require<Probe>().Links);
         Assert.Same(template.Children[0], template.Require<Probe>().Links[0]);
+    }
+
+    private sealed class Drawing(List<string> calls) : IFrameRenderer
+    {
+        public void Draw(Stage stage) => calls.Add("draw");
     }
 
     private sealed class Probe(List<string> calls) : Component
