@@ -120,7 +120,7 @@ public sealed class HubAccountTests : IDisposable
     }
 
     [Fact]
-    public void The_next_user_inherits_no_hearts_and_cannot_take_the_same_address()
+    public void The_next_user_inherits_no_hearts_nor_entries_and_cannot_take_the_same_address()
     {
         var apartment = visit.SignUp().ToTower().Select();
         visit.Press("Heart");
@@ -131,6 +131,8 @@ public sealed class HubAccountTests : IDisposable
         visit.Press("Sign up");
         Assert.Equal(Text("User already exists in"), visit.ReadMessage());
         visit.Press("Close account");
+        Assert.DoesNotContain(Panel.Owner.FindAllBelow<TextField>(includeInactive: true), field => field.Text.Length > 0);
+        Assert.DoesNotContain(Panel.lablesInputFields, label => label.Active);
 
         visit.SignUp("noa@example.com").Select(apt => apt == apartment);
         Assert.False(apartment.isInFavorites || ShowsFullHeart);
