@@ -46,7 +46,11 @@ public sealed class KeyboardOffset : Component
             yield return Wait.Frame;
         yield return Wait.Seconds(KeyboardSlideSeconds);
 
-        currentKeyboardHeightRatio = GetKeyboardHeightRatio();
+        // A keyboard that cannot say how much it covers leaves the form where it is, rather than lifting it by a guess.
+        if (keys.ScreenShare is not { } share)
+            yield break;
+
+        currentKeyboardHeightRatio = share;
         _targetPanel.LowCorner = panelOffsetMinOriginal with { Y = panelHeightOriginal * currentKeyboardHeightRatio };
         offset = _moveScrollRect.Offset.Y - 0.5f * (Owner.Parent?.Get<Box>()?.Offset.Y ?? 0);
         _moveScrollRect.Offset = new(0, 2 * offset);

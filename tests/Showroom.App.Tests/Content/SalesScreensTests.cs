@@ -78,12 +78,16 @@ public sealed class SalesScreensTests : IDisposable
         var lowered = visit.Locate("Send");
         visit.Press("Close form");
 
-        visit.Stage.Services.Add<ISoftKeyboard>(new ScreenKeyboard());
-        visit.Press("Leave a message");
-        visit.Pass(1);
-        Assert.Equal(lowered.Y + 860 * 0.3f, visit.Locate("Send").Y, tolerance: 1);
-        visit.Press("Close form");
-        Assert.False(KeyboardOffset.isOpen);
+        foreach (var (share, lift) in new (float? Share, float Lift)[] { (null, 0), (0.3f, 860 * 0.3f) })
+        {
+            visit.Stage.Services.Add<ISoftKeyboard>(new ScreenKeyboard(share));
+            visit.Press("Leave a message");
+            visit.Pass(1);
+            Assert.Equal(lowered.Y + lift, visit.Locate("Send").Y, tolerance: 1);
+            Assert.Equal(share is not null, KeyboardOffset.isOpen);
+            visit.Press("Close form");
+            Assert.False(KeyboardOffset.isOpen);
+        }
     }
 
     [Fact]
@@ -177,11 +181,11 @@ public sealed class SalesScreensTests : IDisposable
         public override DateTimeOffset GetUtcNow() => new(DateOnly.FromDateTime(DateTime.UtcNow), Now, TimeSpan.Zero);
     }
 
-    private sealed class ScreenKeyboard : ISoftKeyboard
+    private sealed class ScreenKeyboard(float? share) : ISoftKeyboard
     {
         public bool IsVisible => true;
 
-        public float? ScreenShare => 0.3f;
+        public float? ScreenShare => share;
 
         public bool ShowsInputLine { get; set; }
 

@@ -157,11 +157,4 @@ public sealed class StartUpTests
         Assert.Equal(SavedList, Preferences.Current.GetText("olive"));
         visit.ToTower();
     }
-
-    private sealed class Offline() : DeviceInfo(DataFolder.Current)
-    {
-        public override bool HasRouteTo(string? url) => false;
-
-        public override bool AnswersPing(string? host) => false;
-    }
 }

@@ -93,7 +93,7 @@ public sealed class HubAccountTests : IDisposable
     }
 
     [Fact]
-    public void A_heart_needs_a_user_and_goes_back_when_the_change_fails()
+    public void A_heart_needs_a_user_and_a_network_and_goes_back_when_the_change_fails()
     {
         visit.ToTower().Select();
         visit.Press("Heart");
@@ -101,6 +101,13 @@ public sealed class HubAccountTests : IDisposable
         Assert.False(ShowsFullHeart);
 
         var apartment = visit.SignUp().Select();
+        var online = visit.Stage.Services.Get<DeviceInfo>();
+        visit.Stage.Services.Add<DeviceInfo>(new Offline());
+        visit.Press("Heart");
+        Assert.Equal("No internet connection", visit.ReadMessage());
+        Assert.False(apartment.isInFavorites || ShowsFullHeart);
+        visit.Stage.Services.Add(online);
+
         spoiledRoute = "wish-list";
         foreach (var (outcome, isFavourite) in
                  new[] { (Trouble.Refusal, false), (Trouble.None, true), (Trouble.Refusal, true), (Trouble.CutOff, true) })
@@ -113,7 +120,7 @@ public sealed class HubAccountTests : IDisposable
     }
 
     [Fact]
-    public void The_next_user_inherits_no_hearts_and_cannot_take_the_same_address()
+    public void The_next_user_inherits_no_hearts_nor_entries_and_cannot_take_the_same_address()
     {
         var apartment = visit.SignUp().ToTower().Select();
         visit.Press("Heart");
@@ -124,6 +131,8 @@ public sealed class HubAccountTests : IDisposable
         visit.Press("Sign up");
         Assert.Equal(Text("User already exists in"), visit.ReadMessage());
         visit.Press("Close account");
+        Assert.DoesNotContain(Panel.Owner.FindAllBelow<TextField>(includeInactive: true), field => field.Text.Length > 0);
+        Assert.DoesNotContain(Panel.lablesInputFields, label => label.Active);
 
         visit.SignUp("noa@example.com").Select(apt => apt == apartment);
         Assert.False(apartment.isInFavorites || ShowsFullHeart);

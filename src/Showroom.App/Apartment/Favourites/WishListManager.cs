@@ -98,6 +98,7 @@ public sealed class WishListManager : OrientationListener
     {
         yield return Wait.Frame;
         yield return Wait.Until(() => Globals.Props.Count >= MapManager.instance.buildings.buildings.Length);
+        // A back end may list an apartment once for each entry, a heart or a message, and the user keeps it only once.
         aptEntitiesList =
         [
             .. ids.Distinct()

@@ -75,6 +75,7 @@ public sealed partial class UIManagerMobile
                 ShowError(LanguageManager.IsHebrew ? "KEST ב םייק רבכ שמתשמה" : error.ToString());
                 break;
             case eRequestType.SignUp:
+                // The cover has gone and the form is as it was, so without a word the user would not know it failed.
                 Log.Error(error.ToString());
                 ShowError(LanguageManager.fields.GetValueOrDefault("signup failed") ?? error.ToString());
                 break;
