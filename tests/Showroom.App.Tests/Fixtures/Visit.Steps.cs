@@ -21,8 +21,11 @@ public sealed partial class Visit
     /// <summary>Clicks a tower of the overview, by its place in the project's list.</summary>
     public Visit ToTower(int index = 1)
     {
+        // A page or card that is still fading out may cover the tower for a moment.
         var shell = MapManager.instance.buildings.buildings[index].lowPolyBuilding;
-        Click(PointOn(shell) ?? throw new InvalidOperationException($"Tower {index} is out of sight."));
+        Vector2? point = null;
+        Until(() => (point = PointOn(shell)) is not null, what: $"tower {index} in sight");
+        Click(point!.Value);
         Until(() => Mode == VIEW_MODE.BuildingNav);
         Settle();
         return this;
