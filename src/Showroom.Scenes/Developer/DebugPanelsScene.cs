@@ -1,3 +1,6 @@
+using Showroom.App.Core.Older;
+using Showroom.App.Core.Records.Older;
+
 namespace Showroom.Scenes.Developer;
 
 /// <summary>The whole app with a panel on top, to switch view modes, tune the camera and see what rays hit.</summary>
@@ -26,6 +29,29 @@ public static class DebugPanelsScene
 
         // Nothing in the app holds the view; this is the way to try it.
         tools.Tool("Hold view").OnClick(() => WorldGlobals.instance.orbitController.StartOrbitAll());
+        StartUpCover(scene, panel.Row().Tool("Start-up cover"));
+    }
+
+    /// <summary>The start-up's own cover, which fades away again; offline it keeps the start's notice, as the start does.</summary>
+    private static void StartUpCover(Scene scene, Button show)
+    {
+        var start = scene.Root.FindBelow<CanvasManagerMobile>()!.loadingScreen;
+        start.Owner.Add<LoadAllScripts>();
+        var cover = start.Owner.Add(new LoadingScreen
+        {
+            _canvasGroup = start._canvasGroup,
+            loadingText = start.loadingText,
+            noInternetEnglish = start.noInternetEnglish,
+            noInternetHebrew = start.noInternetHebrew,
+
+            // The opening screen cannot come twice, and a fade's alpha never reaches two.
+            AlphaMixCoefficient = 2,
+        });
+        show.OnClick(() =>
+        {
+            cover.EnableDisable(true);
+            cover.ShowNextScreen();
+        });
     }
 
     private static Surface Layer(Scene scene, string name) => scene.Add(name).Add(new Surface { Order = Depth.Dialogs }).Fill();

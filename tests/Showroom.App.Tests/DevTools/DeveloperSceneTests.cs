@@ -72,5 +72,11 @@ public sealed class DeveloperSceneTests
         Assert.True(visit.Shows("Loaded on top of: Main"));
         visit.Press("Close");
         Assert.Single(visit.Stage.Scenes);
+
+        // The app is past its opening screen, which the cover must not bring back as it fades.
+        visit.Press("Start-up cover");
+        Assert.False(visit.CanPress("Previous mode"));
+        visit.Pass(3.5f);
+        Assert.Equal((VIEW_MODE.BuildingNav, true, false), (visit.Mode, visit.CanPress("Previous mode"), visit.CanPress("Continue")));
     }
 }
