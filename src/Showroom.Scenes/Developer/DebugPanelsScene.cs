@@ -1,3 +1,6 @@
+using Showroom.App.Core.Older;
+using Showroom.App.Core.Records.Older;
+
 namespace Showroom.Scenes.Developer;
 
 /// <summary>
@@ -38,6 +41,7 @@ public static class DebugPanelsScene
         var popUp = scene.Root.FindBelow<PopUpMessageManager>(includeInactive: true)!;
         (popUp.type, popUp.mess) = (PopUpMessageManager.IconType.Success, "A test message");
         var older = StartUpOverlay.BuildOlder(scene.Root, project, Depth.Dialogs - 1);
+        older.Owner.Add<LoadAllScripts>();
         panel.Tools(
             ("Message", popUp.DebugShowPopUp),
             ("Older cover", () => older.EnableDisable(true)),

@@ -5,14 +5,14 @@ public sealed record DeveloperScene(string Name, string Purpose, Action<Scene, P
 {
     public static IReadOnlyList<DeveloperScene> All { get; } =
     [
-        new("debug", "the app with a view-mode switch, a sensitivity slider and a ray log", DebugPanelsScene.Build),
+        new("debug", "the app with a view-mode switch, a sensitivity slider, a ray log and the start-up cover", DebugPanelsScene.Build),
         new("remote-events", "times service-bus round trips", (scene, it) => RemoteEventsScene.Build(scene, it.ServiceBus)),
         new("building-labels", "the app with numbered labels that lead into the buildings", BuildingLabelsScene.Build),
         new("floors", "the older floor highlight, room document and interiors", (scene, _) => FloorsScene.Build(scene)),
         new("finishes", "a sign that steps objects through their materials", (scene, _) => FinishesScene.Build(scene)),
         new("scenery", "the switches that follow the camera or the view mode", (scene, _) => SceneryScene.Build(scene)),
         new("cameras", "the site through the mouse, orbit, walking and track cameras", CamerasScene.Build),
-        new("shell-parts", "the slim bar, the older side bar and small widget helpers", ShellPartsScene.Build),
+        new("shell-parts", "the slim bar, the older side bar and apartment list, and small widget helpers", ShellPartsScene.Build),
         new("scene-tools", "colliders, floor renumbering, distances and paths", (scene, _) => SceneToolsScene.Build(scene)),
         new("point-tools", "the app with the tools that prepare points of interest and their offsets", PointToolsScene.Build),
         new("older-search", "the widgets of the older search panel", OlderSearchScene.Build),

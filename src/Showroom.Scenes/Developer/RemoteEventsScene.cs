@@ -1,4 +1,5 @@
 using Showroom.App.Net.Bus;
+using Showroom.App.UI.Older;
 
 namespace Showroom.Scenes.Developer;
 
@@ -15,7 +16,7 @@ public static class RemoteEventsScene
         var hint = card.Note().Wrapping();
         var listen = card.PrimaryButton("Listen");
         listen.Caption.Text = TesterListener.StartLabel;
-        var transcript = card.ScrollColumn("Transcript").Content.Paragraph();
+        var transcript = card.ScrollColumn("Transcript").Having(new MessagingModule()).Content.Paragraph();
 
         var tester = scene.Root.Add(new TesterListener
         {

@@ -16,6 +16,7 @@ public static class ShellPartsScene
         SlimBar(exhibits.Exhibit("Slim bar"), tools);
         Drawer(exhibits.Exhibit("Older side bar"), tools);
         Tile(exhibits.Exhibit("A tile's colour, scale and shadow, and a fading button"), tools);
+        ApartmentList(exhibits.Exhibit("Older list of apartments"));
         if (project.LandscapeClip is { } clip)
             exhibits.Exhibit("Looping clip").Holder("Screen").Tall(180).Holder("Clip").Sized(320, 180)
                 .Having(new StreamVideo { videoToPlay = clip });
@@ -57,6 +58,18 @@ public static class ShellPartsScene
             BarClosedTrandform = lane.Holder("Closed").At(Align.Start, 16 - Width),
         });
         tools.Tools(("Slide in", bar.StartBarLerpOpen), ("Slide out", bar.StartBarLerpClose));
+    }
+
+    /// <summary>The list and its cards only mark where they stand; sample rows show the place they take.</summary>
+    private static void ApartmentList(Widget exhibit)
+    {
+        var list = exhibit.Column(4).Named("List").Having(new AllAptListManager());
+        foreach (var (number, rooms, floor) in new[] { (12, 4, 3), (31, 5, 7) })
+        {
+            var row = list.Panel($"Card {number}", Theme.Mist, Theme.ControlRadius).AsColumn(2, 8).Having(new ListCard());
+            row.Strong($"Apartment {number}");
+            row.Note($"{rooms} rooms | floor {floor}");
+        }
     }
 
     private static void Tile(Widget exhibit, Widget tools)

@@ -1,3 +1,4 @@
+using Showroom.App.Apartment.Older;
 using Showroom.App.DevTools;
 using Showroom.Scenes.Developer;
 
@@ -29,14 +30,13 @@ public sealed class EveryDeveloperSceneTests
         }
     }
 
-    /// <summary>The spare components of the site, cameras, older search, points, albums and developer tools.</summary>
+    /// <summary>The spare components, which the app itself does not use, and the developer tools.</summary>
     [Fact]
     public void Every_spare_component_is_placed_in_a_developer_scene()
     {
-        string[] spaces = ["World.Older", "Cameras.Older", "Search.Older", "Poi.Older", "Gallery.Older", "DevTools"];
-
-        // Only a press in its scene makes this one: it reports on the scene that the press loads.
-        var placed = new HashSet<Type> { typeof(DebugOutput) };
+        // Only a press in its scene makes the first: it reports on the scene that the press loads. The second comes with an
+        // apartment's model, which the links scene's own test enters.
+        var placed = new HashSet<Type> { typeof(DebugOutput), typeof(AptMeasuresBehavior) };
         foreach (var scene in DeveloperScene.All)
         {
             using var visit = new Visit(build: scene.Build);
@@ -47,9 +47,11 @@ public sealed class EveryDeveloperSceneTests
 
         var spare = typeof(Globals).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
-            .Where(type => spaces.Any(space => type.Namespace!.Contains($".{space}")));
+            .Where(type => type.Namespace!.Split('.')[^1] is "Older" or "DevTools");
 
-        Assert.Empty(spare.Except(placed).Select(type => type.FullName));
+        // Named in the message in full, which a comparison would cut short.
+        var missing = spare.Except(placed).Select(type => type.FullName).ToList();
+        Assert.True(missing.Count == 0, $"Placed in no developer scene: {string.Join(", ", missing)}");
     }
 
     /// <summary>What a press brings up is tried before the rest, and whatever closes it last.</summary>

@@ -1,3 +1,4 @@
+using Showroom.App.Apartment.Older;
 using Showroom.Scenes.Developer;
 
 namespace Showroom.App.Tests.DevTools;
@@ -22,5 +23,15 @@ public sealed class LinksSceneTests
         UIManagerMobile.Instance.webViewModule.input!.Text = "";
         visit.Press("Fetch as picture");
         visit.Until(() => visit.Logged.Any(entry => entry.Message == "URL Image is empty"));
+    }
+
+    [Fact]
+    public void The_overlays_of_an_entered_model_are_marked()
+    {
+        using var visit = new Visit(build: LinksScene.Build);
+        visit.ToOverview().ToTower().Select();
+        visit.Enter();
+
+        Assert.NotEmpty(visit.Model!.FindAllBelow<AptMeasuresBehavior>(includeInactive: true));
     }
 }

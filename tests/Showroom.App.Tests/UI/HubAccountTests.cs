@@ -138,6 +138,18 @@ public sealed class HubAccountTests : IDisposable
         Assert.False(apartment.isInFavorites || ShowsFullHeart);
     }
 
+    [Fact]
+    public void Logging_out_on_a_floor_leaves_the_cards_there_a_way_back_to_the_building()
+    {
+        visit.SignUp().ToTower().Select();
+        visit.Press("FloorPlan");
+        visit.Pass(1.5f);
+        visit.Choose("Menu log out");
+
+        visit.Select(apt => apt.floorNum == WorldGlobals.instance.currentBuildingManager.CurrentFloorIndex);
+        Assert.Equal((VIEW_MODE.Floor, true, false), (visit.Mode, visit.CanPress("BackFloorPlan"), visit.CanPress("FloorPlan")));
+    }
+
     private static string Text(string key) => LanguageManager.fields[key];
 
     private async Task Spoil(HttpContext http, RequestDelegate next)

@@ -106,4 +106,19 @@ public sealed class SearchTests
         Assert.False(Preferences.Current.Has("SBE" + visit.Building.buildingID));
         Assert.Equal(saved, Preferences.Current.GetText(key));
     }
+
+    [Fact]
+    public void A_floor_reached_from_a_leaving_card_has_no_search_panel_open()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        visit.Select();
+        visit.Press("MoreDetails");
+        visit.Press("Next building");
+        foreach (var name in new[] { "Search", "FloorPlan" })
+            visit.Click(WidgetLayer.Current.PointOn(WidgetLayer.Current.FindControl(name)!)!.Value);
+        Assert.Equal(VIEW_MODE.Floor, visit.Mode);
+
+        visit.Pass(1.5f);
+        Assert.False(visit.CanPress("CloseSearch") || visit.CanPress("Search"));
+    }
 }

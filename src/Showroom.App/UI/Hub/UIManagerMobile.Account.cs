@@ -60,7 +60,8 @@ public sealed partial class UIManagerMobile
     public void onClickedLogOut()
     {
         World.curAptVO = null;
-        Screens.unitCardWrap.EntryExitFromFloor(false);
+        // The menu is open on a floor as well, and there the cards must still lead back to the building.
+        Screens.unitCardWrap.EntryExitFromFloor(KavoContext.isCurrentMode(VIEW_MODE.Floor));
         After(Wait.Seconds(RebindDelay), () => CurrentBuilding?.attatchDataToApts());
         RESTModule.Instance.Logout();
         ShowConfirmedHearts();

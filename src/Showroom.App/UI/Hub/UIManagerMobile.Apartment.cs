@@ -120,8 +120,7 @@ public sealed partial class UIManagerMobile
         Screens.ShowAptCard(apartment);
         ShowHeart(apartment.kavoPropID.ToString(), apartment.isInFavorites);
         Screens.ShowHideSearchButton(false);
-        if (Screens.SearchBarState != SearchBarTransform.BarState.Close)
-            Screens.FullCloseSearchBar();
+        Screens.PutSearchBarAside();
 
         return true;
     }

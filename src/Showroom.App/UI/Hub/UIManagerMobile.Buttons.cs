@@ -55,6 +55,8 @@ public sealed partial class UIManagerMobile
                 break;
             case VIEW_MODE.Floor:
                 showUI(menuButton: true, floorScroller: true, backToFloor: true);
+                // A leaving card's floor-plan button can still be hit after the search has been opened.
+                Screens.PutSearchBarAside();
                 HideOverviewAids();
                 break;
             case VIEW_MODE.Apt:

@@ -59,6 +59,13 @@ public sealed partial class CanvasManagerMobile
 
     public void FullCloseSearchBar() => SearchPanel.StartBarClose(SearchTravelSeconds);
 
+    /// <summary>Sends an open panel away but leaves the search on, so that it comes back in the building.</summary>
+    public void PutSearchBarAside()
+    {
+        if (SearchBarState != SearchBarTransform.BarState.Close)
+            FullCloseSearchBar();
+    }
+
     /// <summary>Sends the panel to its open place.</summary>
     public void HalfCloseSearchBar() => SearchPanel.StartBarOpen(SearchTravelSeconds);
 
