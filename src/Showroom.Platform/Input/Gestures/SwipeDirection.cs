@@ -21,9 +21,4 @@ public enum SwipeDirection : byte
     DiagonalLeft = UpLeft | DownLeft,
     DiagonalRight = UpRight | DownRight,
     Diagonal = DiagonalUp | DiagonalDown,
-    RightSide = Right | DiagonalRight,
-    LeftSide = Left | DiagonalLeft,
-    TopSide = Up | DiagonalUp,
-    BottomSide = Down | DiagonalDown,
-    All = Cardinal | Diagonal,
 }
