@@ -32,15 +32,6 @@ public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposab
         }
     }
 
-    public void SavePng(Stage stage, string path)
-    {
-        using var picture = Capture(stage);
-        using var pixels = picture.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.AsSpan());
-    }
-
     public SKBitmap Photograph(SceneObject subject, Camera camera, Sky sky, int width, int height)
     {
         lock (turn)

@@ -71,7 +71,6 @@ sealed partial class GltfReader
             Scale = pose.Scale,
             Mesh = mesh,
             Materials = meshMaterials,
-            Extras = extras,
             CastsShadow = extras?["castsShadow"] is JsonValue flag && flag.TryGetValue(out bool casts) ? casts : null,
             Solid = (extras?["solid"] as JsonArray)?.Deserialize<float[]>()
                 is [var x0, var y0, var z0, var x1, var y1, var z1]

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Showroom.Platform.Graphics;
 
 /// <summary>A node of a <see cref="Model"/>, already in our left-handed space.</summary>
@@ -10,7 +8,6 @@ public sealed record ModelNode(string Name, IReadOnlyList<ModelNode> Children)
     public Vector3 Scale { get; init; } = Vector3.One;
     public Mesh? Mesh { get; init; }
     public IReadOnlyList<Material> Materials { get; init; } = [];
-    public JsonObject? Extras { get; init; }
 
     /// <summary>From "castsShadow" in the extras; when unset, as the parent does.</summary>
     public bool? CastsShadow { get; init; }
@@ -29,8 +26,6 @@ public sealed record ModelNode(string Name, IReadOnlyList<ModelNode> Children)
     SceneObject Build(SceneObject? parent, bool castsShadow)
     {
         var built = new SceneObject(Name, parent) { LocalPosition = Position, LocalRotation = Rotation, LocalScale = Scale };
-        if (Extras is not null)
-            built.Add(new NodeExtras(Extras));
         castsShadow = CastsShadow ?? castsShadow;
         if (Mesh is not null)
             built.Add(new MeshView { Mesh = Mesh, Materials = [.. Materials], CastsShadow = castsShadow, Solid = Solid });

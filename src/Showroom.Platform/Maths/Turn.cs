@@ -34,9 +34,6 @@ public static class Turn
         return wrapped > 359.9995f ? 0 : wrapped;
     }
 
-    /// <summary>The short way from one angle to another, in −180..180.</summary>
-    public static float Between(float from, float to) => Wrap(to - from + 180) - 180;
-
     extension(Quaternion rotation)
     {
         /// <summary>Pitch, yaw and roll, each in 0..360.</summary>

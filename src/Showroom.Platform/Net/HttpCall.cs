@@ -28,9 +28,6 @@ public sealed class HttpCall(string url)
     /// <summary>Leaves the answer's body unread, when the status says all the caller needs.</summary>
     public bool DiscardsAnswer { get; set; }
 
-    /// <summary>Completes, never faulted, once the call has ended in any way.</summary>
-    public Task Task => task ?? throw new InvalidOperationException("The call has not been sent.");
-
     public bool HasEnded => task is { IsCompleted: true };
 
     /// <summary>How much of the answer has arrived, from 0 to 1. May be read while the call runs.</summary>

@@ -8,11 +8,6 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
     private readonly HttpClient client = new(handler) { Timeout = Timeout.InfiniteTimeSpan };
     private readonly CancellationTokenSource closing = new();
 
-    public HttpTransport()
-        : this(CreateHandler())
-    {
-    }
-
     public static HttpTransport Current => Stage.Current.Services.Get<HttpTransport>();
 
     /// <summary>Cancelled when the run ends.</summary>

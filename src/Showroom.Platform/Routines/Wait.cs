@@ -24,7 +24,6 @@ public readonly struct Wait
     internal bool IsOver => Subject switch
     {
         Task task => task.IsCompleted,
-        Routine routine => !routine.IsRunning,
         Func<bool> condition => condition(),
         _ => (RealTime ? Clock.RealNow : Clock.Now) >= until - 1e-6,
     };
@@ -35,8 +34,6 @@ public readonly struct Wait
 
     /// <summary>Until work on another thread has ended, well or badly.</summary>
     public static Wait For(Task task) => new(Phase.Frame, task);
-
-    public static Wait For(Routine routine) => new(Phase.Frame, routine);
 
     /// <summary>Runs other steps as part of this routine: they begin at once, and it goes on the moment they end.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(Phase.Frame, steps);

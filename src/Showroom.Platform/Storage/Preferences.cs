@@ -25,8 +25,6 @@ public sealed class Preferences : IDisposable
 
     public static Preferences Current => Stage.Current.Services.Get<Preferences>();
 
-    public bool Has(string key) => values.ContainsKey(key);
-
     public string GetText(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public int GetNumber(string key, int fallback = 0) =>

@@ -7,10 +7,6 @@ public interface IText
 
     Font Font { get; set; }
 
-    float FontSize { get; set; }
-
-    Colour Colour { get; set; }
-
     Align Align { get; set; }
 
     /// <summary>Lays Hebrew paragraphs out from the right. Without it the text is taken to be in visual order.</summary>

@@ -70,10 +70,9 @@ public sealed partial class TextLayout
                 source = cells[0].Source;
             }
         }
-        else if (style.Overflow != TextOverflow.Spill)
+        else if (style.Overflow == TextOverflow.Shrink)
         {
-            if (style.Overflow == TextOverflow.Shrink)
-                Shrink(cells, room - Slack / 2);
+            Shrink(cells, room - Slack / 2);
             cells = Cut(cells, room, fromRight);
         }
 

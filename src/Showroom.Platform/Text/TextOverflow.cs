@@ -6,6 +6,5 @@ public enum TextOverflow
     /// <summary>It shrinks, down to three quarters of its size, and is then cut with an ellipsis.</summary>
     Shrink,
     Wrap,
-    Ellipsis,
     Spill,
 }

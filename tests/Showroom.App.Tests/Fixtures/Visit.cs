@@ -5,6 +5,7 @@ using Showroom.Demo.Estate;
 using Showroom.Desktop.Rendering;
 using Showroom.Platform.Web;
 using Showroom.Scenes;
+using SkiaSharp;
 
 namespace Showroom.App.Tests.Fixtures;
 
@@ -51,6 +52,11 @@ public sealed partial class Visit : BareStage
         while (!File.Exists(Path.Combine(root.FullName, "Showroom.slnx")))
             root = root.Parent!;
 
-        Photographer.Value.SavePng(Stage, Path.Combine(root.FullName, "artifacts", "journeys", journey, $"{++pictures:00}-{name}.png"));
+        var path = Path.Combine(root.FullName, "artifacts", "journeys", journey, $"{++pictures:00}-{name}.png");
+        using var picture = Photographer.Value.Capture(Stage);
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, png.AsSpan());
     }
 }

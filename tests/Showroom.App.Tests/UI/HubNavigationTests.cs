@@ -27,7 +27,7 @@ public sealed class HubNavigationTests
         visit.Press("AvailableOnly");
 
         Assert.Empty(Globals.PropsFiltered);
-        Assert.False(Preferences.Current.Has("SBE" + id));
+        Assert.Empty(Preferences.Current.GetText("SBE" + id));
     }
 
     [Fact]

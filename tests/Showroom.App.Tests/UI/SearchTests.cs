@@ -103,7 +103,7 @@ public sealed class SearchTests
         visit.Press("AvailableOnly");
 
         Assert.Empty(Globals.PropsFiltered);
-        Assert.False(Preferences.Current.Has("SBE" + visit.Building.buildingID));
+        Assert.Empty(Preferences.Current.GetText("SBE" + visit.Building.buildingID));
         Assert.Equal(saved, Preferences.Current.GetText(key));
     }
 

@@ -22,7 +22,7 @@ public sealed class OlderSiteTests
         var interior = app.Stage.FindNamed("Family")!;
         var yaw = interior.Euler.Y;
         app.Drag(new(900, 60), new(960, 60));
-        Assert.Equal(-30, Turn.Between(yaw, interior.Euler.Y), tolerance: 1);
+        Assert.Equal(-30, Angles.ShortTurn(yaw, interior.Euler.Y), tolerance: 1);
         Assert.False(selector.isFloreSelected || app.CanPress("Load interior"));
     }
 

@@ -162,7 +162,7 @@ public sealed class SiteCameraTests : IDisposable
         AssertPose(yaw: 162, pitch: 26, distance: 200);
         visit.Drag(Open, Open + new Vector2(100, 0), button: PointerButton.Right);
         visit.Settle();
-        Assert.Equal(-33, Turn.Between(162, Eye.Euler.Y), 3f);
+        Assert.Equal(-33, Angles.ShortTurn(162, Eye.Euler.Y), 3f);
     }
 
     [Fact]
@@ -189,8 +189,8 @@ public sealed class SiteCameraTests : IDisposable
 
     private static void AssertPose(float yaw, float pitch, float distance)
     {
-        Assert.Equal(0, Turn.Between(Eye.Euler.Y, yaw), 1f);
-        Assert.Equal(0, Turn.Between(Eye.Euler.X, pitch), 1f);
+        Assert.Equal(0, Angles.ShortTurn(Eye.Euler.Y, yaw), 1f);
+        Assert.Equal(0, Angles.ShortTurn(Eye.Euler.X, pitch), 1f);
         Assert.Equal(distance, Distance, distance * 0.03f);
     }
 

@@ -55,7 +55,7 @@ public sealed class SpareCameraTests
         visit.TurnWheel(new(500, 400), 2);
         visit.Pass(2);
 
-        Assert.InRange(Turn.Between(yaw, eye.Euler.Y), 25, 45);
+        Assert.InRange(Angles.ShortTurn(yaw, eye.Euler.Y), 25, 45);
         Assert.InRange(distance - eye.Position.Length(), 15, 30);
     }
 
@@ -77,7 +77,7 @@ public sealed class SpareCameraTests
 
         visit.Drag(stick - new Vector2(300, 0), stick, seconds: 0.5f);
         visit.Pass(3);
-        Assert.InRange(Turn.Between(0, body.Euler.Y), -40, -30);
+        Assert.InRange(Angles.ShortTurn(0, body.Euler.Y), -40, -30);
     }
 
     private static Visit Through(string rig)

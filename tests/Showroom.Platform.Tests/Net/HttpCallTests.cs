@@ -5,7 +5,7 @@ namespace Showroom.Platform.Tests.Net;
 
 public sealed class HttpCallTests : IDisposable
 {
-    private readonly HttpTransport transport = new();
+    private readonly HttpTransport transport = new(HttpTransport.CreateHandler());
 
     public void Dispose() => transport.Dispose();
 

@@ -10,7 +10,7 @@ public sealed class BundleCacheTests : IDisposable
     private static readonly string First = new('a', 32), Second = new('b', 32);
 
     private readonly TemporaryFolder folder = new();
-    private readonly HttpTransport transport = new();
+    private readonly HttpTransport transport = new(HttpTransport.CreateHandler());
     private readonly ScriptedServer server;
     private byte[] served = Bundle("OLD");
     private int downloads;

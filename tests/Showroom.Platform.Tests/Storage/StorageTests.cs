@@ -57,7 +57,7 @@ public sealed class StorageTests : IDisposable
 
         using var next = new Preferences(data);
         Assert.All(Enumerable.Range(2, 18), i => Assert.Equal(i, next.GetNumber($"key{i}")));
-        Assert.Equal(("זית", false, -1), (next.GetText("name"), next.Has("key1"), next.GetNumber("name", -1)));
+        Assert.Equal(("זית", -1, -1), (next.GetText("name"), next.GetNumber("key1", -1), next.GetNumber("name", -1)));
     }
 
     [Fact]

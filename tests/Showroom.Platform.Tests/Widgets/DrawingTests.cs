@@ -86,14 +86,14 @@ public sealed class DrawingTests : WidgetBench
     }
 
     [Fact]
-    public void A_tween_waits_eases_out_and_lands_and_a_newer_one_replaces_it()
+    public void A_tween_eases_out_and_lands_and_a_newer_one_replaces_it()
     {
         var (thing, done) = (Root.Owner.Parent!.AddChild("Thing"), "");
         Tween.Slide(thing, new(-5, 0, 0), 1).Then(() => done += "old");
-        Tween.Slide(thing, new(10, 0, 0), 1).Delayed(0.5f).Then(() => done += "new");
 
         Pass(0.4f);
-        Assert.Equal(0, thing.LocalPosition.X);
+        Assert.InRange(thing.LocalPosition.X, -5, -4.5f);
+        Tween.Slide(thing, new(10, 0, 0), 1).Then(() => done += "new");
         Pass(0.4f);
         Assert.InRange(thing.LocalPosition.X, 8, 9.5f);
         Pass(1);

@@ -15,15 +15,6 @@ public enum SwipeDirection : byte
 
     Horizontal = Left | Right,
     Vertical = Up | Down,
-    Cardinal = Horizontal | Vertical,
     DiagonalUp = UpLeft | UpRight,
     DiagonalDown = DownLeft | DownRight,
-    DiagonalLeft = UpLeft | DownLeft,
-    DiagonalRight = UpRight | DownRight,
-    Diagonal = DiagonalUp | DiagonalDown,
-    RightSide = Right | DiagonalRight,
-    LeftSide = Left | DiagonalLeft,
-    TopSide = Up | DiagonalUp,
-    BottomSide = Down | DiagonalDown,
-    All = Cardinal | Diagonal,
 }

@@ -20,6 +20,6 @@ public sealed class AspectFit : Widget, IContent
         _ => null,
     };
 
-    internal Vector2 Adjust(Vector2 size) =>
-        Mode == AspectRule.WidthSetsHeight ? size with { Y = size.X / Ratio } : size with { X = size.Y * Ratio };
+    /// <summary>Only a width that sets the height comes here: the other rules give their size whole.</summary>
+    internal Vector2 Adjust(Vector2 size) => size with { Y = size.X / Ratio };
 }

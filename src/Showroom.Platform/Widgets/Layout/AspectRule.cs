@@ -4,7 +4,6 @@ namespace Showroom.Platform.Widgets;
 public enum AspectRule
 {
     WidthSetsHeight,
-    HeightSetsWidth,
     InsideParent,
     CoverParent,
 }

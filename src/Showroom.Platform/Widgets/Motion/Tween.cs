@@ -1,7 +1,7 @@
 namespace Showroom.Platform.Widgets;
 
 /// <summary>
-/// Moves, scales and fades objects over scaled time, with an exponential ease-out unless told otherwise. A new tween replaces a
+/// Moves, scales and fades objects over scaled time, with an exponential ease-out. A new tween replaces a
 /// running one of its kind on that object, whose completion then never comes. Tweens pause while their object is inactive.
 /// </summary>
 public sealed class Tween : Component
@@ -57,7 +57,6 @@ public sealed class Tween : Component
         private readonly Action<Vector3> write;
         private readonly Vector3 to;
         private readonly float seconds;
-        private Func<float, float> ease = Ease.OutExponential;
         private Vector3? from;
         private float elapsed;
 
@@ -68,18 +67,6 @@ public sealed class Tween : Component
 
         internal Action? Completion { get; private set; }
 
-        public Track Delayed(float delay)
-        {
-            elapsed = -delay;
-            return this;
-        }
-
-        public Track Eased(Func<float, float> curve)
-        {
-            ease = curve;
-            return this;
-        }
-
         public Track Then(Action completion)
         {
             Completion = completion;
@@ -89,10 +76,9 @@ public sealed class Tween : Component
         /// <summary>Says whether it has arrived.</summary>
         internal bool Advance(float delta)
         {
-            if ((elapsed += delta) < 0)
-                return false;
+            elapsed += delta;
             from ??= read();
-            write(Blend.Linear(from.Value, to, ease(Blend.Progress(elapsed, seconds))));
+            write(Blend.Linear(from.Value, to, Ease.OutExponential(Blend.Progress(elapsed, seconds))));
             return elapsed >= seconds;
         }
     }
