@@ -28,9 +28,15 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         overlay.Draw(widgets);
 
-        // A new sky means a cut to another place, whose loading has left holes in the heap.
+        // A new sky means a cut to another place, where one slow frame will not show. What the last place loaded is
+        // garbage by now, and frames allocate too little for the collector to come back for it soon, so a left apartment's
+        // model would keep its pages until the next load. A full collection here takes a few milliseconds.
         if (!ReferenceEquals(lastSky, stage.Sky))
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             NativeHeap.ReleaseFreedMemory();
+        }
+
         lastSky = stage.Sky;
     }
 
