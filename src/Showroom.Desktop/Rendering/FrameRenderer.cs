@@ -19,12 +19,15 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
         var widgets = WidgetLayer.Current;
 
         // The scene goes first, to be filled in while the widgets are painted, unless they are likely to hide it.
+        // It is copied out only after the painting, because the copy waits until the rasteriser has finished it.
         bool wasHidden = overlay.HidesScene;
         if (!wasHidden)
-            Scene.Draw(Setting.Of(stage), width, height, framebuffer);
+            Scene.Draw(Setting.Of(stage), width, height);
         overlay.Repaint(widgets, width, height);
         if (wasHidden && !overlay.HidesScene)
-            Scene.Draw(Setting.Of(stage), width, height, framebuffer);
+            Scene.Draw(Setting.Of(stage), width, height);
+        if (!wasHidden || !overlay.HidesScene)
+            Scene.Show(framebuffer);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         overlay.Draw(widgets);
 

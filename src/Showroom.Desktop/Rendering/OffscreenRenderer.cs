@@ -37,7 +37,8 @@ public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposab
         lock (turn)
         {
             using var context = Borrow((width, height), out var target, out var renderer);
-            renderer.Scene.Draw(Setting.Of(subject, camera, sky), width, height, target.Framebuffer);
+            renderer.Scene.Draw(Setting.Of(subject, camera, sky), width, height);
+            renderer.Scene.Show(target.Framebuffer);
             return target.Read();
         }
     }

@@ -32,7 +32,8 @@ internal sealed class SceneRenderer
         viewBuffer = gl.GenBuffer();
     }
 
-    public void Draw(in Setting setting, int width, int height, uint framebuffer)
+    /// <summary>Draws into the multisampled picture, which <see cref="Show"/> then copies out.</summary>
+    public void Draw(in Setting setting, int width, int height)
     {
         textures.Sweep();
         shaders.Sky = setting.Sky;
@@ -53,6 +54,12 @@ internal sealed class SceneRenderer
         foreach (var camera in cameras)
             Draw(setting, camera, width, height);
         gl.Disable(EnableCap.DepthTest);
+        gl.Flush();
+    }
+
+    /// <summary>Copies the picture into a framebuffer. A software rasteriser first finishes filling it.</summary>
+    public void Show(uint framebuffer)
+    {
         target.CopyTo(framebuffer);
         gl.Flush();
     }
