@@ -18,17 +18,19 @@ public sealed class DemoDeployment : IDisposable
         Address = $"http://{socket.LocalEndPoint}";
         Variables = DemoProject.Variables(Address, clients);
 
-        server = LoopbackServer.Create(socket);
+        server = LoopbackServer.Create(socket, services => TokenServer.AddTo(services, DatabasePath, clients, time));
         try
         {
+            Task.Run(() => TokenServer.RegisterAsync(server.Services, folder, clients)).GetAwaiter().GetResult();
             if (middleware is not null)
                 server.Use(middleware);
 
+            // After the middleware, which may want to see the token server's answers too.
+            server.UseAuthentication();
             var accounts = new Accounts(database);
-            var tokens = new Tokens(database, time);
-            new TokenEndpoint(clients, accounts, tokens).Map(server);
+            new TokenServer(accounts).Map(server);
             var listings = new Listings(estate, Address);
-            new RestApi(listings, accounts, new WishLists(database), new UsageLog(database), tokens).Map(server);
+            new RestApi(listings, accounts, new WishLists(database), new UsageLog(database)).Map(server);
             DemoContent.For(estate, Address).Map(server);
 
             Task.Run(() => server.StartAsync()).GetAwaiter().GetResult();

@@ -9,8 +9,6 @@ internal sealed class Database
         CREATE TABLE IF NOT EXISTS users (
             id INTEGER PRIMARY KEY, email TEXT NOT NULL UNIQUE COLLATE NOCASE, password_hash TEXT NOT NULL,
             first_name TEXT NOT NULL, last_name TEXT NOT NULL, phone TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS refresh_tokens (
-            token_hash BLOB PRIMARY KEY, user_id INTEGER NOT NULL REFERENCES users, expires INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS wishes (
             user_id INTEGER NOT NULL REFERENCES users, prop_id INTEGER NOT NULL, UNIQUE (user_id, prop_id));
         CREATE TABLE IF NOT EXISTS messages (
@@ -25,10 +23,13 @@ internal sealed class Database
 
     public Database(string path)
     {
-        // Unpooled connections let go of the file as soon as a request is done with it.
-        connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+        connectionString = ConnectionStringOf(path);
         Execute($"BEGIN IMMEDIATE; {Schema} COMMIT;");
     }
+
+    // Unpooled connections let go of the file as soon as a request is done with it.
+    public static string ConnectionStringOf(string path) =>
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
 
     /// <summary>Runs statements and tells how many rows they changed.</summary>
     public int Execute(string sql, params object?[] arguments) => Run(sql, arguments, command => command.ExecuteNonQuery());
