@@ -6,6 +6,8 @@ namespace Showroom.Demo;
 /// <summary>The demo project's folder together with the servers it points at, running on loopback until disposed.</summary>
 public sealed class DemoDeployment : IDisposable
 {
+    private const string DatabaseName = "services.db";
+
     private readonly WebApplication server;
 
     private DemoDeployment(
@@ -13,7 +15,8 @@ public sealed class DemoDeployment : IDisposable
     {
         var project = Task.Run(() => ProjectGenerator.Ensure(folder, estate));
         var clients = OAuthClients.Of(folder);
-        var database = new Database(DatabasePath = folder.PathOf("services.db"));
+        var database = Database.Open(folder, DatabaseName);
+        DatabasePath = folder.PathOf(DatabaseName);
         var socket = StablePort.Listen(folder);
         Address = $"http://{socket.LocalEndPoint}";
         Variables = DemoProject.Variables(Address, clients);

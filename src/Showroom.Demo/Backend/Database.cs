@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Showroom.Platform.Diagnostics;
 
 namespace Showroom.Demo.Backend;
 
@@ -19,12 +20,50 @@ internal sealed class Database
             logged TEXT NOT NULL DEFAULT CURRENT_TIMESTAMP);
         """;
 
+    private const int NotADatabase = 26;
+    private const int Corrupt = 11;
+
     private readonly string connectionString;
 
-    public Database(string path)
+    private Database(string path)
     {
         connectionString = ConnectionStringOf(path);
+        if (Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
+            throw new SqliteException("The file fails its integrity check.", Corrupt);
+
         Execute($"BEGIN IMMEDIATE; {Schema} COMMIT;");
+    }
+
+    /// <summary>
+    /// Opens the folder's database, creating it if need be. A file that is not a whole database is set aside beside it,
+    /// with the time in its name, and a new one is started, so that the demo still starts.
+    /// </summary>
+    public static Database Open(DataFolder folder, string name)
+    {
+        var path = folder.PathOf(name);
+        using var exclusive = folder.Lock(name);
+        try
+        {
+            if (!Directory.Exists(path))
+                return new(path);
+        }
+        catch (SqliteException damage) when (damage.SqliteErrorCode is NotADatabase or Corrupt)
+        {
+        }
+
+        var aside = $"{name}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
+        foreach (var part in new[] { "", "-journal", "-wal", "-shm" })
+        {
+            if (File.Exists(path + part))
+                File.Move(path + part, folder.PathOf(aside + part));
+            else if (Directory.Exists(path + part))
+                Directory.Move(path + part, folder.PathOf(aside + part));
+        }
+
+        var notice = $"The demo's database {path} could not be read and was set aside as {aside}; a new one was started.";
+        Log.Warning(notice);
+        Console.Error.WriteLine(notice);
+        return new(path);
     }
 
     // Unpooled connections let go of the file as soon as a request is done with it.

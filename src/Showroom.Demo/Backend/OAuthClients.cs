@@ -19,6 +19,7 @@ internal sealed record OAuthClients(string AppSecret, string UserSecret, Securit
     public const string AppScope = "quoltAPI.orvane.write";
     public const string UserScope = "quoltAPI.kavohood.write";
 
+    private const string SecretsFolder = "secrets";
     private const string SigningKeyName = "token-signing-key";
     private const string EncryptionKeyName = "token-encryption-key";
 
@@ -27,17 +28,31 @@ internal sealed record OAuthClients(string AppSecret, string UserSecret, Securit
     public static OAuthClients Of(DataFolder folder)
     {
         using var exclusive = folder.Lock("clients");
+        var kept = folder.Subfolder(SecretsFolder);
         var store = new SecretStore(folder);
-        var kept = folder.Subfolder("secrets");
         var secrets = Names.ToDictionary(name => name, store.Get);
-        var unreadable = secrets.Where(pair => pair.Value is null).Select(pair => pair.Key).Where(kept.Exists).ToList();
-        foreach (var name in secrets.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList())
+        var missing = secrets.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList();
+        var unreadable = missing.Where(kept.Exists).ToList();
+        foreach (var name in missing)
             store.Set(name, secrets[name] = NewSecret(name));
+
+        // A store whose own keys are damaged cannot keep anything either: it is set aside whole, to start afresh.
+        var aside = "";
+        if (missing.Any(name => store.Get(name) is null))
+        {
+            aside = $"{SecretsFolder}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
+            Directory.Move(kept.Root, folder.PathOf(aside));
+            store = new SecretStore(folder);
+            foreach (var name in Names)
+                store.Set(name, secrets[name]!);
+
+            aside = $"; the folder was set aside as {aside}";
+        }
 
         if (unreadable.Count > 0)
         {
             Log.Warning($"The demo's {string.Join(", ", unreadable)} in {kept.Root} could not be decrypted and were replaced "
-                + "with new ones; sign-ins made before now must be made again.");
+                + $"with new ones{aside}; sign-ins made before now must be made again.");
         }
 
         return new(

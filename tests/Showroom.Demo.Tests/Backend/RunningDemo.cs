@@ -31,9 +31,11 @@ public sealed class RunningDemo : TimeProvider, IDisposable
 
     public DemoDeployment Start() => DemoDeployment.Start(Folder, estate: Estate, time: this);
 
-    public void Restart()
+    /// <summary>Stops the services, does what is given to their files meanwhile, and starts them again.</summary>
+    public void Restart(Action? whileStopped = null)
     {
         Deployment.Dispose();
+        whileStopped?.Invoke();
         Deployment = Start();
     }
 
