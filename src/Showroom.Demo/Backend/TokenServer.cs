@@ -25,8 +25,9 @@ internal sealed class TokenServer(Accounts accounts)
 
     private static readonly string[] AccessTokenOnly = [Destinations.AccessToken];
 
-    public static void AddTo(IServiceCollection services, string databasePath, OAuthClients clients, TimeProvider time)
+    public static void AddTo(IServiceCollection services, string databasePath, OAuthClients clients, TimeProvider clock)
     {
+        var time = new WholeSeconds(clock);
         services.AddDbContext<TokenStore>(store => store.UseSqlite(Database.ConnectionStringOf(databasePath)).UseOpenIddict());
         services.AddAuthentication();
         services.AddOpenIddict()
@@ -123,5 +124,14 @@ internal sealed class TokenServer(Accounts accounts)
         return long.TryParse(granted.GetClaim(Claims.Subject), out var id) && accounts.Exists(id)
             ? Issue($"{id}", granted.GetScopes())
             : Refuse("The account is gone.");
+    }
+
+    /// <summary>
+    /// Tokens carry their times in whole seconds. Read from a clock that does the same, a token's answer gives its whole
+    /// lifetime rather than a second less, which would have the app renew it a second early.
+    /// </summary>
+    private sealed class WholeSeconds(TimeProvider clock) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => DateTimeOffset.FromUnixTimeSeconds(clock.GetUtcNow().ToUnixTimeSeconds());
     }
 }

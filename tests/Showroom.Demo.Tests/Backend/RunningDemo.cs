@@ -14,8 +14,7 @@ public sealed class RunningDemo : TimeProvider, IDisposable
     public const string UserScope = "quoltAPI.kavohood.write";
 
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
-    // On a whole second, as the tokens' times are, so that a token lives exactly as long as its answer says.
-    private DateTimeOffset now = DateTimeOffset.FromUnixTimeSeconds(DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+    private DateTimeOffset now = DateTimeOffset.UtcNow;
 
     public RunningDemo() => Deployment = Start();
 
