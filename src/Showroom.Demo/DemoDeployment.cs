@@ -9,13 +9,14 @@ public sealed class DemoDeployment : IDisposable
     private const string DatabaseName = "services.db";
 
     private readonly WebApplication server;
+    private readonly List<string> notices = [];
 
     private DemoDeployment(
         DataFolder folder, Func<HttpContext, RequestDelegate, Task>? middleware, EstatePlan estate, TimeProvider time)
     {
         var project = Task.Run(() => ProjectGenerator.Ensure(folder, estate));
-        var clients = OAuthClients.Of(folder);
-        var database = Database.Open(folder, DatabaseName);
+        var clients = OAuthClients.Of(folder, notices.Add);
+        var database = Database.Open(folder, DatabaseName, notices.Add);
         DatabasePath = folder.PathOf(DatabaseName);
         var socket = StablePort.Listen(folder);
         Address = $"http://{socket.LocalEndPoint}";
@@ -56,6 +57,12 @@ public sealed class DemoDeployment : IDisposable
     public IReadOnlyDictionary<string, string> Variables { get; }
 
     public string DatabasePath { get; }
+
+    /// <summary>
+    /// What the start had to mend in the demo's files, for the log. The demo starts before the app's log is open, so it
+    /// leaves the logging to the app.
+    /// </summary>
+    public IReadOnlyList<string> Notices => notices;
 
     /// <summary>Generates the project if this build has not done so yet, and starts the services.</summary>
     /// <param name="dataFolder">The user's data folder; the demo keeps to a folder of its own inside it.</param>

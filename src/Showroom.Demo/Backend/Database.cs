@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Showroom.Platform.Diagnostics;
 
 namespace Showroom.Demo.Backend;
 
@@ -36,9 +35,10 @@ internal sealed class Database
 
     /// <summary>
     /// Opens the folder's database, creating it if need be. A file that is not a whole database is set aside beside it,
-    /// with the time in its name, and a new one is started, so that the demo still starts.
+    /// with the time in its name, and a new one is started, so that the demo still starts. That is told at once on the
+    /// terminal, and to <paramref name="notify"/> for the log.
     /// </summary>
-    public static Database Open(DataFolder folder, string name)
+    public static Database Open(DataFolder folder, string name, Action<string> notify)
     {
         var path = folder.PathOf(name);
         using var exclusive = folder.Lock(name);
@@ -61,7 +61,7 @@ internal sealed class Database
         }
 
         var notice = $"The demo's database {path} could not be read and was set aside as {aside}; a new one was started.";
-        Log.Warning(notice);
+        notify(notice);
         Console.Error.WriteLine(notice);
         return new(path);
     }

@@ -2,7 +2,6 @@ using System.Buffers.Text;
 using System.Security.Cryptography;
 using Microsoft.IdentityModel.Tokens;
 using OpenIddict.Abstractions;
-using Showroom.Platform.Diagnostics;
 using static OpenIddict.Abstractions.OpenIddictConstants;
 
 namespace Showroom.Demo.Backend;
@@ -25,7 +24,8 @@ internal sealed record OAuthClients(string AppSecret, string UserSecret, Securit
 
     private static readonly string[] Names = [AppId, UserId, SigningKeyName, EncryptionKeyName];
 
-    public static OAuthClients Of(DataFolder folder)
+    /// <summary>Reads the secrets, making those that are missing; what had to be replaced is told to <paramref name="notify"/>.</summary>
+    public static OAuthClients Of(DataFolder folder, Action<string> notify)
     {
         using var exclusive = folder.Lock("clients");
         var kept = folder.Subfolder(SecretsFolder);
@@ -51,7 +51,7 @@ internal sealed record OAuthClients(string AppSecret, string UserSecret, Securit
 
         if (unreadable.Count > 0)
         {
-            Log.Warning($"The demo's {string.Join(", ", unreadable)} in {kept.Root} could not be decrypted and were replaced "
+            notify($"The demo's secrets {string.Join(", ", unreadable)} in {kept.Root} could not be decrypted and were replaced "
                 + $"with new ones{aside}; sign-ins made before now must be made again.");
         }
 

@@ -1,5 +1,4 @@
 using System.Net;
-using Showroom.Platform.Diagnostics;
 
 namespace Showroom.Demo.Tests.Backend;
 
@@ -7,17 +6,10 @@ namespace Showroom.Demo.Tests.Backend;
 public sealed class DamagedFilesTests : IDisposable
 {
     private readonly RunningDemo demo = new();
-    private readonly List<string> logged = [];
-
-    public DamagedFilesTests() => Log.Written += Note;
 
     private string DemoFolder => Path.Combine(demo.Folder, "demo");
 
-    public void Dispose()
-    {
-        Log.Written -= Note;
-        demo.Dispose();
-    }
+    public void Dispose() => demo.Dispose();
 
     [Theory]
     [InlineData("truncated")]
@@ -40,7 +32,9 @@ public sealed class DamagedFilesTests : IDisposable
 
         var aside = Assert.Single(Directory.GetFileSystemEntries(DemoFolder, "services.db.unreadable-*"));
         Assert.Equal(damage == "directory", Directory.Exists(aside));
-        Assert.Contains(logged, line => line.Contains(path) && line.Contains(Path.GetFileName(aside)));
+        var notice = Assert.Single(demo.Deployment.Notices);
+        Assert.Contains(path, notice);
+        Assert.Contains(Path.GetFileName(aside), notice);
         Assert.Equal(HttpStatusCode.OK, (await demo.SignUp("noa@example.com")).Status);
         Assert.False((await demo.LogIn("noa@example.com")).IsError);
     }
@@ -59,24 +53,15 @@ public sealed class DamagedFilesTests : IDisposable
 
         // Without the keys that sealed them, none of the secrets can be read.
         string[] lost = name == "keys" ? ["showroom-app", "showroom-user", "token-signing-key", "token-encryption-key"] : [name];
-        var replaced = Assert.Single(logged, line => line.Contains("replaced"));
+        var replaced = Assert.Single(demo.Deployment.Notices);
         Assert.All(lost, secret => Assert.Contains(secret, replaced));
         Assert.Equal(
             lost.Contains("showroom-app"),
             before["SHOWROOM_DEMO_APP_SECRET"] != demo.Deployment.Variables["SHOWROOM_DEMO_APP_SECRET"]);
         Assert.False((await demo.AppGrant()).IsError);
         demo.Restart();
-        Assert.DoesNotContain(logged.Skip(logged.IndexOf(replaced) + 1), line => line.Contains("replaced"));
+        Assert.Empty(demo.Deployment.Notices);
     }
 
     private static byte[] Garbage(int length) => [.. Enumerable.Range(0, length).Select(i => (byte)(i * 37 + 11))];
-
-    private void Note(LogEntry entry)
-    {
-        lock (logged)
-        {
-            if (entry.Message.Contains(demo.Folder))
-                logged.Add(entry.Message);
-        }
-    }
 }
