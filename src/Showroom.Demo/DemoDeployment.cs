@@ -30,9 +30,9 @@ public sealed class DemoDeployment : IDisposable
                 server.Use(middleware);
 
             // After the middleware, which may want to see the token server's answers too.
-            server.UseAuthentication();
             var accounts = new Accounts(database);
             new TokenServer(accounts).Map(server);
+            server.UseAuthentication();
             var listings = new Listings(estate, Address);
             new RestApi(listings, accounts, new WishLists(database), new UsageLog(database)).Map(server);
             DemoContent.For(estate, Address).Map(server);

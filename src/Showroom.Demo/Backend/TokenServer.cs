@@ -25,6 +25,8 @@ internal sealed class TokenServer(Accounts accounts)
 
     private static readonly string[] AccessTokenOnly = [Destinations.AccessToken];
 
+    private readonly SemaphoreSlim inTurn = new(1, 1);
+
     public static void AddTo(IServiceCollection services, string databasePath, OAuthClients clients, TimeProvider clock)
     {
         var time = new WholeSeconds(clock);
@@ -87,7 +89,36 @@ internal sealed class TokenServer(Accounts accounts)
         }
     }
 
-    public void Map(WebApplication server) => server.MapPost(Endpoint, (Delegate)Grant);
+    /// <summary>Goes before the authentication, in which the library answers token requests.</summary>
+    public void Map(WebApplication server)
+    {
+        server.Use(OneAtATime);
+        server.MapPost(Endpoint, (Delegate)Grant);
+    }
+
+    /// <summary>
+    /// Token requests are answered in turn. Two renewals with one refresh token that overlapped would each mark it used in
+    /// their own view of the store, and the slower one would then fail to store its new tokens, with a server error. In
+    /// turn, the second finds the token used within the leeway and is answered like the first.
+    /// </summary>
+    private async Task OneAtATime(HttpContext http, RequestDelegate next)
+    {
+        if (!http.Request.Path.Equals(Endpoint))
+        {
+            await next(http);
+            return;
+        }
+
+        await inTurn.WaitAsync(http.RequestAborted);
+        try
+        {
+            await next(http);
+        }
+        finally
+        {
+            inTurn.Release();
+        }
+    }
 
     private static IResult Refuse(string description) => Results.Forbid(
         new(new Dictionary<string, string?>

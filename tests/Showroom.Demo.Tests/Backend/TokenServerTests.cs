@@ -83,6 +83,18 @@ public sealed class TokenServerTests : IDisposable
         Assert.Equal(HttpStatusCode.Unauthorized, (await demo.Call("GET", "orvane/wish-list", second.AccessToken!)).Status);
     }
 
+    [Fact]
+    public async Task Renewals_sent_at_once_with_the_same_refresh_token_all_succeed()
+    {
+        var refreshToken = (await demo.NewUser("noa@example.com")).RefreshToken;
+        for (var round = 0; round < 12; round++)
+        {
+            var renewals = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => demo.Refresh(refreshToken)));
+            Assert.All(renewals, renewal => Assert.False(renewal.IsError, $"{renewal.HttpStatusCode} {renewal.Raw}"));
+            refreshToken = renewals[round % 3].RefreshToken;
+        }
+    }
+
     /// <summary>The error code of a refusal. The client gives a refusal with status 401 only as an HTTP error.</summary>
     private static string? CodeOf(TokenResponse answer) => answer.TryGet("error");
 
