@@ -6,29 +6,35 @@ namespace Showroom.Demo;
 /// <summary>The demo project's folder together with the servers it points at, running on loopback until disposed.</summary>
 public sealed class DemoDeployment : IDisposable
 {
+    private const string DatabaseName = "services.db";
+
     private readonly WebApplication server;
+    private readonly List<string> notices = [];
 
     private DemoDeployment(
         DataFolder folder, Func<HttpContext, RequestDelegate, Task>? middleware, EstatePlan estate, TimeProvider time)
     {
         var project = Task.Run(() => ProjectGenerator.Ensure(folder, estate));
-        var clients = OAuthClients.Of(folder);
-        var database = new Database(DatabasePath = folder.PathOf("services.db"));
+        var clients = OAuthClients.Of(folder, notices.Add);
+        var database = Database.Open(folder, DatabaseName, notices.Add);
+        DatabasePath = folder.PathOf(DatabaseName);
         var socket = StablePort.Listen(folder);
         Address = $"http://{socket.LocalEndPoint}";
         Variables = DemoProject.Variables(Address, clients);
 
-        server = LoopbackServer.Create(socket);
+        server = LoopbackServer.Create(socket, services => TokenServer.AddTo(services, DatabasePath, clients, time));
         try
         {
+            Task.Run(() => TokenServer.RegisterAsync(server.Services, folder, clients)).GetAwaiter().GetResult();
             if (middleware is not null)
                 server.Use(middleware);
 
+            // After the middleware, which may want to see the token server's answers too.
             var accounts = new Accounts(database);
-            var tokens = new Tokens(database, time);
-            new TokenEndpoint(clients, accounts, tokens).Map(server);
+            new TokenServer(accounts).Map(server);
+            server.UseAuthentication();
             var listings = new Listings(estate, Address);
-            new RestApi(listings, accounts, new WishLists(database), new UsageLog(database), tokens).Map(server);
+            new RestApi(listings, accounts, new WishLists(database), new UsageLog(database)).Map(server);
             DemoContent.For(estate, Address).Map(server);
 
             Task.Run(() => server.StartAsync()).GetAwaiter().GetResult();
@@ -51,6 +57,12 @@ public sealed class DemoDeployment : IDisposable
     public IReadOnlyDictionary<string, string> Variables { get; }
 
     public string DatabasePath { get; }
+
+    /// <summary>
+    /// What the start had to mend in the demo's files, for the log. The demo starts before the app's log is open, so it
+    /// leaves the logging to the app.
+    /// </summary>
+    public IReadOnlyList<string> Notices => notices;
 
     /// <summary>Generates the project if this build has not done so yet, and starts the services.</summary>
     /// <param name="dataFolder">The user's data folder; the demo keeps to a folder of its own inside it.</param>

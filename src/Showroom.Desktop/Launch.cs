@@ -32,7 +32,10 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
     {
         DeviceServices.AddTo(stage.Services, dataPath, links);
         stage.Services.Add<IBrowser>(new ChromiumBrowser(() => LanguageManager.IsHebrew ? "he" : "en"));
-        var project = opening.GetAwaiter().GetResult().Project;
+        var (project, demo) = opening.GetAwaiter().GetResult();
+        foreach (var notice in demo?.Notices ?? [])
+            Log.Warning(notice);
+
         stage.Load("Main", scene => (build ?? MainScene.Build)(scene, project));
     }
 

@@ -12,6 +12,8 @@ internal sealed class Accounts(Database database)
         "INSERT OR IGNORE INTO users (email, password_hash, first_name, last_name, phone) VALUES ($1, $2, $3, $4, $5)",
         email.Trim(), hasher.HashPassword(email, password), firstName, lastName, phone) == 1;
 
+    public bool Exists(long id) => database.Query("SELECT 1 FROM users WHERE id = $1", _ => true, id) is [_];
+
     /// <summary>The id of the user with this address and password, if there is one.</summary>
     public long? Authenticate(string email, string password)
     {

@@ -1,17 +1,20 @@
 using System.Net.Mail;
+using System.Security.Claims;
 using System.Text.Json;
+using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
+using OpenIddict.Abstractions;
+using OpenIddict.Validation.AspNetCore;
 using static Microsoft.AspNetCore.Http.StatusCodes;
 
 namespace Showroom.Demo.Backend;
 
 /// <summary>The back end's routes. All need a bearer token, and those that concern a user need that user's.</summary>
-internal sealed class RestApi(Listings listings, Accounts accounts, WishLists wishLists, UsageLog usage, Tokens tokens)
+internal sealed class RestApi(Listings listings, Accounts accounts, WishLists wishLists, UsageLog usage)
 {
     private const string Root = "/api";
-    private const string Bearer = "Bearer ";
     private const int ShortestPassword = 8;
 
     private static readonly IResult Done = Wire.Answer(new { });
@@ -59,16 +62,32 @@ internal sealed class RestApi(Listings listings, Accounts accounts, WishLists wi
     private static IResult ForgetPassword(ResetRequest body) =>
         IsEmail(body.Email) ? Done : Invalid("That is no e-mail address.");
 
-    private async ValueTask<object?> RequireToken(EndpointFilterInvocationContext call, EndpointFilterDelegate next)
+    /// <summary>The library checks that this server issued the token and that it is live; here, whom it was issued to.</summary>
+    private static async ValueTask<object?> RequireToken(EndpointFilterInvocationContext call, EndpointFilterDelegate next)
     {
-        var header = call.HttpContext.Request.Headers.Authorization.ToString();
-        if (!header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase)
-            || tokens.CallerOf(header[Bearer.Length..]) is not { } caller)
+        var http = call.HttpContext;
+        var token = await http.AuthenticateAsync(OpenIddictValidationAspNetCoreDefaults.AuthenticationScheme);
+        if (token.Principal is not { } principal)
+        {
+            await http.ChallengeAsync(OpenIddictValidationAspNetCoreDefaults.AuthenticationScheme);
             return Wire.Refusal(Status401Unauthorized, "invalid_token", "The access token is missing, unknown or expired.");
+        }
 
-        call.HttpContext.Features.Set(caller);
+        if (CallerOf(principal) is not { } caller)
+            return Wire.Refusal(Status403Forbidden, "insufficient_scope", "The token was not issued for these services.");
+
+        http.Features.Set(caller);
         return await next(call);
     }
+
+    private static Caller? CallerOf(ClaimsPrincipal principal) =>
+        (principal.GetPresenters().SingleOrDefault(), principal.GetClaim(OpenIddictConstants.Claims.Subject)) switch
+        {
+            (OAuthClients.AppId, _) when principal.HasScope(OAuthClients.AppScope) => new(null),
+            (OAuthClients.UserId, var subject) when principal.HasScope(OAuthClients.UserScope)
+                && long.TryParse(subject, out var user) => new(user),
+            _ => null,
+        };
 
     private IResult Apartments(string? buildingEngineId) => listings.Of(buildingEngineId) is { } apartments
         ? Wire.Answer(apartments)

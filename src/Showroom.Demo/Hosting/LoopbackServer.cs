@@ -11,7 +11,7 @@ internal static class LoopbackServer
 {
     private const int LargestRequest = 64 * 1024;
 
-    public static WebApplication Create(Socket socket)
+    public static WebApplication Create(Socket socket, Action<IServiceCollection> addServices)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost
@@ -23,6 +23,7 @@ internal static class LoopbackServer
                 kestrel.Limits.MaxRequestBodySize = LargestRequest;
             });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        addServices(builder.Services);
         return builder.Build();
     }
 

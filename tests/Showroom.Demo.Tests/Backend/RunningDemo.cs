@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
+using Duende.IdentityModel.Client;
 using Showroom.Demo.Estate;
 
 namespace Showroom.Demo.Tests.Backend;
@@ -9,6 +10,8 @@ namespace Showroom.Demo.Tests.Backend;
 public sealed class RunningDemo : TimeProvider, IDisposable
 {
     public const string Password = "Seashell42";
+    public const string AppScope = "quoltAPI.orvane.write";
+    public const string UserScope = "quoltAPI.kavohood.write";
 
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
     private DateTimeOffset now = DateTimeOffset.UtcNow;
@@ -27,39 +30,52 @@ public sealed class RunningDemo : TimeProvider, IDisposable
 
     public DemoDeployment Start() => DemoDeployment.Start(Folder, estate: Estate, time: this);
 
-    public void Restart()
+    /// <summary>Stops the services, does what is given to their files meanwhile, and starts them again.</summary>
+    public void Restart(Action? whileStopped = null)
     {
         Deployment.Dispose();
+        whileStopped?.Invoke();
         Deployment = Start();
     }
 
-    /// <summary>Asks for a token as the "app" or the "user" client; the form's own fields override that client's.</summary>
-    public Task<Answer> Grant(string clientKind, string form)
+    /// <summary>How the token client presents its id and secret: in the form, or in an HTTP Basic header.</summary>
+    public ClientCredentialStyle Style { get; set; } = ClientCredentialStyle.PostBody;
+
+    public static string TokenPath => "/connect/token";
+
+    /// <summary>Sends a token request as the "app" or the "user" client, unless the request names a client of its own.</summary>
+    public Task<TokenResponse> Grant(string clientKind, TokenRequest request)
     {
-        var fields = new Dictionary<string, string>
-        {
-            ["client_id"] = $"showroom-{clientKind}",
-            ["client_secret"] = Deployment.Variables[$"SHOWROOM_DEMO_{clientKind.ToUpperInvariant()}_SECRET"],
-        };
-        foreach (var pair in form.Split('&').Select(field => field.Split('=')))
-            fields[pair[0]] = pair[1];
-        return Send(new(HttpMethod.Post, $"{Deployment.Address}/connect/token") { Content = new FormUrlEncodedContent(fields) });
+        request.Address = Deployment.Address + TokenPath;
+        request.ClientCredentialStyle = Style;
+        request.ClientId ??= $"showroom-{clientKind}";
+        request.ClientSecret ??= Deployment.Variables[$"SHOWROOM_DEMO_{clientKind.ToUpperInvariant()}_SECRET"];
+        return client.RequestTokenAsync(request);
     }
 
-    public async Task<string> AppToken() =>
-        (await Grant("app", "grant_type=client_credentials&scope=quoltAPI.orvane.write"))["access_token"];
+    /// <summary>Sends the fields as they are, with nothing added, which the token client would not.</summary>
+    public Task<Answer> GrantAsIs(Dictionary<string, string> fields) =>
+        Send(new(HttpMethod.Post, Deployment.Address + TokenPath) { Content = new FormUrlEncodedContent(fields) });
+
+    public Task<TokenResponse> AppGrant(string? scope = AppScope) =>
+        Grant("app", new() { GrantType = "client_credentials", Parameters = Scoped(scope) });
+
+    public Task<TokenResponse> LogIn(string email, string password = Password) =>
+        Grant("user", new() { GrantType = "password", Parameters = { { "username", email }, { "password", password } } });
+
+    public Task<TokenResponse> Refresh(string? token, string? scope = UserScope) =>
+        Grant("user", new() { GrantType = "refresh_token", Parameters = Scoped(scope, token) });
+
+    public async Task<string> AppToken() => (await AppGrant()).AccessToken!;
 
     public async Task<Answer> SignUp(string email, string password = Password) =>
         await Call("POST", "orvane/sign-up", await AppToken(), new { email, password, firstname = "נועה", lastname = "לוי" });
 
-    public async Task<Answer> NewUser(string email)
+    public async Task<TokenResponse> NewUser(string email)
     {
         await SignUp(email);
-        return await Grant("user", $"grant_type=password&username={email}&password={Password}");
+        return await LogIn(email);
     }
-
-    public Task<Answer> Refresh(string token) =>
-        Grant("user", $"grant_type=refresh_token&scope=quoltAPI.kavohood.write&refresh_token={token}");
 
     public Task<Answer> Call(string method, string route, string token, object? body = null) =>
         Send(new(new(method), $"{Deployment.Address}/api/{route}")
@@ -77,13 +93,24 @@ public sealed class RunningDemo : TimeProvider, IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
+    private static Parameters Scoped(string? scope, string? refreshToken = null)
+    {
+        var parameters = new Parameters();
+        if (refreshToken is not null)
+            parameters.Add("refresh_token", refreshToken);
+        if (scope is not null)
+            parameters.Add("scope", scope);
+
+        return parameters;
+    }
+
     private async Task<Answer> Send(HttpRequestMessage request)
     {
         using var response = await client.SendAsync(request);
-        return new(response.StatusCode, await response.Content.ReadAsStringAsync());
+        return new(response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.WwwAuthenticate.ToString());
     }
 
-    public sealed record Answer(HttpStatusCode Status, string Text)
+    public sealed record Answer(HttpStatusCode Status, string Text, string Challenge)
     {
         public string this[string member] => JsonNode.Parse(Text)![member]!.ToString();
     }

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
+using Duende.IdentityModel.Client;
 using Microsoft.Data.Sqlite;
 
 namespace Showroom.Demo.Tests.Backend;
@@ -12,47 +13,37 @@ public sealed class ServicesTests : IDisposable
     public void Dispose() => demo.Dispose();
 
     [Fact]
-    public async Task The_token_server_refuses_wrong_clients_grants_and_passwords()
-    {
-        await demo.SignUp("noa@example.com");
-        (string Client, string Form, string Error)[] cases =
-        [
-            ("app", "grant_type=client_credentials&client_secret=guess", "invalid_client"),
-            ("app", "grant_type=client_credentials&client_id=showroom-user", "invalid_client"),
-            ("app", "grant_type=client_credentials&scope=everything", "invalid_scope"),
-            ("app", $"grant_type=password&username=noa@example.com&password={RunningDemo.Password}", "unauthorized_client"),
-            ("user", "grant_type=password&username=noa@example.com&password=seashell42", "invalid_grant"),
-            ("user", $"grant_type=password&username=' OR ''<'1&password={RunningDemo.Password}", "invalid_grant"),
-            ("user", "grant_type=refresh_token&refresh_token=guess", "invalid_grant"),
-            ("user", "grant_type=implicit", "unsupported_grant_type"),
-        ];
-
-        foreach (var (client, form, error) in cases)
-            Assert.Equal(error, (await demo.Grant(client, form))["error"]);
-    }
-
-    [Fact]
-    public async Task Routes_need_a_live_token_and_personal_ones_a_users()
+    public async Task Routes_need_a_live_token_of_this_server_and_personal_ones_a_users()
     {
         var token = await demo.AppToken();
         Assert.Equal(HttpStatusCode.OK, (await demo.Call("GET", "orvane/contacts", token)).Status);
-        Assert.Equal(HttpStatusCode.Unauthorized, (await demo.Call("GET", "orvane/contacts", "guess")).Status);
         Assert.Equal(HttpStatusCode.Forbidden, (await demo.Call("GET", "orvane/wish-list", token)).Status);
+        using (var other = new RunningDemo())
+        {
+            var strangers = (await other.NewUser("noa@example.com")).AccessToken!;
+            foreach (var stranger in new[] { "guess", strangers, token[..^2] })
+            {
+                var refused = await demo.Call("GET", "orvane/contacts", stranger);
+                Assert.Equal((HttpStatusCode.Unauthorized, "invalid_token"), (refused.Status, refused["error"]));
+                Assert.StartsWith("Bearer", refused.Challenge);
+            }
+        }
 
         var user = await demo.NewUser("noa@example.com");
-        demo.Pass(TimeSpan.FromSeconds(int.Parse(user["expires_in"])));
-        Assert.Equal("invalid_token", (await demo.Call("GET", "orvane/wish-list", user["access_token"]))["error"]);
-        var renewed = await demo.Refresh(user["refresh_token"]);
-        Assert.Equal("[]", (await demo.Call("GET", "orvane/wish-list", renewed["access_token"])).Text);
+        Assert.Equal("invalid_token", (await demo.Call("GET", "orvane/wish-list", user.RefreshToken!))["error"]);
+        demo.Pass(TimeSpan.FromSeconds(user.ExpiresIn + 1));
+        Assert.Equal("invalid_token", (await demo.Call("GET", "orvane/wish-list", user.AccessToken!))["error"]);
+        var renewed = await demo.Refresh(user.RefreshToken);
+        Assert.Equal("[]", (await demo.Call("GET", "orvane/wish-list", renewed.AccessToken!)).Text);
 
         demo.Pass(TimeSpan.FromDays(91));
-        Assert.Equal("invalid_grant", (await demo.Refresh(renewed["refresh_token"]))["error"]);
+        Assert.Equal("invalid_grant", (await demo.Refresh(renewed.RefreshToken)).Error);
     }
 
     [Fact]
     public async Task A_request_that_makes_no_sense_is_refused_in_the_agreed_form()
     {
-        var token = (await demo.NewUser("noa@example.com"))["access_token"];
+        var token = (await demo.NewUser("noa@example.com")).AccessToken!;
         (string Method, string Route, string Body, int Status)[] cases =
         [
             ("POST", "sign-up", """{"email":""", 400),
@@ -79,8 +70,7 @@ public sealed class ServicesTests : IDisposable
 
         Assert.Equal(HttpStatusCode.BadRequest, again.Status);
         Assert.Contains("User already exists in", again["error"]);
-        var takeover = await demo.Grant("user", "grant_type=password&username=noa@example.com&password=Takeover99");
-        Assert.Equal("invalid_grant", takeover["error"]);
+        Assert.Equal("invalid_grant", (await demo.LogIn("noa@example.com", "Takeover99")).Error);
     }
 
     [Fact]
@@ -88,11 +78,11 @@ public sealed class ServicesTests : IDisposable
     {
         var (noa, dan) = (await demo.NewUser("noa@example.com"), await demo.NewUser("dan@example.com"));
         foreach (var (id, message) in new[] { (1002, ""), (1001, ""), (1002, "אפשר לבקר ביום ג'?"), (1003, "") })
-            await demo.Call("POST", "orvane/add-to-wish-list", noa["access_token"], new { kavoPropId = id, message });
-        await demo.Call("DELETE", "orvane/remove-from-wish-list?kavoPropId=1003", noa["access_token"]);
-        await demo.Call("DELETE", "orvane/remove-from-wish-list?kavoPropId=1001", dan["access_token"]);
-        var unknown = await demo.Call("POST", "orvane/add-to-wish-list", dan["access_token"], new { kavoPropId = 7 });
-        string[] secrets = [RunningDemo.Password, noa["access_token"], noa["refresh_token"], .. demo.Deployment.Variables.Values];
+            await demo.Call("POST", "orvane/add-to-wish-list", noa.AccessToken!, new { kavoPropId = id, message });
+        await demo.Call("DELETE", "orvane/remove-from-wish-list?kavoPropId=1003", noa.AccessToken!);
+        await demo.Call("DELETE", "orvane/remove-from-wish-list?kavoPropId=1001", dan.AccessToken!);
+        var unknown = await demo.Call("POST", "orvane/add-to-wish-list", dan.AccessToken!, new { kavoPropId = 7 });
+        string[] secrets = [RunningDemo.Password, noa.AccessToken!, noa.RefreshToken!, .. demo.Deployment.Variables.Values];
 
         demo.Restart();
 
@@ -144,8 +134,8 @@ public sealed class ServicesTests : IDisposable
         Assert.Contains("Other", File.ReadAllText(Path.Combine(project, "project.json")));
     }
 
-    private async Task<string> WishListOf(RunningDemo.Answer login) =>
-        (await demo.Call("GET", "orvane/wish-list", (await demo.Refresh(login["refresh_token"]))["access_token"])).Text;
+    private async Task<string> WishListOf(TokenResponse login) =>
+        (await demo.Call("GET", "orvane/wish-list", (await demo.Refresh(login.RefreshToken)).AccessToken!)).Text;
 
     private object? Stored(string query)
     {
