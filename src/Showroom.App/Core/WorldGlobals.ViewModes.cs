@@ -92,7 +92,7 @@ public sealed partial class WorldGlobals
         else if (from == VIEW_MODE.POI)
         {
             // Looking at the building again has painted it as on entering it: the floor takes its colours and label back.
-            currentBuildingManager.showFloor(currentBuildingManager.CurrentFloorTo);
+            currentBuildingManager.RepaintFloor();
         }
 
         SiteBuildings.HideAllMarkers();

@@ -148,6 +148,30 @@ public sealed class NeighbourhoodJourney : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("CloseCard")]
+    [InlineData("Language")]
+    public void A_card_closed_on_a_floor_stays_closed_after_the_neighbourhood(string closer)
+    {
+        visit.ToOverview().ToTower().Select();
+        visit.Press("FloorPlan");
+        visit.Settle();
+        if (closer == "Language")
+            visit.Choose(closer);
+        else
+            visit.Press(closer);
+        visit.Settle();
+        Assert.False(visit.CanPress("EnterUnit"));
+
+        GoOut();
+        visit.Press("Back from location");
+        visit.Until(() => visit.Mode == VIEW_MODE.Floor);
+        visit.Settle();
+        visit.Pass(1.5f);
+        Assert.False(visit.CanPress("EnterUnit"));
+        Assert.True(visit.CanPress("Location"));
+    }
+
     private static SceneObject Eye => WorldGlobals.instance._camera.Owner;
 
     /// <summary>Out to the neighbourhood, where only the way back and the compass are left to press.</summary>
