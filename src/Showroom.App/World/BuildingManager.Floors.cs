@@ -109,7 +109,7 @@ public sealed partial class BuildingManager
             return;
 
         apt.ChangeMaterial(BBsstate.SELCETED);
-        if (fillCard)
+        if (fillCard && CardBelongs)
             CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent.SetUpUnitCard(selected);
     }
 
@@ -119,8 +119,15 @@ public sealed partial class BuildingManager
             return;
 
         colorApts(selected);
-        UIManagerMobile.Instance.openAptCard(selected);
+        if (CardBelongs)
+            UIManagerMobile.Instance.openAptCard(selected);
     }
+
+    /// <summary>
+    /// The floors come to rest a moment after they were asked to move, and the user may have gone out to the neighbourhood
+    /// meanwhile: the selection is painted all the same, but its card only opens where the building's apartments are shown.
+    /// </summary>
+    private static bool CardBelongs => KavoContext.getCurrentMode() is VIEW_MODE.BuildingNav or VIEW_MODE.Floor;
 
     /// <summary>Drops the last move's repaint, or one floor's colours could land on the whole building.</summary>
     private void OnceFloorsRest(Action action)

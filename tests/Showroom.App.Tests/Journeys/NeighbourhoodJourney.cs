@@ -172,6 +172,28 @@ public sealed class NeighbourhoodJourney : IDisposable
         Assert.True(visit.CanPress("Location"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Going_out_while_the_floors_still_move_leaves_the_card_behind(bool fromFloor)
+    {
+        visit.ToOverview().ToTower().Select();
+        if (fromFloor)
+        {
+            visit.Press("FloorPlan");
+            visit.Settle();
+            visit.Pass(1);
+        }
+
+        visit.Press(fromFloor ? "BackFloorPlan" : "FloorPlan");
+        visit.Press("Location");
+        visit.Until(() => visit.Mode == VIEW_MODE.POI);
+        visit.Settle();
+        visit.Pass(1.5f);
+        Assert.False(visit.CanPress("EnterUnit"));
+        visit.Locate("Back from location");
+    }
+
     private static SceneObject Eye => WorldGlobals.instance._camera.Owner;
 
     /// <summary>Out to the neighbourhood, where only the way back and the compass are left to press.</summary>
