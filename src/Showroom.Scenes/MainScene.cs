@@ -32,8 +32,8 @@ public static class MainScene
         world.searchBarEntity = screens.searchBarWrap.Owner.Require<SearchBarEntity>();
 
         // Inside it.
-        screens.aptPlanUI = PlanScreen.Build(ui, project, apartment);
-        hub.loadingScreen = ApartmentLoadingOverlay.Build(ui);
+        var plan = screens.aptPlanUI = PlanScreen.Build(ui, project, apartment);
+        hub.loadingScreen = ApartmentLoadingOverlay.Build(ui, () => PlanScreen.Leave(apartment, plan));
 
         // Around it.
         screens._ipModule = NearbyPlaces.Build(root, ui, project, world);

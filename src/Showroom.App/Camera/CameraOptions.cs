@@ -16,5 +16,8 @@ public sealed class CameraOptions : Component
 
     public CameraOption OnFloorAptLookAt { get; } = new(new(39, -210, 0), 80, null);
 
+    /// <summary>Over a building, looking down on its neighbourhood, with the tuning already in force.</summary>
+    public CameraOption Neighbourhood { get; } = new(new(40, 0, 0), 400, null);
+
     protected override void OnWake() => obj ??= this;
 }

@@ -65,7 +65,7 @@ public sealed partial class OrbitTransformController : Component
             : (Axis.Right.DegreesTo(Owner.Right), ClampAngle(Axis.Up.DegreesTo(Owner.Up), yMinLimit, yMaxLimit));
 
         // The angle between two directions has no sign: the camera tells which side of the building we are on.
-        if (mode == VIEW_MODE.BuildingNav && (Camera.Main?.Owner ?? Owner).Euler.Y > 180)
+        if (mode is VIEW_MODE.BuildingNav or VIEW_MODE.POI && (Camera.Main?.Owner ?? Owner).Euler.Y > 180)
             xDeg = -xDeg;
 
         Owner.Euler = new(mode == VIEW_MODE.BuildingOverview ? yDeg : 0, xDeg, 0);

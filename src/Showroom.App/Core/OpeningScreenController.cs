@@ -1,6 +1,9 @@
 namespace Showroom.App.Core;
 
-/// <summary>Plays the opening clip over the site, then fades away: at its end, on a tap, or on the continue button.</summary>
+/// <summary>
+/// Plays the opening clip over the site, then fades away: at its end, on a tap, or on the continue button. Faded, it hands
+/// over with the screen manager's finger event, which the hub answers.
+/// </summary>
 public sealed class OpeningScreenController : OrientationListener
 {
     private VideoView currentPlayer = null!;
@@ -106,6 +109,6 @@ public sealed class OpeningScreenController : OrientationListener
         yield return Wait.For(ScreenFade.Out(cg, fadeTimeSec));
         ScreenVideoPortrait.Destroy();
         ScreenVideoLandscape.Destroy();
-        UIManagerMobile.Instance.onClickedfingerButton();
+        CanvasManagerMobile.instance.FingerStartButtonClicked();
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class WorldGlobals
                 Stage.Current.Sky = skyboxApt;
                 ShowNavButton(false);
                 break;
+            case VIEW_MODE.POI:
+                EnterNeighbourhood();
+                break;
         }
     }
 
@@ -56,7 +59,7 @@ public sealed partial class WorldGlobals
         currentBuildingManager.SetLayerAllFloor();
         switch (from)
         {
-            case VIEW_MODE.Apt:
+            case VIEW_MODE.Apt or VIEW_MODE.POI:
                 ShowNavButton(true);
                 break;
             case VIEW_MODE.Floor:
@@ -86,8 +89,25 @@ public sealed partial class WorldGlobals
             currentBuildingManager.ShowFloor();
             ShowNavButton(false);
         }
+        else if (from == VIEW_MODE.POI)
+        {
+            // Looking at the building again has painted it as on entering it: the floor takes its colours and label back.
+            currentBuildingManager.RepaintFloor();
+        }
 
         SiteBuildings.HideAllMarkers();
+    }
+
+    /// <summary>
+    /// Rises over the current building on the side the user was looking from; the orbit rig's reset for the view then stands
+    /// the camera off at its default distance. The arrows to the next building would only lead into it, so they go.
+    /// </summary>
+    private void EnterNeighbourhood()
+    {
+        ShowNavButton(false);
+        var view = CameraOptions.obj.Neighbourhood;
+        if (currentBuildingManager is { } building)
+            view.FlyTo(building.ShellCentre, view.targetRotation with { Y = _camera.Owner.Euler.Y });
     }
 
     private void ShowBuilding(bool shown)

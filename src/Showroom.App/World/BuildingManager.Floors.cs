@@ -45,6 +45,16 @@ public sealed partial class BuildingManager
         OnceFloorsRest(UpdateFloorMaterials);
     }
 
+    /// <summary>
+    /// Paints the floor on show as choosing it does, but leaves the card as it is: coming back to a floor from elsewhere
+    /// brings the card back only if it was open when the user left.
+    /// </summary>
+    public void RepaintFloor()
+    {
+        floorAnimator.GoToFloor(CurrentFloorTo);
+        OnceFloorsRest(() => UpdateFloorMaterials(fillCard: false));
+    }
+
     public void RestoreAllFloors()
     {
         floorAnimator.RestoreFloors();
@@ -66,7 +76,9 @@ public sealed partial class BuildingManager
     }
 
     /// <summary>Highlights and labels the top floor shown, and leaves only that floor tappable.</summary>
-    public void UpdateFloorMaterials()
+    public void UpdateFloorMaterials() => UpdateFloorMaterials(fillCard: true);
+
+    private void UpdateFloorMaterials(bool fillCard)
     {
         foreach (var apt in _aptBehaviorList)
         {
@@ -77,7 +89,7 @@ public sealed partial class BuildingManager
             floorAnimator.FlorsObjects[index].SetLayerOtherObject(apt.Owner.Layer);
             if (index == CurrentFloorIndex)
             {
-                Highlight(apt);
+                Highlight(apt, fillCard);
             }
             else
             {
@@ -89,7 +101,7 @@ public sealed partial class BuildingManager
         ShowFloorLabel(CurrentFloorIndex);
     }
 
-    private static void Highlight(AptBehavior apt)
+    private static void Highlight(AptBehavior apt, bool fillCard)
     {
         apt.ChangeMaterial(BBsstate.FLOOR);
         apt.EnableFloorText();
@@ -97,7 +109,8 @@ public sealed partial class BuildingManager
             return;
 
         apt.ChangeMaterial(BBsstate.SELCETED);
-        CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent.SetUpUnitCard(selected);
+        if (fillCard && CardBelongs)
+            CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent.SetUpUnitCard(selected);
     }
 
     private void Reselect()
@@ -106,8 +119,15 @@ public sealed partial class BuildingManager
             return;
 
         colorApts(selected);
-        UIManagerMobile.Instance.openAptCard(selected);
+        if (CardBelongs)
+            UIManagerMobile.Instance.openAptCard(selected);
     }
+
+    /// <summary>
+    /// The floors come to rest a moment after they were asked to move, and the user may have gone out to the neighbourhood
+    /// meanwhile: the selection is painted all the same, but its card only opens where the building's apartments are shown.
+    /// </summary>
+    private static bool CardBelongs => KavoContext.getCurrentMode() is VIEW_MODE.BuildingNav or VIEW_MODE.Floor;
 
     /// <summary>Drops the last move's repaint, or one floor's colours could land on the whole building.</summary>
     private void OnceFloorsRest(Action action)

@@ -3,7 +3,9 @@ namespace Showroom.Scenes.Apartment;
 /// <summary>Covers the view while an apartment's model loads, and says so if it will not.</summary>
 public static class ApartmentLoadingOverlay
 {
-    public static LoadingAptScreen Build(SceneObject parent)
+    /// <param name="goBack">What the plan screen's back arrow does. A model that is not wanted or cannot come leaves the plan
+    /// screen with nothing on it, so cancelling leads back to where the apartment was entered from.</param>
+    public static LoadingAptScreen Build(SceneObject parent, Action goBack)
     {
         var group = new Group { Alpha = 0, BlocksInput = false, Interactable = false };
         var surface = parent.Surface("Apartment loading", Depth.Plan + 5).Having(group);
@@ -28,7 +30,7 @@ public static class ApartmentLoadingOverlay
             timeHide = 0.3f,
         });
         column.PillButton("Cancel loading", "cancel").AtLeast(120)
-            .OnClick(overlay.StopLoadAndHide).OnClick(overlay.Hide).OnClick(() => ShowFailure(false));
+            .OnClick(overlay.StopLoadAndHide).OnClick(overlay.Hide).OnClick(() => ShowFailure(false)).OnClick(goBack);
         surface.Having(new Presence(shown =>
         {
             if (shown)

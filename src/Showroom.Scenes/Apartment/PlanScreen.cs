@@ -65,7 +65,7 @@ public static class PlanScreen
         storey.OnClick(plan.OnChangeLevelButtonClicked);
         tour.OnClick(() => PointAt(tour)).OnClick(plan.clicked360Button);
         vantage.OnClick(() => PointAt(vantage)).OnClick(plan.clickedVantegeButton);
-        back.OnClick(() => mask.Alpha = 1).OnClick(plan.clickedBackButton);
+        back.OnClick(() => Leave(rig, plan));
 
         heading.Having(new HeadingTrimmer(plan));
         AmenityCards.Build(area, plan);
@@ -78,6 +78,13 @@ public static class PlanScreen
             plan.shadow360.AttachTo(tourButton.Owner);
             ClickAnimationController.instance.SetTargetPosition(tourButton.Symbol.Owner);
         }
+    }
+
+    /// <summary>What the back arrow does: covers the apartment with the mask, which fades as the site comes back.</summary>
+    public static void Leave(ApartmentRig rig, AptPlanUI plan)
+    {
+        rig.Mode.Mask.Alpha = 1;
+        plan.clickedBackButton();
     }
 
     /// <summary>An object that shows the button it is under as chosen for as long as it is active.</summary>

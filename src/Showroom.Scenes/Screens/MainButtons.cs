@@ -16,7 +16,13 @@ public static class MainButtons
         var frame = surface.Holder("Frame").Adapting((it, portrait) => it.Fill(portrait ? Theme.PortraitMargin : Theme.Margin));
         screens.infoButton = OverviewControls.Build(frame, project, screens);
         screens.menuButtonsManager = MenuButton(frame, screens);
-        screens.CompassArrow = Compass(frame);
+
+        // Beyond the overview the compass comes and goes with the search; on a floor the way out to the neighbourhood moves up.
+        var bearings = frame.Column(Theme.Gap).Named("Bearings").At(Align.TopEnd);
+        screens.CompassArrow = Compass(bearings);
+        screens.locationButton = bearings.RoundButton("Location", IconKind.MapMarkerRadiusOutline)
+            .OnClick(screens.Clicked_Location_Button).Hidden().Owner;
+        screens.locationView = LocationView(frame, screens);
 
         // With one building the hub leaves the first view's controls as they are, and there is no way back to that view.
         screens.infoButton.Active = screens.menuButtonsManager.Owner.Active = project.Buildings.Count == 1;
@@ -59,9 +65,19 @@ public static class MainButtons
         return button.Owner.Add(new FadingButton { SearchBackground = button.Face, SearchIcon = button.Symbol });
     }
 
+    /// <summary>The neighbourhood's name, and the way back to the building or floor it was entered from.</summary>
+    private static SceneObject LocationView(Widget parent, CanvasManagerMobile screens)
+    {
+        var view = parent.Holder("Neighbourhood").Fill().Hidden();
+        view.RoundButton("Back from location", IconKind.ArrowLeft).At(Align.TopStart).OnClick(screens.BackFromLocation);
+        view.Pill("Neighbourhood name", padding: 24).At(Align.Top).AtMost(260).PassThrough()
+            .Heading().Centred().Translated("map");
+        return view.Owner;
+    }
+
     private static SceneObject Compass(Widget parent)
     {
-        var dial = parent.Panel("Compass", Theme.Paper, Theme.Round).Raised().At(Align.TopEnd).Sized(Theme.Floating);
+        var dial = parent.Panel("Compass", Theme.Paper, Theme.Round).Raised().Sized(Theme.Floating);
         var needle = dial.Holder("Face").Fill().Unmirrored().Holder("Needle").Fill();
         needle.Label("N", 10, Font.Bold).Coloured(Theme.Heart).Centred().At(Align.Top, 0, 2);
         needle.Icon(IconKind.Navigation, 22).At(Align.Centre, 0, -2);

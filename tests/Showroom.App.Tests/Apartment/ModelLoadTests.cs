@@ -37,7 +37,7 @@ public sealed class ModelLoadTests
             visit.Until(() => !stalled);
             visit.Pass(1.5f);
             Assert.Null(visit.Model);
-            visit.Leave();
+            Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
             Assert.Empty(visit.CachedBundles);
         }
 
@@ -65,13 +65,48 @@ public sealed class ModelLoadTests
         visit.Press("EnterUnit");
         visit.Until(() => visit.Shows("could not be loaded"));
         visit.Press("Cancel loading");
-        visit.Leave();
+        visit.Until(() => visit.Mode == VIEW_MODE.BuildingNav);
 
         trouble = null;
         loader._bundleExtension = ".other";
         visit.Press("EnterUnit");
         visit.Until(() => visit.Logged.Any(entry => entry.Message.StartsWith("Err: The bundle holds no")));
         Assert.Null(visit.Model);
+    }
+
+    [Theory]
+    [InlineData(false, "missing")]
+    [InlineData(true, "missing")]
+    [InlineData(false, "stalled")]
+    public void Cancel_goes_back_to_the_tower_or_floor_that_the_apartment_was_entered_from(bool fromFloor, string kind)
+    {
+        using var visit = new Visit(middleware: Spoil).ToOverview().ToTower();
+        var apartment = visit.Select();
+        var from = VIEW_MODE.BuildingNav;
+        if (fromFloor)
+        {
+            visit.Press("FloorPlan");
+            visit.Settle();
+            from = VIEW_MODE.Floor;
+        }
+
+        trouble = kind;
+        visit.Press("EnterUnit");
+        visit.Until(() => visit.Shows(kind == "stalled" ? "50%" : "could not be loaded"));
+        visit.Press("Cancel loading");
+        visit.Until(() => visit.Mode == from);
+        visit.Pass(1.5f);
+
+        Assert.False(visit.CanPress("Leave apartment") || visit.CanPress("Cancel loading"));
+        visit.Locate("EnterUnit");
+        Assert.Equal(apartment, CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent.AptEntity);
+        Assert.True(visit.CanPress(fromFloor ? "Back to building" : "Back to overview"));
+        Assert.Null(visit.Model);
+        visit.Picture("model-load", $"cancelled-{(fromFloor ? "floor" : "tower")}-{kind}");
+
+        trouble = null;
+        visit.Enter();
+        Assert.NotNull(visit.Model);
     }
 
     private async Task Spoil(HttpContext http, RequestDelegate next)

@@ -89,6 +89,126 @@ public sealed class NeighbourhoodJourney : IDisposable
         visit.Picture(journey, "closed");
     }
 
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    public void The_location_button_leads_from_a_tower_and_a_floor_out_to_the_neighbourhood_and_back(
+        Languages language, int width, int height)
+    {
+        var journey = $"location-{language}";
+        visit.Resize(width, height);
+        visit.ToOverview();
+        LanguageManager.ChangeLanguage(language);
+        Assert.False(visit.CanPress("Location"));
+
+        var apartment = visit.ToTower().Select();
+        visit.Picture(journey, "tower");
+        GoOut();
+        visit.Picture(journey, "out");
+
+        var eye = Eye.Position;
+        visit.Drag(Screen.Size * new Vector2(0.3f, 0.5f), Screen.Size * new Vector2(0.6f, 0.6f));
+        visit.Settle();
+        Assert.True(Vector3.Distance(eye, Eye.Position) > 50, "A drag orbits the neighbourhood.");
+        foreach (var (notches, limit) in new[] { (-1f, 600f), (1f, 150f) })
+        {
+            ZoomUntil(notches, () => MathF.Abs(OrbitDistance - limit) < 1);
+            visit.TurnWheel(Screen.Size / 2, 4 * notches);
+            visit.Pass(1);
+            Assert.InRange(OrbitDistance, limit - 1, limit + 1);
+        }
+
+        visit.Picture(journey, "orbited");
+
+        visit.Press("Back from location");
+        visit.Until(() => visit.Mode == VIEW_MODE.BuildingNav);
+        visit.Settle();
+        Assert.Equal(apartment, CardShows());
+        Assert.True(visit.CanPress("Back to overview") && visit.CanPress("Next building") && visit.CanPress("Location"));
+        visit.Picture(journey, "tower-again");
+
+        visit.Press("FloorPlan");
+        visit.Settle();
+        GoOut();
+        Assert.Contains(visit.Building.floorAnimator.FlorsObjects, floor => !floor.isShow);
+        visit.Picture(journey, "out-of-floor");
+
+        visit.Press("Back from location");
+        visit.Until(() => visit.Mode == VIEW_MODE.Floor);
+        visit.Settle();
+        Assert.Equal(apartment, CardShows());
+        Assert.Equal(WorldGlobals.instance.aptSelectedMaterial, AptBehavior.currentApt!.Owner.Require<MeshView>().Material);
+        Assert.True(visit.CanPress("Back to building") && visit.CanPress("Location"));
+        visit.Picture(journey, "floor-again");
+
+        AptEntity? CardShows()
+        {
+            visit.Locate("EnterUnit");
+            return CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent.AptEntity;
+        }
+    }
+
+    [Theory]
+    [InlineData("CloseCard")]
+    [InlineData("Language")]
+    public void A_card_closed_on_a_floor_stays_closed_after_the_neighbourhood(string closer)
+    {
+        visit.ToOverview().ToTower().Select();
+        visit.Press("FloorPlan");
+        visit.Settle();
+        if (closer == "Language")
+            visit.Choose(closer);
+        else
+            visit.Press(closer);
+        visit.Settle();
+        Assert.False(visit.CanPress("EnterUnit"));
+
+        GoOut();
+        visit.Press("Back from location");
+        visit.Until(() => visit.Mode == VIEW_MODE.Floor);
+        visit.Settle();
+        visit.Pass(1.5f);
+        Assert.False(visit.CanPress("EnterUnit"));
+        Assert.True(visit.CanPress("Location"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Going_out_while_the_floors_still_move_leaves_the_card_behind(bool fromFloor)
+    {
+        visit.ToOverview().ToTower().Select();
+        if (fromFloor)
+        {
+            visit.Press("FloorPlan");
+            visit.Settle();
+            visit.Pass(1);
+        }
+
+        visit.Press(fromFloor ? "BackFloorPlan" : "FloorPlan");
+        visit.Press("Location");
+        visit.Until(() => visit.Mode == VIEW_MODE.POI);
+        visit.Settle();
+        visit.Pass(1.5f);
+        Assert.False(visit.CanPress("EnterUnit"));
+        visit.Locate("Back from location");
+    }
+
+    private static SceneObject Eye => WorldGlobals.instance._camera.Owner;
+
+    /// <summary>Out to the neighbourhood, where only the way back and the compass are left to press.</summary>
+    private void GoOut()
+    {
+        visit.Press("Location");
+        visit.Until(() => visit.Mode == VIEW_MODE.POI);
+        visit.Settle();
+        Assert.InRange(OrbitDistance, 399, 401);
+        visit.Locate("Back from location");
+        Assert.True(visit.Shows(LanguageManager.fields["map"]));
+        string[] strays = ["Menu", "Search", "Favourites", "Back to overview", "Back to building", "Next building", "EnterUnit"];
+        Assert.DoesNotContain(strays, visit.CanPress);
+    }
+
     private bool IsDrawn(MarkerPoi2D marker) => visit.SignOf(marker)._canvas.Enabled;
 
     private void ZoomUntil(float notches, Func<bool> done) => visit.Until(() =>

@@ -19,12 +19,16 @@ public sealed partial class Monkey
         ["BackFloorPlan"] = [VIEW_MODE.Floor],
         ["Back to building"] = [VIEW_MODE.Floor],
         ["WholeBuilding"] = [VIEW_MODE.Floor],
+        ["Location"] = [VIEW_MODE.BuildingNav, VIEW_MODE.Floor],
+        ["Back from location"] = [VIEW_MODE.POI],
         ["Leave apartment"] = [VIEW_MODE.Apt],
         ["Cancel loading"] = [VIEW_MODE.Apt],
         ["Close gallery"] = [VIEW_MODE.Gallery],
     };
 
     private double? oddSince;
+
+    private static bool IsOutOfFloor => KavoContext.viewsStack.Take(2).SequenceEqual([VIEW_MODE.POI, VIEW_MODE.Floor]);
 
     /// <summary>A thumbnail is enough to trip over a text that cannot be set, or a picture that has been disposed.</summary>
     private static void PaintWidgets()
@@ -70,7 +74,9 @@ public sealed partial class Monkey
         if (visit.Mode != VIEW_MODE.Apt && visit.Model is not null)
             yield return "an apartment's model is still there";
 
-        if (visit.Mode is not (VIEW_MODE.Floor or VIEW_MODE.Apt) && visit.Stage.FindAll<FloorTransform>().Any(it => !it.isShow))
+        // The neighbourhood shows a floor as it was left, to be found again on the way back.
+        var floorsHidden = visit.Stage.FindAll<FloorTransform>().Any(it => !it.isShow);
+        if (visit.Mode is not (VIEW_MODE.Floor or VIEW_MODE.Apt) && !IsOutOfFloor && floorsHidden)
             yield return "a building lacks floors";
 
         if (!MapManager.instance.Environment!.Active && !UIManagerMobile.Instance.webViewModule.Owner.Branch().Any(IsLivePage))

@@ -33,6 +33,7 @@ public sealed partial class Monkey(Visit visit, Random random, Dictionary<string
 
     private static bool IsWayOut(Control control) => control.Owner.Name
         is "Accept" or "Continue" or "Leave apartment" or "Cancel loading" or "Back to building" or "Back to overview"
+            or "Back from location"
         || control.Owner.Name.StartsWith("Close", StringComparison.Ordinal);
 
     private void Note(string deed) => Diary.Add($"{Clock.RealNow,8:0.00} {deed} -> {visit.Mode}");

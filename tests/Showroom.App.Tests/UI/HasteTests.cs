@@ -13,7 +13,7 @@ public sealed class HasteTests
         visit.Click(point);
         visit.Click(point);
         visit.Press("Cancel loading");
-        visit.Press("Leave apartment");
+        visit.Pass(0.5f);
 
         Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
     }

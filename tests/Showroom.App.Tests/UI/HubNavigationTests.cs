@@ -48,6 +48,45 @@ public sealed class HubNavigationTests
     }
 
     [Fact]
+    public void The_opening_screen_hands_over_with_the_finger_event_once()
+    {
+        using var visit = new Visit();
+        var handovers = 0;
+        CanvasManagerMobile.OnClickedFingerButton += CountHandover;
+        try
+        {
+            visit.ToOverview();
+            visit.Pass(1);
+        }
+        finally
+        {
+            CanvasManagerMobile.OnClickedFingerButton -= CountHandover;
+        }
+
+        Assert.Equal(1, handovers);
+        Assert.Equal(1, Preferences.Current.GetNumber("openAppCounter"));
+        Assert.False(Screens.OpenScreen.Active);
+
+        void CountHandover() => handovers++;
+    }
+
+    [Fact]
+    public void Closing_the_gallery_page_brings_back_the_search_that_a_card_put_aside()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        visit.Press("Search");
+        visit.Select();
+        Assert.False(visit.CanPress("CloseSearch"));
+
+        visit.Choose("Menu gallery");
+        visit.Until(() => visit.Browser.Page is { IsClosed: false });
+        visit.Press("Close page");
+
+        visit.Locate("CloseSearch");
+        Assert.True(Screens.IsSearchOn);
+    }
+
+    [Fact]
     public void The_floor_plan_button_and_the_way_in_are_shut_for_a_second_after_it()
     {
         using var visit = new Visit().ToOverview().ToTower();

@@ -64,9 +64,13 @@ public sealed partial class UIManagerMobile
                 HideOverviewAids();
                 break;
             case VIEW_MODE.POI:
-                HideOverviewAids();
+                ShowLocationButtons();
                 break;
         }
+
+        // Only a building or a floor has a neighbourhood to go out to, and only the neighbourhood a way back from it.
+        Screens.ShowHideLocationButton(newViewMode is VIEW_MODE.BuildingNav or VIEW_MODE.Floor);
+        Screens.ShowHideLocationView(newViewMode == VIEW_MODE.POI);
     }
 
     public void OnBackbuttonClickedAllAptAndWishList()
@@ -79,6 +83,19 @@ public sealed partial class UIManagerMobile
     {
         Screens.DisableInfoBTN();
         Screens.EnableDisableStreets(false);
+    }
+
+    /// <summary>
+    /// Out in the neighbourhood the building's and floor's controls would lead nowhere, so only the way back shows, and the
+    /// compass to orbit by. An open card or search is put aside, to come back with the building.
+    /// </summary>
+    private void ShowLocationButtons()
+    {
+        cardBeforeLocation = Card.isCardShown;
+        showUI(closeOpenCard: true);
+        Screens.PutSearchBarAside();
+        HideOverviewAids();
+        Screens.CompassArrow.Active = true;
     }
 
     private void ShowNavigationButtons()

@@ -7,6 +7,9 @@ public sealed partial class UIManagerMobile
 
     private Routine? pickerRebuild;
 
+    /// <summary>The unit card was open when the user went out to the neighbourhood.</summary>
+    private bool cardBeforeLocation;
+
     /// <summary>The opening screen has been left; until then taps on buildings are ignored.</summary>
     public bool appIsActivate { get; private set; }
 
@@ -131,6 +134,21 @@ public sealed partial class UIManagerMobile
     {
         if (KavoContext.isCurrentMode(VIEW_MODE.Floor, VIEW_MODE.BuildingNav))
             KavoContext.changeMode(VIEW_MODE.POI);
+    }
+
+    /// <summary>From the neighbourhood back to the building or floor it was entered from, as leaving an apartment does.</summary>
+    public void BackFromLocation()
+    {
+        if (!KavoContext.isCurrentMode(VIEW_MODE.POI))
+            return;
+
+        KavoContext.changeToPreviewsMode();
+        if (!cardBeforeLocation)
+            Screens.ToOpenSearch();
+        else if (KavoContext.isCurrentMode(VIEW_MODE.BuildingNav))
+            AptBehavior.currentApt?.Select();
+        else if (KavoContext.isCurrentMode(VIEW_MODE.Floor))
+            Run(BringCardBackOnceStill());
     }
 
     public void AllProjectClick()

@@ -33,6 +33,12 @@ public sealed partial class CanvasManagerMobile
     /// <summary>The arrows that lead from one building to the next.</summary>
     public SceneObject _navButton { get; set; } = null!;
 
+    /// <summary>Leads from a building or one of its floors out to its neighbourhood.</summary>
+    public SceneObject? locationButton { get; set; }
+
+    /// <summary>What the neighbourhood shows: its name, and the way back to the building or floor.</summary>
+    public SceneObject? locationView { get; set; }
+
     public void Clicked_Enter_Button()
     {
         OnClickedEnter?.Invoke();
@@ -52,6 +58,8 @@ public sealed partial class CanvasManagerMobile
 
     public void BackFromFloor() => Hub.BackFromFloor();
 
+    public void BackFromLocation() => Hub.BackFromLocation();
+
     public void ShowHideSearchButton(bool shouldShow)
     {
         searchButton.Active = favoriteButton.Active = shouldShow;
@@ -66,6 +74,10 @@ public sealed partial class CanvasManagerMobile
     public void ShowHideBackToOverviewButton(bool shouldShow) => backToOverview.Owner.Active = shouldShow;
 
     public void ShowHideBackToOverviewFloor(bool shouldShow) => backToFloor.Owner.Active = shouldShow;
+
+    public void ShowHideLocationButton(bool shouldShow) => locationButton?.Active = shouldShow;
+
+    public void ShowHideLocationView(bool shouldShow) => locationView?.Active = shouldShow;
 
     public void EnableInfoBTN() => infoButton?.Active = true;
 

@@ -48,7 +48,13 @@ public sealed partial class CanvasManagerMobile
 
     public void OpenAboutTheProjectScreen() => webViewModule.OpenTranslated(RESTModule.Instance.Links.ProjectAbout, "about");
 
-    public void ShowProjectGallery() => webViewModule.OpenTranslated(RESTModule.Instance.Links.ProjectGalery, "gallery");
+    /// <summary>Opens the gallery's page. Closing it brings the search back, as closing a card does.</summary>
+    public void ShowProjectGallery()
+    {
+        webViewModule.OpenTranslated(RESTModule.Instance.Links.ProjectGalery, "gallery");
+        WebViewModule.OnWebViewIsClose -= GalleryPageClosed;
+        WebViewModule.OnWebViewIsClose += GalleryPageClosed;
+    }
 
     public void OnCustomerPortalButtonClick() => Links.Current.Open(_customerPortalUrl);
 
@@ -65,6 +71,12 @@ public sealed partial class CanvasManagerMobile
     {
         if (KavoContext.isCurrentMode(VIEW_MODE.BuildingNav))
             ResumeSearchOrShowTools();
+    }
+
+    private void GalleryPageClosed()
+    {
+        WebViewModule.OnWebViewIsClose -= GalleryPageClosed;
+        CloseBigCardAndExitGallery();
     }
 
     public void OpenGalleryScene()

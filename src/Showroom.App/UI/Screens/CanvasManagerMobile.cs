@@ -70,5 +70,6 @@ public sealed partial class CanvasManagerMobile : Component
         SideBarMobileEvents.OnAboutTheProject -= OpenAboutTheProjectScreen;
         SideBarMobileEvents.OnWhishList -= OpenWishList;
         UnitCardWrap.OnLongFavClick -= OpenWishList;
+        WebViewModule.OnWebViewIsClose -= GalleryPageClosed;
     }
 }
