@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -18,8 +19,24 @@ internal sealed partial class ProjectFiles(string folder, IReadOnlyDictionary<st
 
     public string? Find(string file) => File.Exists(PathOf(file)) ? PathOf(file) : null;
 
+    /// <summary>The file that a field names, which must lie inside the folder, like every file the project uses.</summary>
+    public string FileNamedBy(JsonField field)
+    {
+        var name = field.Text();
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        return !Path.IsPathRooted(name) && PathOf(name).StartsWith(root, StringComparison.Ordinal)
+            ? name
+            : throw field.Wrong("must name a file inside the project folder");
+    }
+
     public JsonField Document(string file) => Read(file, stream =>
     {
+        var text = new byte[stream.Length];
+        stream.ReadExactly(text);
+        if (LineOfBadText(text) is { } line)
+            throw new ProjectFolderException(file, "", $"is not valid UTF-8 text (line {line})");
+
+        stream.Position = 0;
         var root = new JsonField(file, "", JsonNode.Parse(stream, documentOptions: HandWritten));
         FillIn(root);
         return root.IsPresent ? root : throw root.Wrong("is empty");
@@ -59,6 +76,25 @@ internal sealed partial class ProjectFiles(string folder, IReadOnlyDictionary<st
         {
             var place = e.LineNumber is { } line ? $"line {line + 1}" : e.Message;
             throw new ProjectFolderException(file, "", $"is not valid JSON ({place})");
+        }
+        catch (Exception e) when (e is not ProjectFolderException)
+        {
+            // Whatever else a damaged file provokes in the readers still ends in the one line that names the file.
+            throw new ProjectFolderException(file, "", $"cannot be read ({e.Message})");
+        }
+    }
+
+    /// <summary>The line of the first byte that is not UTF-8, counted from 1; null when the whole text is sound.</summary>
+    private static int? LineOfBadText(byte[] text)
+    {
+        try
+        {
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true).GetCharCount(text);
+            return null;
+        }
+        catch (DecoderFallbackException bad)
+        {
+            return text.AsSpan(0, Math.Max(bad.Index, 0)).Count((byte)'\n') + 1;
         }
     }
 

@@ -123,7 +123,7 @@ public sealed class ProjectFolder
             if (buildings.Exists(other => other.Id == id))
                 throw building["id"].Wrong("is used twice");
 
-            var packaged = building["apartments"].IsPresent ? files.Document(building["apartments"].Text()).Json : null;
+            var packaged = building["apartments"].IsPresent ? files.Document(files.FileNamedBy(building["apartments"])).Json : null;
             ProjectAmenity[] amenities = [.. building["amenities"].Items().Select(amenity => ReadAmenity(amenity, nodes))];
             buildings.Add(new(id, NodeOf(building, nodes), building["name"].Bilingual(), amenities, packaged));
         }

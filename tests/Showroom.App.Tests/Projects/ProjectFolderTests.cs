@@ -7,6 +7,8 @@ namespace Showroom.App.Tests.Projects;
 /// <summary>Starts from the demo's own folder and spoils it one way at a time.</summary>
 public sealed class ProjectFolderTests : IDisposable
 {
+    private const string Outside = "buildings[0].apartments must name a file inside the project folder";
+
     private readonly string data = Directory.CreateTempSubdirectory("showroom-").FullName;
     private readonly DemoDeployment demo;
 
@@ -48,6 +50,9 @@ public sealed class ProjectFolderTests : IDisposable
             ("dictionary.he.json", "\"sauna\"", "\"steam\"", "lacks the key \"sauna\""),
             ("dictionary.en.json", "\"password\"", "\"email\"", "[1].KeyString repeats the key \"email\""),
             ("site.glb", "glTF", "GIF8", "is not a whole glTF binary"),
+            ("project.json", "\"apartments.oak.json\"", "\"../outside.json\"", Outside),
+            ("project.json", "\"apartments.oak.json\"", "\"/etc/hostname\"", Outside),
+            ("project.json", "\"apartments.oak.json\"", "\"./../project-x/apartments.oak.json\"", Outside),
         ];
 
         foreach (var (file, old, replacement, complaint) in cases)
@@ -61,6 +66,23 @@ public sealed class ProjectFolderTests : IDisposable
 
         File.Delete(Path.Combine(demo.ProjectPath, "about.json"));
         Assert.StartsWith("about.json: is missing from", Complaint());
+    }
+
+    [Fact]
+    public void A_file_with_a_byte_that_is_not_UTF8_is_reported_by_file_and_line()
+    {
+        foreach (var file in (string[])["project.json", "client.json", "about.json", "dictionary.he.json"])
+        {
+            var path = Path.Combine(demo.ProjectPath, file);
+            var sound = File.ReadAllBytes(path);
+
+            // A Latin-1 letter at the start of the file's first text value.
+            var at = sound.AsSpan().IndexOf("\": \""u8) + 4;
+            File.WriteAllBytes(path, [.. sound[..at], 0xE9, .. sound[at..]]);
+            var line = sound.AsSpan(0, at).Count((byte)'\n') + 1;
+            Assert.Equal($"{file}: is not valid UTF-8 text (line {line})", Complaint());
+            File.WriteAllBytes(path, sound);
+        }
     }
 
     private string Complaint() =>
