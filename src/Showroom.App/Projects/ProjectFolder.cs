@@ -1,9 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Showroom.App.Projects;
 
 /// <summary>Everything that makes the app one particular project, read and checked once at start.</summary>
-public sealed class ProjectFolder
+public sealed partial class ProjectFolder
 {
     private const string SiteFile = "site.glb";
+    private const int LongestBusKey = 256;
 
     private ProjectFolder(ProjectFiles files)
     {
@@ -175,7 +178,19 @@ public sealed class ProjectFolder
 
     private static ProjectServiceBus? ReadServiceBus(JsonField bus)
     {
-        return Given("key") is not { } key ? null : new(key, Given("keyName"), Given("namespace"), Given("topic"), Given("queue"))
+        if (Given("key") is not { } key)
+            return null;
+
+        // What the channel would otherwise refuse on every frame, once it is running.
+        if (Given("namespace") is { } name && !HostLabel().IsMatch(name))
+            throw bus["namespace"].Wrong("must be a host name: letters, digits and hyphens, beginning with a letter");
+        foreach (var secret in (string[])["keyName", "key"])
+        {
+            if (Given(secret)?.Length > LongestBusKey)
+                throw bus[secret].Wrong($"must be at most {LongestBusKey} characters");
+        }
+
+        return new(key, Given("keyName"), Given("namespace"), Given("topic"), Given("queue"))
         {
             PacketNamespace = Given("packetNamespace"),
             Salt = Given("salt"),
@@ -231,4 +246,7 @@ public sealed class ProjectFolder
 
         return keys;
     }
+
+    [GeneratedRegex("^[A-Za-z]([A-Za-z0-9-]{0,61}[A-Za-z0-9])?$")]
+    private static partial Regex HostLabel();
 }

@@ -8,6 +8,7 @@ namespace Showroom.App.Tests.Projects;
 public sealed class ProjectFolderTests : IDisposable
 {
     private const string Outside = "buildings[0].apartments must name a file inside the project folder";
+    private const string Streets = "\"streets\"";
 
     private readonly string data = Directory.CreateTempSubdirectory("showroom-").FullName;
     private readonly DemoDeployment demo;
@@ -53,6 +54,9 @@ public sealed class ProjectFolderTests : IDisposable
             ("project.json", "\"apartments.oak.json\"", "\"../outside.json\"", Outside),
             ("project.json", "\"apartments.oak.json\"", "\"/etc/hostname\"", Outside),
             ("project.json", "\"apartments.oak.json\"", "\"./../project-x/apartments.oak.json\"", Outside),
+            ("project.json", Streets, Bus("\"namespace\": \"my bus\""), "serviceBus.namespace must be a host name: letters, digits and hyphens, beginning with a letter"),
+            ("project.json", Streets, Bus($"\"keyName\": \"{new string('n', 257)}\""), "serviceBus.keyName must be at most 256 characters"),
+            ("project.json", Streets, $"\"serviceBus\": {{\"key\": \"{new string('k', 257)}\"}}, {Streets}", "serviceBus.key must be at most 256 characters"),
         ];
 
         foreach (var (file, old, replacement, complaint) in cases)
@@ -84,6 +88,8 @@ public sealed class ProjectFolderTests : IDisposable
             File.WriteAllBytes(path, sound);
         }
     }
+
+    private static string Bus(string member) => $"\"serviceBus\": {{\"key\": \"k\", {member}}}, {Streets}";
 
     private string Complaint() =>
         Assert.Throws<ProjectFolderException>(() => ProjectFolder.Open(demo.ProjectPath, demo.Variables)).Message;
