@@ -11,6 +11,9 @@ namespace Showroom.Desktop;
 /// <summary>Opens a project, or starts the demo, on another thread while the host makes its window; then loads it.</summary>
 internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
 {
+    // Started first, so that what the demo mends in the data folder as it starts is in the log too.
+    private readonly LogFile log = new(new DataFolder(dataPath));
+
     private readonly Task<(ProjectFolder Project, DemoDeployment? Demo)> opening = Task.Run(() =>
     {
         if (projectPath is not null)
@@ -30,7 +33,7 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
     /// <exception cref="ProjectFolderException">The project folder is wrong.</exception>
     public void LoadOnto(Stage stage, ILinkOpener links, Action<Scene, ProjectFolder>? build = null)
     {
-        DeviceServices.AddTo(stage.Services, dataPath, links);
+        DeviceServices.AddTo(stage.Services, dataPath, links, log: log);
         stage.Services.Add<IBrowser>(new ChromiumBrowser(() => LanguageManager.IsHebrew ? "he" : "en"));
         var project = opening.GetAwaiter().GetResult().Project;
         stage.Load("Main", scene => (build ?? MainScene.Build)(scene, project));
@@ -41,5 +44,6 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
         Task.WaitAny(opening);
         if (opening.IsCompletedSuccessfully)
             opening.Result.Demo?.Dispose();
+        log.Dispose();
     }
 }

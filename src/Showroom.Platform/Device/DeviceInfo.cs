@@ -43,6 +43,7 @@ public class DeviceInfo(DataFolder data)
     private static string LoadIdentifier(DataFolder data)
     {
         using var exclusive = data.Lock(IdentifierFile);
+        data.MakeRoomFor(IdentifierFile);
         if (!Guid.TryParse(data.Read(IdentifierFile), out var identifier))
         {
             identifier = Guid.NewGuid();
