@@ -58,7 +58,7 @@ public sealed class BundleLoad : IDisposable
         }
         catch (ModelException failure)
         {
-            return failure.Message;
+            return $"{download.Url}: {failure.Message}";
         }
 
         if (root is not null && !model.Roots.Any(node => node.Name == root))
