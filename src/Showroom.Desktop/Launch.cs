@@ -20,7 +20,17 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
             return (ProjectFolder.Open(projectPath), null);
 
         var demo = DemoDeployment.Start(dataPath);
-        return (ProjectFolder.Open(demo.ProjectPath, demo.Variables), (DemoDeployment?)demo);
+        try
+        {
+            return (ProjectFolder.Open(demo.ProjectPath, demo.Variables), (DemoDeployment?)demo);
+        }
+        catch (ProjectFolderException damage)
+        {
+            // The demo's folder is generated, so nothing in it is lost by writing it again.
+            Log.Warning($"The demo project could not be read, and is written again: {damage.Message}");
+            demo.RemakeProject();
+            return (ProjectFolder.Open(demo.ProjectPath, demo.Variables), demo);
+        }
     });
 
     /// <summary>Has the runtime note which methods this start needs, and compile those of the last one on a spare core.</summary>

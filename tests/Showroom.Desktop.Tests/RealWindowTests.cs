@@ -79,6 +79,34 @@ public sealed class RealWindowTests
     }
 
     [LinuxFact]
+    public void A_damaged_demo_project_is_written_again()
+    {
+        using var display = new VirtualDisplay(320, 240);
+        using var data = new TemporaryFolder();
+        string? project = null;
+        Run(_ => { });
+        project = Assert.Single(Directory.GetDirectories(Path.Combine(data.Path, "demo"), "project-*"));
+        var site = File.ReadAllBytes(Path.Combine(project, "site.glb"));
+
+        Run(folder => File.WriteAllText(Path.Combine(folder, "project.json"), "garbage"));
+        Run(folder => File.WriteAllBytes(Path.Combine(folder, "site.glb"), site[..(site.Length / 2)]));
+
+        Assert.Equal(site, File.ReadAllBytes(Path.Combine(project, "site.glb")));
+
+        void Run(Action<string> damage)
+        {
+            if (project is not null)
+                damage(project);
+            using var app = new RunningApp(display.Name, ["--size", "320x240"], data: data.Path);
+            app.Until(() => File.Exists(Path.Combine(data.Path, LogFile.Name)) && app.Log.Contains("GetProps done!"));
+            Assert.Equal(0, app.Close());
+            var remade = app.Log.Contains("The demo project could not be read, and is written again: ");
+            Assert.Equal(project is not null, remade);
+            File.Delete(Path.Combine(data.Path, LogFile.Name));
+        }
+    }
+
+    [LinuxFact]
     public void What_stops_it_from_starting_is_told_in_one_line()
     {
         using var display = new VirtualDisplay(320, 240);

@@ -5,7 +5,10 @@ using System.Text.RegularExpressions;
 
 namespace Showroom.App.Projects;
 
-/// <summary>Reads the files of a project folder, filling in each <c>${NAME}</c> from the variables or the environment.</summary>
+/// <summary>
+/// Reads the files of a project folder, filling in each <c>${NAME}</c> from the variables or the environment. A complaint
+/// names a file by its full path, so that it can be found whoever made the folder.
+/// </summary>
 internal sealed partial class ProjectFiles(string folder, IReadOnlyDictionary<string, string>? variables)
 {
     private static readonly JsonDocumentOptions HandWritten = new()
@@ -34,10 +37,10 @@ internal sealed partial class ProjectFiles(string folder, IReadOnlyDictionary<st
         var text = new byte[stream.Length];
         stream.ReadExactly(text);
         if (LineOfBadText(text) is { } line)
-            throw new ProjectFolderException(file, "", $"is not valid UTF-8 text (line {line})");
+            throw new ProjectFolderException(PathOf(file), "", $"is not valid UTF-8 text (line {line})");
 
         stream.Position = 0;
-        var root = new JsonField(file, "", JsonNode.Parse(stream, documentOptions: HandWritten));
+        var root = new JsonField(PathOf(file), "", JsonNode.Parse(stream, documentOptions: HandWritten));
         FillIn(root);
         return root.IsPresent ? root : throw root.Wrong("is empty");
     });
@@ -50,11 +53,11 @@ internal sealed partial class ProjectFiles(string folder, IReadOnlyDictionary<st
             || !header.StartsWith("glTF"u8)
             || BitConverter.ToUInt32(header[8..]) != stream.Length
             || BitConverter.ToUInt32(header[12..]) > stream.Length)
-            throw new ProjectFolderException(file, "", "is not a whole glTF binary");
+            throw new ProjectFolderException(PathOf(file), "", "is not a whole glTF binary");
 
         var chunk = new byte[BitConverter.ToUInt32(header[12..])];
         stream.ReadExactly(chunk);
-        return new JsonField(file, "", JsonNode.Parse(chunk))["nodes"].Items().Select(n => n["name"].TextOr("")).ToHashSet();
+        return new JsonField(PathOf(file), "", JsonNode.Parse(chunk))["nodes"].Items().Select(n => n["name"].TextOr("")).ToHashSet();
     });
 
     private T Read<T>(string file, Func<Stream, T> read)
@@ -66,21 +69,21 @@ internal sealed partial class ProjectFiles(string folder, IReadOnlyDictionary<st
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            throw new ProjectFolderException(file, "", $"is missing from {Path.GetFullPath(folder)}");
+            throw new ProjectFolderException(PathOf(file), "", "is missing");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new ProjectFolderException(file, "", $"cannot be read ({e.Message})");
+            throw new ProjectFolderException(PathOf(file), "", $"cannot be read ({e.Message})");
         }
         catch (JsonException e)
         {
             var place = e.LineNumber is { } line ? $"line {line + 1}" : e.Message;
-            throw new ProjectFolderException(file, "", $"is not valid JSON ({place})");
+            throw new ProjectFolderException(PathOf(file), "", $"is not valid JSON ({place})");
         }
         catch (Exception e) when (e is not ProjectFolderException)
         {
             // Whatever else a damaged file provokes in the readers still ends in the one line that names the file.
-            throw new ProjectFolderException(file, "", $"cannot be read ({e.Message})");
+            throw new ProjectFolderException(PathOf(file), "", $"cannot be read ({e.Message})");
         }
     }
 

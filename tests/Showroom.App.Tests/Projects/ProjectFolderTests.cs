@@ -31,7 +31,7 @@ public sealed class ProjectFolderTests : IDisposable
         Assert.Contains(demo.Variables["SHOWROOM_DEMO_APP_SECRET"], project.ClientConfiguration);
         Assert.Contains($"{demo.Address}/bundles/lobby.glb", project.Buildings[0].Amenities[0].Record);
         Assert.Equal(
-            "project.json: buildings[0].amenities[0].record.android3D needs the environment variable SHOWROOM_DEMO_HOST",
+            $"{Path.Combine(demo.ProjectPath, "project.json")}: buildings[0].amenities[0].record.android3D needs the environment variable SHOWROOM_DEMO_HOST",
             Assert.Throws<ProjectFolderException>(() => ProjectFolder.Open(demo.ProjectPath)).Message);
     }
 
@@ -64,12 +64,12 @@ public sealed class ProjectFolderTests : IDisposable
             var path = Path.Combine(demo.ProjectPath, file);
             var sound = File.ReadAllBytes(path);
             File.WriteAllText(path, File.ReadAllText(path).Replace(old, replacement));
-            Assert.Equal($"{file}: {complaint}", Complaint());
+            Assert.Equal($"{path}: {complaint}", Complaint());
             File.WriteAllBytes(path, sound);
         }
 
         File.Delete(Path.Combine(demo.ProjectPath, "about.json"));
-        Assert.StartsWith("about.json: is missing from", Complaint());
+        Assert.Equal($"{Path.Combine(demo.ProjectPath, "about.json")}: is missing", Complaint());
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class ProjectFolderTests : IDisposable
             var at = sound.AsSpan().IndexOf("\": \""u8) + 4;
             File.WriteAllBytes(path, [.. sound[..at], 0xE9, .. sound[at..]]);
             var line = sound.AsSpan(0, at).Count((byte)'\n') + 1;
-            Assert.Equal($"{file}: is not valid UTF-8 text (line {line})", Complaint());
+            Assert.Equal($"{path}: is not valid UTF-8 text (line {line})", Complaint());
             File.WriteAllBytes(path, sound);
         }
     }
