@@ -39,9 +39,8 @@ sealed partial class GltfReader
 
     static string Explained(Exception fault) => fault switch
     {
-        ArgumentOutOfRangeException or IndexOutOfRangeException or KeyNotFoundException
-            => "an index in it points to a node, mesh, accessor, material, buffer or view that it does not have.",
-        _ when fault.Message.Contains("Index was out of range", StringComparison.Ordinal)
+        _ when fault is ArgumentOutOfRangeException or IndexOutOfRangeException or KeyNotFoundException
+            || fault.Message.Contains("Index was out of range", StringComparison.Ordinal)
             => "an index in it points to a node, mesh, accessor, material, buffer or view that it does not have.",
         ArgumentException { ParamName: "translation" or "rotation" or "scale" or "matrix" } transform
             => $"a node's {transform.ParamName} is not a transform that can be used.",

@@ -38,13 +38,15 @@ public sealed class DataFolder
 
     /// <summary>
     /// Closes the folder and everything in it to other users, as an older version or a folder made by hand may have left
-    /// them open. Only a folder of the app's own is touched: an empty one, or one that holds its log. A folder of other
-    /// things given by mistake, a home folder say, is left as it is.
+    /// them open. Only a folder of the app's own is touched: an empty one, or one that holds its log or the device's
+    /// identifier. A folder of other things given by mistake, a home folder say, is left as it is.
     /// </summary>
     public void MakePrivate()
     {
         var root = new DirectoryInfo(Root);
-        if (OperatingSystem.IsWindows() || (root.EnumerateFileSystemInfos().Any() && !Path.Exists(PathOf(LogFile.Name))))
+        var isOwn = !root.EnumerateFileSystemInfos().Any()
+            || Path.Exists(PathOf(LogFile.Name)) || Path.Exists(PathOf(DeviceInfo.IdentifierFile));
+        if (OperatingSystem.IsWindows() || !isOwn)
             return;
 
         var everything = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0, IgnoreInaccessible = true };
