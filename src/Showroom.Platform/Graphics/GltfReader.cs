@@ -111,7 +111,63 @@ sealed partial class GltfReader
         if (((document as JsonObject)?["buffers"] as JsonArray)?.FirstOrDefault() is JsonObject first
             && first["byteLength"] is JsonValue length && length.TryGetValue(out long claimed) && claimed > carried)
             throw new ModelException($"buffer 0 is {claimed} bytes long, but the file carries only {carried}.");
+
+        CheckViews(document as JsonObject);
     }
+
+    /// <summary>
+    /// The parser quietly cuts a view short at the end of the binary chunk and an accessor at the end of its view, so a
+    /// mesh would lose triangles or pair its positions with the wrong normals; such lengths are refused instead.
+    /// </summary>
+    static void CheckViews(JsonObject? document)
+    {
+        var buffers = Items(document, "buffers");
+        var views = Items(document, "bufferViews");
+        for (var i = 0; i < views.Count; i++)
+        {
+            var view = views[i];
+            if (Whole(view, "buffer") is { } buffer && buffer < buffers.Count && Whole(buffers[(int)buffer], "byteLength") is { } size
+                && Whole(view, "byteLength") is { } length && (Whole(view, "byteOffset") ?? 0) + length > size)
+                throw new ModelException($"view {i} runs past the end of buffer {buffer}, which is {size} bytes long.");
+        }
+
+        var accessors = Items(document, "accessors");
+        for (var i = 0; i < accessors.Count; i++)
+        {
+            var accessor = accessors[i];
+            if (Whole(accessor, "bufferView") is not { } index || index >= views.Count
+                || ElementSize(accessor) is not { } element || Whole(accessor, "count") is not ({ } count and > 0)
+                || Whole(views[(int)index], "byteLength") is not { } length)
+                continue;
+
+            var stride = Whole(views[(int)index], "byteStride") ?? element;
+            if ((Whole(accessor, "byteOffset") ?? 0) + stride * (count - 1) + element > length)
+                throw new ModelException($"accessor {i} holds {count} items, more than view {index} has room for.");
+        }
+    }
+
+    /// <summary>The bytes of one item of an accessor; null for a component type or a type that glTF does not define.</summary>
+    static long? ElementSize(JsonObject accessor)
+    {
+        long? component = Whole(accessor, "componentType") switch
+        {
+            5120 or 5121 => 1,
+            5122 or 5123 => 2,
+            5125 or 5126 => 4,
+            _ => null,
+        };
+        long? parts = (accessor["type"] as JsonValue)?.TryGetValue(out string? type) == true
+            ? type switch { "SCALAR" => 1, "VEC2" => 2, "VEC3" => 3, "VEC4" or "MAT2" => 4, "MAT3" => 9, "MAT4" => 16, _ => null }
+            : null;
+        return component * parts;
+    }
+
+    static List<JsonObject> Items(JsonObject? document, string list) =>
+        [.. ((document?[list] as JsonArray) ?? []).Select(item => item as JsonObject ?? new JsonObject())];
+
+    /// <summary>A count, length or index that is a whole number of no more than 32 bits; null for anything else.</summary>
+    static long? Whole(JsonObject item, string name) =>
+        item[name] is JsonValue value && value.TryGetValue(out long number) && number is >= 0 and <= uint.MaxValue ? number : null;
 
     static Vector3 Mirrored(Vector3 vector) => vector with { Z = -vector.Z };
 

@@ -57,7 +57,11 @@ public sealed class ModelTests
     [InlineData("{\"byteLength\":48}", "{\"byteLength\":48,\"uri\":\"other.bin\"}", "buffer 0 is an external file; a glTF binary must carry its data in itself.")]
     [InlineData("{\"byteLength\":48}", "{\"byteLength\":48,\"uri\":\"data:application/octet-stream;base64,AAAA\"}", "buffer 0 is a data: link; a glTF binary must carry its data in itself.")]
     [InlineData("{\"byteLength\":48}", "{\"byteLength\":480}", "buffer 0 is 480 bytes long, but the file carries only 48.")]
-    [InlineData("\"byteOffset\":36", "\"byteOffset\":40", "a buffer is too short for the views and accessors that read from it.")]
+    [InlineData("\"byteOffset\":36", "\"byteOffset\":40", "view 1 runs past the end of buffer 0, which is 48 bytes long.")]
+    [InlineData("{\"byteLength\":48}", "{\"byteLength\":40}", "view 1 runs past the end of buffer 0, which is 40 bytes long.")]
+    [InlineData("\"count\":3,\"type\":\"VEC3\"},", "\"count\":4,\"type\":\"VEC3\"},", "accessor 0 holds 4 items, more than view 0 has room for.")]
+    [InlineData("\"byteLength\":36}", "\"byteLength\":36,\"byteStride\":16}", "accessor 0 holds 3 items, more than view 0 has room for.")]
+    [InlineData("\"byteOffset\":36,\"byteLength\":12", "\"byteOffset\":36,\"byteLength\":8", "accessor 2 holds 3 items, more than view 1 has room for.")]
     [InlineData("[0,0.7071068,0,0.7071068]", "[0,0,0,0]", "a node's rotation is not a transform that can be used.")]
     [InlineData("\"componentType\":5125", "\"componentType\":5555", "an accessor has a component type or a type that glTF does not define.")]
     public void Each_kind_of_fault_is_told_in_words_of_its_own_and_the_parser_s_in_the_log(string sound, string damaged, string told)
