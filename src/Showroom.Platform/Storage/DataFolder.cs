@@ -18,10 +18,18 @@ public sealed class DataFolder
     public DataFolder(string path)
     {
         Root = Path.GetFullPath(path);
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(Root);
-        else
-            Directory.CreateDirectory(Root, OwnerOnly | UnixFileMode.UserExecute);
+        try
+        {
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(Root);
+            else
+                Directory.CreateDirectory(Root, OwnerOnly | UnixFileMode.UserExecute);
+        }
+        catch (IOException) when (FileInTheWay(Root) is { } file)
+        {
+            // The runtime's own words speak of a file that "already exists", or of a path it cannot find.
+            throw new IOException($"{file} is a file, so the data folder {Root} cannot be made.");
+        }
     }
 
     public static DataFolder Current => Stage.Current.Services.Get<DataFolder>();
@@ -63,6 +71,17 @@ public sealed class DataFolder
                 // Another user's file, or one that has just gone; neither is ours to close.
             }
         }
+    }
+
+    private static string? FileInTheWay(string path)
+    {
+        for (var at = path; at is not null; at = Path.GetDirectoryName(at))
+        {
+            if (File.Exists(at))
+                return at;
+        }
+
+        return null;
     }
 
     /// <summary>Whether a text names a file directly inside a folder, on every operating system.</summary>
