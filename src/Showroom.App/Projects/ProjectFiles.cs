@@ -71,6 +71,10 @@ internal sealed partial class ProjectFiles(string folder, IReadOnlyDictionary<st
         {
             throw new ProjectFolderException(PathOf(file), "", "is missing");
         }
+        catch (UnauthorizedAccessException) when (Directory.Exists(PathOf(file)))
+        {
+            throw new ProjectFolderException(PathOf(file), "", "is a folder, not a file");
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new ProjectFolderException(PathOf(file), "", $"cannot be read ({e.Message})");

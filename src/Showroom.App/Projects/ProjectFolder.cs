@@ -1,4 +1,7 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
+using Showroom.App.Core;
+using Showroom.Platform.Net;
 
 namespace Showroom.App.Projects;
 
@@ -139,6 +142,18 @@ public sealed partial class ProjectFolder
         var record = amenity["record"];
         record["engineId"].Text();
         record["floorNum"].Integer();
+
+        // The scene reads the record as it builds, where a value it cannot hold would stop the start without a word.
+        try
+        {
+            Json.ReadLenient<AptEntity>(record.Json);
+        }
+        catch (JsonException wrong)
+        {
+            throw new ProjectFolderException(
+                record.File, record.Path + wrong.Path?.TrimStart('$'), "is not a value that an apartment's record can hold");
+        }
+
         return new(NodeOf(amenity, nodes), record.Json);
     }
 

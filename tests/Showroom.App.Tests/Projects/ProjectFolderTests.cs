@@ -57,6 +57,9 @@ public sealed class ProjectFolderTests : IDisposable
             ("project.json", Streets, Bus("\"namespace\": \"my bus\""), "serviceBus.namespace must be a host name: letters, digits and hyphens, beginning with a letter"),
             ("project.json", Streets, Bus($"\"keyName\": \"{new string('n', 257)}\""), "serviceBus.keyName must be at most 256 characters"),
             ("project.json", Streets, $"\"serviceBus\": {{\"key\": \"{new string('k', 257)}\"}}, {Streets}", "serviceBus.key must be at most 256 characters"),
+            ("project.json", "\"kavoPropID\": ", "\"kavoPropID\": 1e30, \"was\": ", Amenity("kavoPropID")),
+            ("project.json", "\"salePrice\": ", "\"salePrice\": \"cheap\", \"was\": ", Amenity("salePrice")),
+            ("project.json", "\"saleStatus\": ", "\"saleStatus\": 5, \"was\": ", Amenity("saleStatus")),
         ];
 
         foreach (var (file, old, replacement, complaint) in cases)
@@ -70,6 +73,8 @@ public sealed class ProjectFolderTests : IDisposable
 
         File.Delete(Path.Combine(demo.ProjectPath, "about.json"));
         Assert.Equal($"{Path.Combine(demo.ProjectPath, "about.json")}: is missing", Complaint());
+        Directory.CreateDirectory(Path.Combine(demo.ProjectPath, "about.json"));
+        Assert.Equal($"{Path.Combine(demo.ProjectPath, "about.json")}: is a folder, not a file", Complaint());
     }
 
     [Fact]
@@ -88,6 +93,9 @@ public sealed class ProjectFolderTests : IDisposable
             File.WriteAllBytes(path, sound);
         }
     }
+
+    private static string Amenity(string field) =>
+        $"buildings[0].amenities[0].record.{field} is not a value that an apartment's record can hold";
 
     private static string Bus(string member) => $"\"serviceBus\": {{\"key\": \"k\", {member}}}, {Streets}";
 
