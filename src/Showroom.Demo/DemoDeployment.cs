@@ -10,10 +10,13 @@ public sealed class DemoDeployment : IDisposable
 
     private readonly WebApplication server;
     private readonly List<string> notices = [];
+    private readonly DataFolder home;
+    private readonly EstatePlan estate;
 
     private DemoDeployment(
         DataFolder folder, Func<HttpContext, RequestDelegate, Task>? middleware, EstatePlan estate, TimeProvider time)
     {
+        (home, this.estate) = (folder, estate);
         var project = Task.Run(() => ProjectGenerator.Ensure(folder, estate));
         var clients = OAuthClients.Of(folder, notices.Add);
         var database = Database.Open(folder, DatabaseName, notices.Add);
@@ -51,7 +54,7 @@ public sealed class DemoDeployment : IDisposable
     /// <summary>The base address of all the services, with no closing slash.</summary>
     public string Address { get; }
 
-    public string ProjectPath { get; }
+    public string ProjectPath { get; private set; }
 
     /// <summary>What the project folder leaves to the environment: the address, and the client secrets.</summary>
     public IReadOnlyDictionary<string, string> Variables { get; }
@@ -75,6 +78,9 @@ public sealed class DemoDeployment : IDisposable
         EstatePlan? estate = null,
         TimeProvider? time = null) =>
         new(new DataFolder(dataFolder).Subfolder("demo"), middleware, estate ?? EstatePlan.Demo, time ?? TimeProvider.System);
+
+    /// <summary>Writes the project folder again, for one that a disk fault or a hand has damaged.</summary>
+    public void RemakeProject() => ProjectPath = ProjectGenerator.Remake(home, estate);
 
     public void Dispose() => Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
 }

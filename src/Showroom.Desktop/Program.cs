@@ -1,15 +1,24 @@
 using System.Runtime.InteropServices;
 using Showroom.App.Projects;
+using Showroom.Platform.Storage;
 
 namespace Showroom.Desktop;
 
 /// <summary>Opens the window and runs the app in it. What stops it from starting is told in one line.</summary>
-internal static class Program
+internal static partial class Program
 {
     private const string Title = "Showroom";
 
+    /// <summary>Group and others get no permissions on what the app creates: files 0600, folders 0700.</summary>
+    private const int OwnerOnly = 0b000_111_111;
+
     private static int Main(string[] arguments)
     {
+        // The data folder holds logins, messages and phone numbers, and whatever writes there, a library's database
+        // included, creates its files through this one setting.
+        if (!OperatingSystem.IsWindows())
+            SetCreationMask(OwnerOnly);
+
         try
         {
             return CommandLine.Run(arguments, Show);
@@ -24,6 +33,7 @@ internal static class Program
 
     private static void Show(Options options)
     {
+        new DataFolder(options.DataPath).MakePrivate();
         Launch.CompileAhead(options.DataPath);
         using var launch = new Launch(options.ProjectPath, options.DataPath);
         using var stage = new Stage();
@@ -41,4 +51,7 @@ internal static class Program
             stage.Quit();
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "umask")]
+    private static partial int SetCreationMask(int mask);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Showroom.Platform.Storage;
 
 namespace Showroom.Desktop.Tests;
@@ -40,6 +41,69 @@ public sealed class RealWindowTests
         Assert.Single(demo.GetDirectories("project-*"), project => project.Extension != ".tmp");
 
         RunningApp Start() => new(display.Name, ["--size", "320x240"], data: data.Path);
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void A_data_folder_open_to_others_with_folders_in_place_of_its_files_starts_and_is_closed_to_them()
+    {
+        const UnixFileMode OpenToOthers = UnixFileMode.GroupRead | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        using var display = new VirtualDisplay(320, 240);
+        using var data = new TemporaryFolder();
+        string[] stateFiles = [LogFile.Name, "preferences.json", "device-id", "demo/port"];
+        foreach (var name in stateFiles)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(data.Path, name)).FullName, "kept"), name);
+        var everything = Directory.GetFileSystemEntries(data.Path, "*", SearchOption.AllDirectories).Append(data.Path);
+        foreach (var entry in everything)
+            File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) | OpenToOthers);
+
+        using (var app = new RunningApp(display.Name, ["--size", "320x240"], data: data.Path))
+        {
+            var log = Path.Combine(data.Path, LogFile.Name);
+            app.Until(() => File.Exists(log) && app.Log.Contains("GetProps done!"));
+            Assert.Equal(0, app.Close());
+            foreach (var name in stateFiles)
+                Assert.Contains($"{Path.Combine(data.Path, name)} is a folder, not a file, and was set aside as ", app.Log);
+        }
+
+        foreach (var name in stateFiles)
+        {
+            var aside = Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(Path.Combine(data.Path, name))!,
+                Path.GetFileName(name) + ".unreadable-*"));
+            Assert.Equal(name, File.ReadAllText(Path.Combine(aside, "kept")));
+        }
+
+        var open = Directory.GetFileSystemEntries(data.Path, "*", SearchOption.AllDirectories).Append(data.Path)
+            .Where(entry => (File.GetUnixFileMode(entry) & (UnixFileMode)0b000_111_111) != 0);
+        Assert.Empty(open.Select(entry => $"{entry} {File.GetUnixFileMode(entry)}"));
+    }
+
+    [LinuxFact]
+    public void A_damaged_demo_project_is_written_again()
+    {
+        using var display = new VirtualDisplay(320, 240);
+        using var data = new TemporaryFolder();
+        string? project = null;
+        Run(_ => { });
+        project = Assert.Single(Directory.GetDirectories(Path.Combine(data.Path, "demo"), "project-*"));
+        var site = File.ReadAllBytes(Path.Combine(project, "site.glb"));
+
+        Run(folder => File.WriteAllText(Path.Combine(folder, "project.json"), "garbage"));
+        Run(folder => File.WriteAllBytes(Path.Combine(folder, "site.glb"), site[..(site.Length / 2)]));
+
+        Assert.Equal(site, File.ReadAllBytes(Path.Combine(project, "site.glb")));
+
+        void Run(Action<string> damage)
+        {
+            if (project is not null)
+                damage(project);
+            using var app = new RunningApp(display.Name, ["--size", "320x240"], data: data.Path);
+            app.Until(() => File.Exists(Path.Combine(data.Path, LogFile.Name)) && app.Log.Contains("GetProps done!"));
+            Assert.Equal(0, app.Close());
+            var remade = app.Log.Contains("The demo project could not be read, and is written again: ");
+            Assert.Equal(project is not null, remade);
+            File.Delete(Path.Combine(data.Path, LogFile.Name));
+        }
     }
 
     [LinuxFact]

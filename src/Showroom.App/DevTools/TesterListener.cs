@@ -8,6 +8,7 @@ public sealed class TesterListener : Component
 {
     public const string StartLabel = "Start Listen";
 
+    private readonly RepeatedErrors errors = new(TimeSpan.FromMinutes(1));
     private ServiceBusListener? _listener;
     private bool _listenForMessages;
 
@@ -57,7 +58,7 @@ public sealed class TesterListener : Component
         Log.Info($"Packet messge received -> {e.message}");
 
     private void ServiceBusListener_OnListenError(object? sender, ErrorEventArgs e) =>
-        Log.Error($"Error:{e.GetException().Message}");
+        errors.Report($"Error:{e.GetException().Message}");
 
     private void ServiceBusListener_OnGameEventReceived(object? sender, GamePacketArgs e)
     {

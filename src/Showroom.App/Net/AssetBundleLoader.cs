@@ -114,10 +114,10 @@ public sealed class AssetBundleLoader : Component
             yield break;
         }
 
-        using var load = BundleCache.Current.Load(aptLink, GeneratedMeta.HashString, GeneratedMeta.AssetBundlleCRC);
+        var name = GetTemplateName(aptLink);
+        using var load = BundleCache.Current.Load(aptLink, GeneratedMeta.HashString, GeneratedMeta.AssetBundlleCRC, name);
         yield return Wait.For(Follow(load));
         bundle = load.Content;
-        var name = GetTemplateName(aptLink);
         if (bundle?.Roots.FirstOrDefault(root => root.Name == name) is not { } template)
         {
             var error = load.Error ?? $"The bundle holds no '{name}'";

@@ -1,9 +1,15 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Showroom.App.Core;
+using Showroom.Platform.Net;
+
 namespace Showroom.App.Projects;
 
 /// <summary>Everything that makes the app one particular project, read and checked once at start.</summary>
-public sealed class ProjectFolder
+public sealed partial class ProjectFolder
 {
     private const string SiteFile = "site.glb";
+    private const int LongestBusKey = 256;
 
     private ProjectFolder(ProjectFiles files)
     {
@@ -123,7 +129,7 @@ public sealed class ProjectFolder
             if (buildings.Exists(other => other.Id == id))
                 throw building["id"].Wrong("is used twice");
 
-            var packaged = building["apartments"].IsPresent ? files.Document(building["apartments"].Text()).Json : null;
+            var packaged = building["apartments"].IsPresent ? files.Document(files.FileNamedBy(building["apartments"])).Json : null;
             ProjectAmenity[] amenities = [.. building["amenities"].Items().Select(amenity => ReadAmenity(amenity, nodes))];
             buildings.Add(new(id, NodeOf(building, nodes), building["name"].Bilingual(), amenities, packaged));
         }
@@ -136,6 +142,18 @@ public sealed class ProjectFolder
         var record = amenity["record"];
         record["engineId"].Text();
         record["floorNum"].Integer();
+
+        // The scene reads the record as it builds, where a value it cannot hold would stop the start without a word.
+        try
+        {
+            Json.ReadLenient<AptEntity>(record.Json);
+        }
+        catch (JsonException wrong)
+        {
+            throw new ProjectFolderException(
+                record.File, record.Path + wrong.Path?.TrimStart('$'), "is not a value that an apartment's record can hold");
+        }
+
         return new(NodeOf(amenity, nodes), record.Json);
     }
 
@@ -175,7 +193,19 @@ public sealed class ProjectFolder
 
     private static ProjectServiceBus? ReadServiceBus(JsonField bus)
     {
-        return Given("key") is not { } key ? null : new(key, Given("keyName"), Given("namespace"), Given("topic"), Given("queue"))
+        if (Given("key") is not { } key)
+            return null;
+
+        // What the channel would otherwise refuse on every frame, once it is running.
+        if (Given("namespace") is { } name && !HostLabel().IsMatch(name))
+            throw bus["namespace"].Wrong("must be a host name: letters, digits and hyphens, beginning with a letter");
+        foreach (var secret in (string[])["keyName", "key"])
+        {
+            if (Given(secret)?.Length > LongestBusKey)
+                throw bus[secret].Wrong($"must be at most {LongestBusKey} characters");
+        }
+
+        return new(key, Given("keyName"), Given("namespace"), Given("topic"), Given("queue"))
         {
             PacketNamespace = Given("packetNamespace"),
             Salt = Given("salt"),
@@ -231,4 +261,7 @@ public sealed class ProjectFolder
 
         return keys;
     }
+
+    [GeneratedRegex("^[A-Za-z]([A-Za-z0-9-]{0,61}[A-Za-z0-9])?$")]
+    private static partial Regex HostLabel();
 }

@@ -16,6 +16,7 @@ internal static class StablePort
     /// <summary>Listens on the remembered port or, while something else holds that, on any port for this run alone.</summary>
     public static Socket Listen(DataFolder folder)
     {
+        folder.MakeRoomFor(File);
         if (int.TryParse(folder.Read(File), out var remembered) && remembered is > 0 and <= IPEndPoint.MaxPort)
             return TryListen(remembered) ?? Listen(0);
 

@@ -37,6 +37,24 @@ internal static class ProjectGenerator
         return project;
     }
 
+    /// <summary>Deletes a project that cannot be read, and writes it again.</summary>
+    public static string Remake(DataFolder home, EstatePlan estate)
+    {
+        var project = home.PathOf(Prefix + Version(estate));
+        try
+        {
+            var doomed = home.PathOf(DraftName());
+            Directory.Move(project, doomed);
+            Directory.Delete(doomed, recursive: true);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // Another copy of the app is remaking it too.
+        }
+
+        return Ensure(home, estate);
+    }
+
     private static string DraftName() => $"{Prefix}{Guid.NewGuid():N}.tmp";
 
     /// <summary>Builds are deterministic, so the module's id changes exactly when the code does.</summary>

@@ -6,7 +6,7 @@ namespace Showroom.Platform.Device;
 /// <summary>The machine the app runs on: its identifier and whether it has a network.</summary>
 public class DeviceInfo(DataFolder data)
 {
-    private const string IdentifierFile = "device-id";
+    internal const string IdentifierFile = "device-id";
 
     public static DeviceInfo Current => Stage.Current.Services.Get<DeviceInfo>();
 
@@ -43,6 +43,7 @@ public class DeviceInfo(DataFolder data)
     private static string LoadIdentifier(DataFolder data)
     {
         using var exclusive = data.Lock(IdentifierFile);
+        data.MakeRoomFor(IdentifierFile);
         if (!Guid.TryParse(data.Read(IdentifierFile), out var identifier))
         {
             identifier = Guid.NewGuid();

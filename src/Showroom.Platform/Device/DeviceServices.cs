@@ -7,10 +7,12 @@ public static class DeviceServices
     /// <param name="dataPath">The folder of the user's data.</param>
     /// <param name="linkOpener">What becomes of links that leave the app.</param>
     /// <param name="httpHandler">Carries every request, in place of <see cref="HttpTransport.CreateHandler"/>.</param>
-    public static void AddTo(Services services, string dataPath, ILinkOpener linkOpener, HttpMessageHandler? httpHandler = null)
+    /// <param name="log">The log, if it was started before the stage, to hear what happens while it is made.</param>
+    public static void AddTo(
+        Services services, string dataPath, ILinkOpener linkOpener, HttpMessageHandler? httpHandler = null, LogFile? log = null)
     {
         var data = services.Add(new DataFolder(dataPath));
-        services.Add(new LogFile(data));
+        services.Add(log ?? new LogFile(data));
         services.Add(new Preferences(data));
         services.Add(new SecretStore(data));
         services.Add(new DeviceInfo(data));

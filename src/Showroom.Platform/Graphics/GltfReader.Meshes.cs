@@ -41,6 +41,8 @@ sealed partial class GltfReader
                 colours is null ? Colour.White : FromLinear(colours[i]));
             if (!float.IsFinite(corners[i].Position.LengthSquared()))
                 throw new ModelException($"mesh '{name}' has a position that is not a number.");
+            if (!float.IsFinite(corners[i].Normal.LengthSquared()))
+                throw new ModelException($"mesh '{name}' has a normal that is not a number.");
         }
 
         var first = vertices.Count;

@@ -20,6 +20,7 @@ sealed partial class GltfReader
     public static Model Read(byte[] file)
     {
         CheckChunks(file);
+        CheckBuffers(file);
         var reader = new GltfReader(file.Length);
         try
         {
@@ -30,9 +31,26 @@ sealed partial class GltfReader
         }
         catch (Exception fault) when (fault is not ModelException)
         {
-            throw new ModelException(fault.Message, fault);
+            // The parser's own words are for whoever mends the reader; the file's author is told what is wrong in theirs.
+            Log.Info($"The glTF parser refused a file: {fault.GetType().Name}: {fault.Message}".ReplaceLineEndings(" "));
+            throw new ModelException(Explained(fault), fault);
         }
     }
+
+    static string Explained(Exception fault) => fault switch
+    {
+        _ when fault is ArgumentOutOfRangeException or IndexOutOfRangeException or KeyNotFoundException
+            || fault.Message.Contains("Index was out of range", StringComparison.Ordinal)
+            => "an index in it points to a node, mesh, accessor, material, buffer or view that it does not have.",
+        ArgumentException { ParamName: "translation" or "rotation" or "scale" or "matrix" } transform
+            => $"a node's {transform.ParamName} is not a transform that can be used.",
+        ArgumentException { ParamName: null } when fault.Message.StartsWith("Offset and length", StringComparison.Ordinal)
+            => "a buffer is too short for the views and accessors that read from it.",
+        NotSupportedException => "a buffer or picture is an external file; a glTF binary must carry its data in itself.",
+        NotImplementedException or ArgumentException { ParamName: "Dimensions" }
+            => "an accessor has a component type or a type that glTF does not define.",
+        _ => "its content does not follow the glTF format.",
+    };
 
     /// <summary>The parser believes the lengths it reads, and would allocate whatever a damaged one says.</summary>
     static void CheckChunks(ReadOnlySpan<byte> file)
@@ -50,6 +68,106 @@ sealed partial class GltfReader
             rest = rest[(ChunkHeaderLength + (int)length)..];
         }
     }
+
+    /// <summary>
+    /// A buffer given by a link would be fetched from wherever it points, and one given as a data: link would be decoded
+    /// from text; a bundle is one self-contained file, so both are refused before the parser sees them.
+    /// </summary>
+    static void CheckBuffers(ReadOnlySpan<byte> file)
+    {
+        if (file.Length < HeaderLength + ChunkHeaderLength)
+            throw new ModelException("it has no JSON chunk.");
+
+        var json = file[(HeaderLength + ChunkHeaderLength)..];
+        json = json[..(int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(file[HeaderLength..]), json.Length)];
+        var binary = file[(HeaderLength + ChunkHeaderLength + json.Length)..];
+        long carried = binary.Length >= ChunkHeaderLength ? BinaryPrimitives.ReadUInt32LittleEndian(binary) : 0;
+
+        try
+        {
+            CheckBuffers(JsonNode.Parse(json), carried);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            throw new ModelException("its JSON chunk is not valid JSON in UTF-8.");
+        }
+    }
+
+    static void CheckBuffers(JsonNode? document, long carried)
+    {
+        foreach (var (kind, list) in (ReadOnlySpan<(string, string)>)[("buffer", "buffers"), ("picture", "images")])
+        {
+            var items = (document as JsonObject)?[list] as JsonArray ?? [];
+            for (var i = 0; i < items.Count; i++)
+            {
+                if ((items[i] as JsonObject)?["uri"] is JsonValue link && link.TryGetValue(out string? uri))
+                {
+                    var form = uri.StartsWith("data:", StringComparison.OrdinalIgnoreCase) ? "a data: link" : "an external file";
+                    throw new ModelException($"{kind} {i} is {form}; a glTF binary must carry its data in itself.");
+                }
+            }
+        }
+
+        if (((document as JsonObject)?["buffers"] as JsonArray)?.FirstOrDefault() is JsonObject first
+            && first["byteLength"] is JsonValue length && length.TryGetValue(out long claimed) && claimed > carried)
+            throw new ModelException($"buffer 0 is {claimed} bytes long, but the file carries only {carried}.");
+
+        CheckViews(document as JsonObject);
+    }
+
+    /// <summary>
+    /// The parser quietly cuts a view short at the end of the binary chunk and an accessor at the end of its view, so a
+    /// mesh would lose triangles or pair its positions with the wrong normals; such lengths are refused instead.
+    /// </summary>
+    static void CheckViews(JsonObject? document)
+    {
+        var buffers = Items(document, "buffers");
+        var views = Items(document, "bufferViews");
+        for (var i = 0; i < views.Count; i++)
+        {
+            var view = views[i];
+            if (Whole(view, "buffer") is { } buffer && buffer < buffers.Count && Whole(buffers[(int)buffer], "byteLength") is { } size
+                && Whole(view, "byteLength") is { } length && (Whole(view, "byteOffset") ?? 0) + length > size)
+                throw new ModelException($"view {i} runs past the end of buffer {buffer}, which is {size} bytes long.");
+        }
+
+        var accessors = Items(document, "accessors");
+        for (var i = 0; i < accessors.Count; i++)
+        {
+            var accessor = accessors[i];
+            if (Whole(accessor, "bufferView") is not { } index || index >= views.Count
+                || ElementSize(accessor) is not { } element || Whole(accessor, "count") is not ({ } count and > 0)
+                || Whole(views[(int)index], "byteLength") is not { } length)
+                continue;
+
+            var stride = Whole(views[(int)index], "byteStride") ?? element;
+            if ((Whole(accessor, "byteOffset") ?? 0) + stride * (count - 1) + element > length)
+                throw new ModelException($"accessor {i} holds {count} items, more than view {index} has room for.");
+        }
+    }
+
+    /// <summary>The bytes of one item of an accessor; null for a component type or a type that glTF does not define.</summary>
+    static long? ElementSize(JsonObject accessor)
+    {
+        long? component = Whole(accessor, "componentType") switch
+        {
+            5120 or 5121 => 1,
+            5122 or 5123 => 2,
+            5125 or 5126 => 4,
+            _ => null,
+        };
+        long? parts = (accessor["type"] as JsonValue)?.TryGetValue(out string? type) == true
+            ? type switch { "SCALAR" => 1, "VEC2" => 2, "VEC3" => 3, "VEC4" or "MAT2" => 4, "MAT3" => 9, "MAT4" => 16, _ => null }
+            : null;
+        return component * parts;
+    }
+
+    static List<JsonObject> Items(JsonObject? document, string list) =>
+        [.. ((document?[list] as JsonArray) ?? []).Select(item => item as JsonObject ?? new JsonObject())];
+
+    /// <summary>A count, length or index that is a whole number of no more than 32 bits; null for anything else.</summary>
+    static long? Whole(JsonObject item, string name) =>
+        item[name] is JsonValue value && value.TryGetValue(out long number) && number is >= 0 and <= uint.MaxValue ? number : null;
 
     static Vector3 Mirrored(Vector3 vector) => vector with { Z = -vector.Z };
 

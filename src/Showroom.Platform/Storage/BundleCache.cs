@@ -19,9 +19,13 @@ public sealed class BundleCache(DataFolder folder, HttpTransport transport)
     public static bool IsVersion(string text) => text.Length == VersionDigits && text.All(char.IsAsciiHexDigit);
 
     /// <summary>Loads off the main thread: from the cache if this version is there and whole, else by download.</summary>
+    /// <param name="link">Where the bundle is downloaded from.</param>
+    /// <param name="version">32 hexadecimal digits.</param>
+    /// <param name="checksum">The CRC-32 of the file.</param>
+    /// <param name="root">A top-level node that the bundle must hold to be of use, if any.</param>
     /// <exception cref="ArgumentException">The version is not 32 hexadecimal digits.</exception>
-    public BundleLoad Load(string link, string version, uint checksum) => IsVersion(version)
-        ? new(this, HttpCall.Get(link), transport, $"{KeyOf(link)}-{version.ToLowerInvariant()}.bundle", checksum)
+    public BundleLoad Load(string link, string version, uint checksum, string? root = null) => IsVersion(version)
+        ? new(this, HttpCall.Get(link), transport, $"{KeyOf(link)}-{version.ToLowerInvariant()}.bundle", checksum, root)
         : throw new ArgumentException($"'{version}' is not a version hash.", nameof(version));
 
     public Task Clear() => clearing = Task.Run(() => DeleteAll("*.bundle"));

@@ -6,11 +6,14 @@ namespace Showroom.Platform.Storage;
 public sealed class BundleLoad : IDisposable
 {
     private readonly HttpCall download;
+    private readonly string? root;
     private volatile bool abandoned;
 
-    internal BundleLoad(BundleCache cache, HttpCall download, HttpTransport transport, string file, uint checksum)
+    /// <summary>A bundle is kept only once it has loaded, so that a useless one never replaces a good one.</summary>
+    internal BundleLoad(BundleCache cache, HttpCall download, HttpTransport transport, string file, uint checksum, string? root)
     {
         this.download = download;
+        this.root = root;
         Task = Task.Run(async () =>
         {
             if (cache.Read(file) is { } kept)
@@ -48,14 +51,23 @@ public sealed class BundleLoad : IDisposable
     {
         if (Crc32.HashToUInt32(bytes) is var found && found != checksum)
             return $"The bundle's checksum is {found}, not {checksum}";
+        Model model;
         try
         {
-            Content = Model.Read(bytes);
-            return null;
+            model = Model.Read(bytes);
         }
         catch (ModelException failure)
         {
-            return failure.Message;
+            return $"{download.Url}: {failure.Message}";
         }
+
+        if (root is not null && !model.Roots.Any(node => node.Name == root))
+        {
+            model.Dispose();
+            return $"The bundle holds no '{root}'";
+        }
+
+        Content = model;
+        return null;
     }
 }

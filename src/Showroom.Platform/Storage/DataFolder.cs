@@ -18,13 +18,24 @@ public sealed class DataFolder
     public DataFolder(string path)
     {
         Root = Path.GetFullPath(path);
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(Root);
-        else
-            Directory.CreateDirectory(Root, OwnerOnly | UnixFileMode.UserExecute);
+        try
+        {
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(Root);
+            else
+                Directory.CreateDirectory(Root, OwnerOnly | UnixFileMode.UserExecute);
+        }
+        catch (IOException) when (FileInTheWay(Root) is { } file)
+        {
+            // The runtime's own words speak of a file that "already exists", or of a path it cannot find.
+            throw new IOException($"{file} is a file, so the data folder {Root} cannot be made.");
+        }
     }
 
     public static DataFolder Current => Stage.Current.Services.Get<DataFolder>();
+
+    private static UnixFileMode OpenToOthers => UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
     /// <summary>Where the operating system keeps this user's application data.</summary>
     public static string DefaultPath => Path.Combine(
@@ -32,6 +43,46 @@ public sealed class DataFolder
         "Showroom");
 
     public string Root { get; }
+
+    /// <summary>
+    /// Closes the folder and everything in it to other users, as an older version or a folder made by hand may have left
+    /// them open. Only a folder of the app's own is touched: an empty one, or one that holds its log or the device's
+    /// identifier. A folder of other things given by mistake, a home folder say, is left as it is.
+    /// </summary>
+    public void MakePrivate()
+    {
+        var root = new DirectoryInfo(Root);
+        var isOwn = !root.EnumerateFileSystemInfos().Any()
+            || Path.Exists(PathOf(LogFile.Name)) || Path.Exists(PathOf(DeviceInfo.IdentifierFile));
+        if (OperatingSystem.IsWindows() || !isOwn)
+            return;
+
+        var everything = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0, IgnoreInaccessible = true };
+        foreach (var entry in root.EnumerateFileSystemInfos("*", everything).Prepend(root))
+        {
+            try
+            {
+                // Changing a link's mode would change what it points to, which need not be ours.
+                if (entry.LinkTarget is null && (entry.UnixFileMode & OpenToOthers) != 0)
+                    entry.UnixFileMode &= ~OpenToOthers;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Another user's file, or one that has just gone; neither is ours to close.
+            }
+        }
+    }
+
+    private static string? FileInTheWay(string path)
+    {
+        for (var at = path; at is not null; at = Path.GetDirectoryName(at))
+        {
+            if (File.Exists(at))
+                return at;
+        }
+
+        return null;
+    }
 
     /// <summary>Whether a text names a file directly inside a folder, on every operating system.</summary>
     public static bool IsPlainName(string name) => name.Trim('.', ' ').Length > 0 && !name.AsSpan().ContainsAny(Forbidden);
@@ -43,6 +94,36 @@ public sealed class DataFolder
     public DataFolder Subfolder(string name) => new(PathOf(name));
 
     public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>
+    /// Sets aside a folder that stands where a file of the app's state should be: otherwise that file could never be read or
+    /// written again, and the app would not start.
+    /// </summary>
+    public void MakeRoomFor(string name)
+    {
+        if (Directory.Exists(PathOf(name)))
+            SetAside(name, "is a folder, not a file");
+    }
+
+    /// <summary>Renames what is wrong beside itself, with the time, so that nothing in it is lost, and logs so.</summary>
+    public void SetAside(string name, string problem)
+    {
+        var aside = $"{name}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
+        try
+        {
+            if (Directory.Exists(PathOf(name)))
+                Directory.Move(PathOf(name), PathOf(aside));
+            else
+                File.Move(PathOf(name), PathOf(aside), overwrite: true);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Another copy of the app has just set it aside.
+            return;
+        }
+
+        Log.Warning($"{PathOf(name)} {problem}, and was set aside as {aside}");
+    }
 
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     public byte[]? Read(string name)
@@ -86,6 +167,7 @@ public sealed class DataFolder
     /// <summary>Keeps other threads and other copies of the app out of a read-change-write of a file until disposed.</summary>
     public IDisposable Lock(string name)
     {
+        MakeRoomFor(name + ".lock");
         var path = PathOf(name + ".lock");
         var started = Stopwatch.GetTimestamp();
         while (true)

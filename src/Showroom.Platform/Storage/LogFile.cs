@@ -63,6 +63,7 @@ public sealed class LogFile : IDisposable
     private void Append()
     {
         using var exclusive = folder.Lock(Name);
+        folder.MakeRoomFor(Name);
         using (var file = new FileStream(folder.PathOf(Name), FileMode.Append, FileAccess.Write, FileShare.Read))
         {
             while (file.Position < sizeLimit && pending.Reader.TryRead(out var next))
@@ -72,6 +73,7 @@ public sealed class LogFile : IDisposable
                 return;
         }
 
+        folder.MakeRoomFor(PreviousName);
         File.Move(folder.PathOf(Name), folder.PathOf(PreviousName), overwrite: true);
     }
 }

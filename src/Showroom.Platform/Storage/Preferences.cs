@@ -20,7 +20,10 @@ public sealed class Preferences : IDisposable
     {
         this.folder = folder;
         using (folder.Lock(FileName))
+        {
+            folder.MakeRoomFor(FileName);
             values = Load();
+        }
     }
 
     public static Preferences Current => Stage.Current.Services.Get<Preferences>();
@@ -96,9 +99,7 @@ public sealed class Preferences : IDisposable
         }
         catch (JsonException)
         {
-            var aside = $"{FileName}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
-            File.Move(folder.PathOf(FileName), folder.PathOf(aside), overwrite: true);
-            Log.Warning($"The settings could not be read and were set aside as {aside}");
+            folder.SetAside(FileName, "holds no settings that can be read");
             return [];
         }
     }

@@ -7,7 +7,7 @@ internal sealed class SiteFile
 
     public SiteFile(string path, SceneObject parent)
     {
-        name = Path.GetFileName(path);
+        name = path;
         try
         {
             Root = Stage.Current.Services.Add(Model.Read(File.ReadAllBytes(path))).Build("Site", parent);

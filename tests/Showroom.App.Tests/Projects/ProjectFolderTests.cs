@@ -7,6 +7,9 @@ namespace Showroom.App.Tests.Projects;
 /// <summary>Starts from the demo's own folder and spoils it one way at a time.</summary>
 public sealed class ProjectFolderTests : IDisposable
 {
+    private const string Outside = "buildings[0].apartments must name a file inside the project folder";
+    private const string Streets = "\"streets\"";
+
     private readonly string data = Directory.CreateTempSubdirectory("showroom-").FullName;
     private readonly DemoDeployment demo;
 
@@ -28,7 +31,7 @@ public sealed class ProjectFolderTests : IDisposable
         Assert.Contains(demo.Variables["SHOWROOM_DEMO_APP_SECRET"], project.ClientConfiguration);
         Assert.Contains($"{demo.Address}/bundles/lobby.glb", project.Buildings[0].Amenities[0].Record);
         Assert.Equal(
-            "project.json: buildings[0].amenities[0].record.android3D needs the environment variable SHOWROOM_DEMO_HOST",
+            $"{Path.Combine(demo.ProjectPath, "project.json")}: buildings[0].amenities[0].record.android3D needs the environment variable SHOWROOM_DEMO_HOST",
             Assert.Throws<ProjectFolderException>(() => ProjectFolder.Open(demo.ProjectPath)).Message);
     }
 
@@ -48,6 +51,15 @@ public sealed class ProjectFolderTests : IDisposable
             ("dictionary.he.json", "\"sauna\"", "\"steam\"", "lacks the key \"sauna\""),
             ("dictionary.en.json", "\"password\"", "\"email\"", "[1].KeyString repeats the key \"email\""),
             ("site.glb", "glTF", "GIF8", "is not a whole glTF binary"),
+            ("project.json", "\"apartments.oak.json\"", "\"../outside.json\"", Outside),
+            ("project.json", "\"apartments.oak.json\"", "\"/etc/hostname\"", Outside),
+            ("project.json", "\"apartments.oak.json\"", "\"./../project-x/apartments.oak.json\"", Outside),
+            ("project.json", Streets, Bus("\"namespace\": \"my bus\""), "serviceBus.namespace must be a host name: letters, digits and hyphens, beginning with a letter"),
+            ("project.json", Streets, Bus($"\"keyName\": \"{new string('n', 257)}\""), "serviceBus.keyName must be at most 256 characters"),
+            ("project.json", Streets, $"\"serviceBus\": {{\"key\": \"{new string('k', 257)}\"}}, {Streets}", "serviceBus.key must be at most 256 characters"),
+            ("project.json", "\"kavoPropID\": ", "\"kavoPropID\": 1e30, \"was\": ", Amenity("kavoPropID")),
+            ("project.json", "\"salePrice\": ", "\"salePrice\": \"cheap\", \"was\": ", Amenity("salePrice")),
+            ("project.json", "\"saleStatus\": ", "\"saleStatus\": 5, \"was\": ", Amenity("saleStatus")),
         ];
 
         foreach (var (file, old, replacement, complaint) in cases)
@@ -55,13 +67,37 @@ public sealed class ProjectFolderTests : IDisposable
             var path = Path.Combine(demo.ProjectPath, file);
             var sound = File.ReadAllBytes(path);
             File.WriteAllText(path, File.ReadAllText(path).Replace(old, replacement));
-            Assert.Equal($"{file}: {complaint}", Complaint());
+            Assert.Equal($"{path}: {complaint}", Complaint());
             File.WriteAllBytes(path, sound);
         }
 
         File.Delete(Path.Combine(demo.ProjectPath, "about.json"));
-        Assert.StartsWith("about.json: is missing from", Complaint());
+        Assert.Equal($"{Path.Combine(demo.ProjectPath, "about.json")}: is missing", Complaint());
+        Directory.CreateDirectory(Path.Combine(demo.ProjectPath, "about.json"));
+        Assert.Equal($"{Path.Combine(demo.ProjectPath, "about.json")}: is a folder, not a file", Complaint());
     }
+
+    [Fact]
+    public void A_file_with_a_byte_that_is_not_UTF8_is_reported_by_file_and_line()
+    {
+        foreach (var file in (string[])["project.json", "client.json", "about.json", "dictionary.he.json"])
+        {
+            var path = Path.Combine(demo.ProjectPath, file);
+            var sound = File.ReadAllBytes(path);
+
+            // A Latin-1 letter at the start of the file's first text value.
+            var at = sound.AsSpan().IndexOf("\": \""u8) + 4;
+            File.WriteAllBytes(path, [.. sound[..at], 0xE9, .. sound[at..]]);
+            var line = sound.AsSpan(0, at).Count((byte)'\n') + 1;
+            Assert.Equal($"{path}: is not valid UTF-8 text (line {line})", Complaint());
+            File.WriteAllBytes(path, sound);
+        }
+    }
+
+    private static string Amenity(string field) =>
+        $"buildings[0].amenities[0].record.{field} is not a value that an apartment's record can hold";
+
+    private static string Bus(string member) => $"\"serviceBus\": {{\"key\": \"k\", {member}}}, {Streets}";
 
     private string Complaint() =>
         Assert.Throws<ProjectFolderException>(() => ProjectFolder.Open(demo.ProjectPath, demo.Variables)).Message;

@@ -41,7 +41,7 @@ public sealed class SiteFileTests
 
         var fault = Assert.Throws<ProjectFolderException>(() => visit.Load(scene => MainScene.Build(scene, visit.Project)));
 
-        Assert.Equal("site.glb: Building_cedar has no node Shell", fault.Message);
+        Assert.Equal($"{visit.Project.SiteModel}: Building_cedar has no node Shell", fault.Message);
     }
 
     /// <summary>Spoils node names without changing the file's length.</summary>

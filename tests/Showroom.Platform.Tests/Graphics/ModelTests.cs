@@ -51,6 +51,54 @@ public sealed class ModelTests
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
+    [Theory]
+    [InlineData("\"mesh\":0", "\"mesh\":7", "an index in it points to a node, mesh, accessor, material, buffer or view that it does not have.")]
+    [InlineData("\"POSITION\":0", "\"POSITION\":8", "an index in it points to a node, mesh, accessor, material, buffer or view that it does not have.")]
+    [InlineData("{\"byteLength\":48}", "{\"byteLength\":48,\"uri\":\"other.bin\"}", "buffer 0 is an external file; a glTF binary must carry its data in itself.")]
+    [InlineData("{\"byteLength\":48}", "{\"byteLength\":48,\"uri\":\"data:application/octet-stream;base64,AAAA\"}", "buffer 0 is a data: link; a glTF binary must carry its data in itself.")]
+    [InlineData("{\"byteLength\":48}", "{\"byteLength\":480}", "buffer 0 is 480 bytes long, but the file carries only 48.")]
+    [InlineData("\"byteOffset\":36", "\"byteOffset\":40", "view 1 runs past the end of buffer 0, which is 48 bytes long.")]
+    [InlineData("{\"byteLength\":48}", "{\"byteLength\":40}", "view 1 runs past the end of buffer 0, which is 40 bytes long.")]
+    [InlineData("\"count\":3,\"type\":\"VEC3\"},", "\"count\":4,\"type\":\"VEC3\"},", "accessor 0 holds 4 items, more than view 0 has room for.")]
+    [InlineData("\"byteLength\":36}", "\"byteLength\":36,\"byteStride\":16}", "accessor 0 holds 3 items, more than view 0 has room for.")]
+    [InlineData("\"byteOffset\":36,\"byteLength\":12", "\"byteOffset\":36,\"byteLength\":8", "accessor 2 holds 3 items, more than view 1 has room for.")]
+    [InlineData("[0,0.7071068,0,0.7071068]", "[0,0,0,0]", "a node's rotation is not a transform that can be used.")]
+    [InlineData("\"componentType\":5125", "\"componentType\":5555", "an accessor has a component type or a type that glTF does not define.")]
+    public void Each_kind_of_fault_is_told_in_words_of_its_own_and_the_parser_s_in_the_log(string sound, string damaged, string told)
+    {
+        List<string> logged = [];
+        void Hear(LogEntry entry) => logged.Add(entry.Message);
+        Log.Written += Hear;
+        try
+        {
+            var refusal = Assert.Throws<ModelException>(() => Model.Read(Binary(Document.Replace(sound, damaged))));
+
+            Assert.Equal($"Not a usable glTF binary: {told}", refusal.Message);
+            if (refusal.InnerException is { } parser)
+                Assert.Contains($"The glTF parser refused a file: {parser.GetType().Name}: {parser.Message}", logged);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+    }
+
+    [Theory]
+    [InlineData("NORMAL", 1f, null)]
+    [InlineData("NORMAL", float.NaN, "mesh '' has a normal that is not a number.")]
+    [InlineData("POSITION", float.NaN, "mesh '' has a position that is not a number.")]
+    public void A_normal_that_is_not_a_number_is_refused_like_such_a_position(string attribute, float value, string? told)
+    {
+        var document = Document
+            .Replace("\"POSITION\":0", attribute == "POSITION" ? "\"POSITION\":3" : "\"POSITION\":0,\"NORMAL\":3")
+            .Replace("\"type\":\"SCALAR\"}]", "\"type\":\"SCALAR\"},{\"bufferView\":2,\"componentType\":5126,\"count\":3,\"type\":\"VEC3\"}]")
+            .Replace("\"byteLength\":12}]", "\"byteLength\":12},{\"buffer\":0,\"byteOffset\":48,\"byteLength\":36}]")
+            .Replace("{\"byteLength\":48}", "{\"byteLength\":84}");
+        var file = Binary(document, [0, 0, value, 0, 0, value, 0, 0, value]);
+
+        Assert.Equal(told is null ? null : $"Not a usable glTF binary: {told}", Record.Exception(() => Model.Read(file))?.Message);
+    }
+
     [Fact]
     public void A_cut_file_is_refused_and_a_scrambled_one_fails_in_no_other_way()
     {
@@ -68,10 +116,12 @@ public sealed class ModelTests
         }
     }
 
-    private static byte[] Binary(string document)
+    /// <param name="more">Floats that follow the triangle's positions and indices in the binary chunk.</param>
+    private static byte[] Binary(string document, float[]? more = null)
     {
         var text = Encoding.UTF8.GetBytes(document.PadRight((document.Length + 3) / 4 * 4));
-        byte[] data = [.. MemoryMarshal.AsBytes<float>([0, 0, 0, 1, 0, 0, 0, 1, 0]), .. MemoryMarshal.AsBytes<int>([0, 1, 2])];
+        byte[] data = [.. MemoryMarshal.AsBytes<float>([0, 0, 0, 1, 0, 0, 0, 1, 0]), .. MemoryMarshal.AsBytes<int>([0, 1, 2]),
+            .. MemoryMarshal.AsBytes<float>(more ?? [])];
         byte[] chunks = [.. Chunk("JSON"u8, text), .. Chunk("BIN\0"u8, data)];
         return [.. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(12 + chunks.Length), .. chunks];
     }

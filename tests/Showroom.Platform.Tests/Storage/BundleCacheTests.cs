@@ -57,6 +57,24 @@ public sealed class BundleCacheTests : IDisposable
     }
 
     [Fact]
+    public async Task A_new_version_that_lacks_its_root_is_an_error_and_the_good_copy_stays()
+    {
+        await RootOf(First);
+        var (old, oldChecksum) = (Files.Single(), Crc32.HashToUInt32(served));
+
+        served = Bundle("NEW");
+        using (var load = Restarted().Load(server.Url + "/flat.glb", Second, Crc32.HashToUInt32(served), root: "OLD"))
+        {
+            await load.Task;
+            Assert.Equal(("The bundle holds no 'OLD'", null), (load.Error, load.Content));
+        }
+
+        Assert.Equal([old], Files);
+        Assert.Equal("OLD", await RootOf(First, oldChecksum));
+        Assert.Equal(2, downloads);
+    }
+
+    [Fact]
     public async Task A_stored_copy_that_has_rotted_is_downloaded_again()
     {
         await RootOf(First);

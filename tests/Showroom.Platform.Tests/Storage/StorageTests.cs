@@ -23,6 +23,20 @@ public sealed class StorageTests : IDisposable
     public void A_name_cannot_leave_the_folder(string name) => Assert.Throws<ArgumentException>(() => data.Write(name, [1]));
 
     [Fact]
+    public void A_file_where_the_folder_should_be_is_named_as_such()
+    {
+        var file = Path.Combine(temporary.Path, "data");
+        File.WriteAllText(file, "mine");
+        foreach (var path in (string[])[file, Path.Combine(file, "below")])
+        {
+            var refusal = Assert.Throws<IOException>(() => new DataFolder(path));
+            Assert.Equal($"{file} is a file, so the data folder {path} cannot be made.", refusal.Message);
+        }
+
+        Assert.Equal("mine", File.ReadAllText(file));
+    }
+
+    [Fact]
     public async Task A_reader_sees_one_whole_write_while_two_writers_compete()
     {
         const int size = 200_000;

@@ -3,6 +3,8 @@ namespace Showroom.App.Net.Bus;
 /// <summary>Keeps one receive pending on the remote-event channel, and holds the last message.</summary>
 public sealed class PushMessageModule : Component
 {
+    // A receive starts every frame, so a failure that comes back at once would otherwise fill the log within seconds.
+    private readonly RepeatedErrors errors = new(TimeSpan.FromMinutes(1));
     private ServiceBusListener? _listener;
     private bool _listenForMessages;
     private string _sharedAccesKeyName = "quorvel";
@@ -74,5 +76,5 @@ public sealed class PushMessageModule : Component
     }
 
     private void ServiceBusListener_OnListenError(object? sender, ErrorEventArgs e) =>
-        Log.Error($"Error:{e.GetException().Message}");
+        errors.Report($"Error:{e.GetException().Message}");
 }

@@ -38,17 +38,16 @@ public sealed class ServiceBusListener
             OnGameEventReceived?.Invoke(null, new(packet));
     }
 
-    /// <summary>Starts a receive unless one is pending.</summary>
-    /// <exception cref="UriFormatException">The configuration does not make an address.</exception>
+    /// <summary>Starts a receive unless one is pending. A configuration that makes no address is a listen error too.</summary>
     public void ListenForMessages()
     {
         if (_isRunning is { IsCompleted: false })
             return;
 
         var channel = CommonConfiguration.Instance;
-        var address = new Uri(channel.BackboneConfiguration.GetServiceSubscriptionsAddress(channel.Queue, channel.Topic));
         try
         {
+            var address = new Uri(channel.BackboneConfiguration.GetServiceSubscriptionsAddress(channel.Queue, channel.Topic));
             Begin(new RequestState(Authorised(address, channel.BackboneConfiguration)));
         }
         catch (Exception failure) when (!failure.Message.Contains(NotFound))

@@ -65,6 +65,19 @@ public sealed class RemoteEventTests : IDisposable
         Assert.Equal(0, bus.Polls);
     }
 
+    [Theory]
+    [InlineData("", "kavous", "sharedAccessKey")]
+    [InlineData(FakeServiceBus.Key, "my bus", "Invalid URI")]
+    public void A_failure_that_comes_back_every_frame_is_logged_once(string key, string busNamespace, string error)
+    {
+        using var app = new BareStage(httpHandler: bus.Handler());
+        app.Load(scene => scene.Add("Remote events").Add(new PushMessageModule { SharedAccessKey = key, ServiceNamespace = busNamespace }));
+
+        app.Step(120);
+
+        Assert.Contains(error, Assert.Single(Errors(app)));
+    }
+
     [Fact]
     public void One_poll_is_pending_at_a_time_and_quitting_does_not_wait_for_it()
     {
