@@ -60,9 +60,11 @@ public sealed class SearchTests
         visit.Press("Rooms4");
         Assert.Contains("Studio, 2, 3", visit.Texts);
         LanguageManager.ChangeLanguage(Languages.Hebrew);
-        Assert.Contains("3, 2, 0", visit.Texts);
+        Assert.Contains("3 ,2 ,וידוטס", visit.Texts);
+        visit.Press("Rooms0");
+        Assert.Contains("3 ,2", visit.Texts);
 
-        foreach (var button in new[] { "Rooms0", "Rooms2", "Rooms3" })
+        foreach (var button in new[] { "Rooms2", "Rooms3" })
             visit.Press(button);
         Assert.Contains(LanguageManager.fields["bedroomCountNotSet"], visit.Texts);
         Assert.Empty(Globals.PropsFiltered);
