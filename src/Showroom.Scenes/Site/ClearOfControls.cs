@@ -1,6 +1,9 @@
 namespace Showroom.Scenes.Site;
 
-/// <summary>Keeps a label in the world out of sight while a fixed control or the title stands over it.</summary>
+/// <summary>
+/// Keeps a label in the world out of sight while a fixed control or the title stands over it, or while part of it lies past
+/// the window's edge, where it would show as a cut word.
+/// </summary>
 internal sealed class ClearOfControls : Component
 {
     private Box[]? controls;
@@ -31,7 +34,7 @@ internal sealed class ClearOfControls : Component
             return;
 
         controls ??= [.. Furniture(screens).Select(control => control.Require<Box>())];
-        label.Obscured = ScreenAreaOf(label, camera) is { } area && Covered(area);
+        label.Obscured = ScreenAreaOf(label, camera) is { } area && (Covered(area) || !WithinWindow(area));
     }
 
     private bool Covered(Area area)
@@ -44,6 +47,9 @@ internal sealed class ClearOfControls : Component
 
         return false;
     }
+
+    private static bool WithinWindow(Area area) =>
+        area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= Screen.Width && area.Max.Y <= Screen.Height;
 
     private static bool Overlap(Box control, Area area)
     {
