@@ -44,6 +44,7 @@ public sealed class DemoPageTests
         [
             (DemoPaths.Tour(PlanType.Of(PlanKind.Penthouse)), "tour-penthouse-living-room.webp"),
             (olive + "?floor=5&facing=NE", "vantage-olive-4.webp"),
+            (olive + "?floor=10&facing=NE", "vantage-olive-8.webp"),
             (olive + "?floor=nonsense", "vantage-olive-16.webp"),
             (DemoPaths.Map + "he", "place_marina.jpg"),
             (DemoPaths.MapSearch + "?q=<img src=/injected>", "place_marina.jpg"),

@@ -5,9 +5,11 @@ namespace Showroom.App.Core;
 /// <summary>One apartment as the back end describes it, and what the app has learnt about it since.</summary>
 public sealed class AptEntity
 {
+    /// <summary>The record's identity: two records are the same apartment when their ids are equal.</summary>
     public string? engineId { get; set; }
     public int balconySize { get; set; }
     public int bathRooms { get; set; }
+    /// <summary>The back end's id of the apartment, which favourites, messages and the log carry.</summary>
     public int kavoPropID { get; set; }
     public string? buildingName { get; set; }
     public string? facing { get; set; }
@@ -16,6 +18,7 @@ public sealed class AptEntity
     public int parking { get; set; }
     public string? propName { get; set; }
     public string? modelName { get; set; }
+    /// <summary>The number a buyer sees on the card and the site; the model's "APT_" names carry it too.</summary>
     public string? propNum { get; set; }
     public int toilets { get; set; }
     public int propPricePerSqm { get; set; }

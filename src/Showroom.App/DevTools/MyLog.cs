@@ -36,14 +36,21 @@ public sealed class MyLog : Component
     public bool isShow { get; private set; }
 
     [return: NotNullIfNotNull(nameof(input))]
-    public static string? TruncateAtWord(string? input, int length)
+    public static string? TruncateAtWord(string? input, int length) => TruncateAtWord(input, length, 0);
+
+    /// <summary>Cuts at a blank after <paramref name="from"/>, so that a blank in an entry's level tag is never taken.</summary>
+    [return: NotNullIfNotNull(nameof(input))]
+    public static string? TruncateAtWord(string? input, int length, int from)
     {
         if (input is null || input.Length < length)
             return input;
 
         var blank = input.LastIndexOf(' ', Math.Min(length, input.Length - 1));
-        return $"{input[..(blank > 0 ? blank : length)].Trim()}...";
+        return $"{input[..(blank > Math.Max(from, 0) ? blank : length)].Trim()}...";
     }
+
+    // An entry's message starts after "] : "; a stack trace's entry has no tag.
+    private static int MessageStart(string entry) => entry.IndexOf("] : ", StringComparison.Ordinal) is var tag and >= 0 ? tag + 4 : 0;
 
     public void HandleLog(string logString, string stackTrace, LogLevel type)
     {
@@ -59,7 +66,7 @@ public sealed class MyLog : Component
             myLogQueue.Dequeue();
 
         var shown = myLogQueue.Where(entry => !entry.Contains("[Warning]"));
-        myLog = string.Concat(shown.Select(entry => TruncateAtWord(entry, maxCharsInline) + "\n"));
+        myLog = string.Concat(shown.Select(entry => TruncateAtWord(entry, maxCharsInline, MessageStart(entry)) + "\n"));
     }
 
     public void Click()

@@ -13,10 +13,10 @@ public sealed partial class BuildingManager
     /// <summary>Shifts of the floor labels, by floor index.</summary>
     public List<OffsetText> OffsetFloorText { get; init; } = [];
 
-    // Labels take Hebrew in visual order, so the word that is read first stands last.
+    // Labels take Hebrew in visual order, so the word that is read first stands last. English reads as the other floors do.
     private static string GroundFloorText => LanguageManager.IsHebrew
         ? $"{LanguageManager.fields["G"]} {LanguageManager.fields["floor"]}"
-        : $"{LanguageManager.fields["G"]} .F";
+        : $"F. {LanguageManager.fields["G"]}";
 
     /// <summary>Where a floor's label stands before its offset.</summary>
     public static Vector3 LabelOrigin(FloorTransform floor) => new(0, 0, floor.OverrideText ? 12 : 3.5f);

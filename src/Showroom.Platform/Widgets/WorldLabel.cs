@@ -41,6 +41,21 @@ public sealed class WorldLabel : Component, IText
     /// <summary>The colour of an outline that lifts the letters off a busy background; clear for none.</summary>
     public Colour Halo { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Keeps an enabled label off the screen, as while a control lies over where it would stand. Unlike disabling it, this
+    /// leaves alone whatever other components decided about showing it.
+    /// </summary>
+    public bool Obscured
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Enabled && Owner.Get<MeshView>() is { } view)
+                view.Enabled = !value;
+        }
+    }
+
     /// <summary>Among transparent things, a higher order is drawn later.</summary>
     public int DrawOrder { get; set => Change(ref field, value); }
 
@@ -60,7 +75,7 @@ public sealed class WorldLabel : Component, IText
 
     protected override void OnCopied() => (texture, stale) = (null, true);
 
-    protected override void OnEnabled() => Owner.Get<MeshView>()?.Enabled = true;
+    protected override void OnEnabled() => Owner.Get<MeshView>()?.Enabled = !Obscured;
 
     protected override void OnDisabled() => Owner.Get<MeshView>()?.Enabled = false;
 
@@ -87,7 +102,7 @@ public sealed class WorldLabel : Component, IText
         texture = new(Render(outer, margin), Text);
 
         var view = Owner.GetOrAdd<MeshView>();
-        (view.CastsShadow, view.DrawOrder) = (false, DrawOrder);
+        (view.CastsShadow, view.DrawOrder, view.Enabled) = (false, DrawOrder, !Obscured);
         view.Materials = [new() { Name = nameof(WorldLabel), Texture = texture, Unlit = true, Transparent = true }];
         view.Mesh = new(Array.ConvertAll(Shapes.Quad.Vertices, Stretched), Shapes.Quad.Indices);
 

@@ -1,3 +1,5 @@
+using Showroom.Scenes.Site;
+
 namespace Showroom.Scenes.Nearby;
 
 /// <summary>Takes up room on the screen as the most important sign of all, so that the signs of places give way.</summary>
@@ -6,15 +8,8 @@ internal sealed class NoSigns(Func<Area?> room, HitBox shape, CollisionChecker c
     /// <summary>Wider than any sign.</summary>
     private const float Beyond = 400;
 
-    public static void Over(SceneObject parent, WorldLabel name) => Add(parent, () =>
-    {
-        if (!name.IsLive || Camera.Main is not { } camera)
-            return null;
-
-        var centre = camera.ToScreen(name.Owner.Position).AsVector2();
-        var half = Vector2.Abs(camera.ToScreen(name.Owner.ToWorld(new(name.Size / 2, 0))).AsVector2() - centre);
-        return new(centre - half, 2 * half);
-    });
+    public static void Over(SceneObject parent, WorldLabel name) =>
+        Add(parent, () => name.IsLive && Camera.Main is { } camera ? ClearOfControls.ScreenAreaOf(name, camera) : null);
 
     public static void Under(SceneObject parent, Box control) => Add(parent, () => control.IsLive ? control.ScreenArea : null);
 

@@ -5,8 +5,6 @@ public static class SearchPanel
 {
     private const float PageHeight = 76;
     private const float OffScreen = -520;
-    private const int HighestFloor = 99;
-    private const int HighestPrice = 100_000_000;
 
     /// <summary>The criteria and their helper stand on the same object as the wrap.</summary>
     public static SearchBarWrap Build(SceneObject parent)
@@ -14,15 +12,7 @@ public static class SearchPanel
         var wrap = parent.AddChild("Search");
         wrap.Add<SearchBarHelper>();
 
-        // A first search matches everything: the sliders narrow these ranges to each building's own.
-        wrap.Add(new SearchBarEntity
-        {
-            FilteredBeadrooms = [.. Enumerable.Repeat(true, SearchBarEntity.RoomChoices)],
-            MaxFloor = HighestFloor,
-            MaxFloorRange = HighestFloor,
-            MaxBudget = HighestPrice,
-            MaxBudgetRange = HighestPrice,
-        });
+        wrap.Add<SearchBarEntity>().StartAfresh();
 
         var portrait = Twin(wrap.Surface("Portrait", Depth.Search), portrait: true);
         var landscape = Twin(wrap.Surface("Landscape", Depth.Search), portrait: false);

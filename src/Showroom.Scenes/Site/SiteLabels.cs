@@ -33,6 +33,7 @@ internal static class SiteLabels
             PlateRadius = 0.65f,
         });
         label.Owner.Add(new CameraFacingBillboard { NeedMarkText = false });
+        label.Owner.Add<ClearOfControls>();
         marker.Add(new NameSign
         {
             Name = name,
@@ -48,6 +49,7 @@ internal static class SiteLabels
     private static WorldLabel Pill(SceneObject owner, float fontSize, float pointsOnScreen, Colour ink, Colour plate)
     {
         owner.Add(new ScreenSized { PointsPerMetre = pointsOnScreen / (fontSize / 10) });
+        owner.Add<ClearOfControls>();
         return owner.Add(new WorldLabel
         {
             Font = Font.Bold,

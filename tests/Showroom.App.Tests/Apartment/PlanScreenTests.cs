@@ -26,9 +26,11 @@ public sealed class PlanScreenTests : IDisposable
         Show(apt);
         Assert.Equal("", plan.AptInfoLine2.Text);
         var strip = plan.Owner.FindBelow<AptInfo360UI>(includeInactive: true)!;
-        (apt.rentPrice, apt.propType) = (900, "Penthouse");
+        (apt.rentPrice, apt.propType, apt.totalSpace, apt.floorNum) = (900, "Penthouse", 99, 10);
         strip.SetUpAptPlan3D(apt);
-        Assert.Equal(("7 Penthouse", "900/16,777,217 0 Rooms"), (strip.UnitNum.Text, strip.AptInfoLine2.Text));
+        Assert.Equal(
+            ("Penthouse 7", "99 m² • Floor 10 • Spacious", "900/16,777,217 0 Rooms"),
+            (strip.UnitNum.Text, strip.AptInfoLine1.Text, strip.AptInfoLine2.Text));
 
         Show(new() { propNum = "S1", modelName = "SPA" });
         Assert.Equal(("Spa", "", "S1"), (plan.AptInfoLine0.Text, plan.AptInfoLine1.Text, plan.AptInfoLine2.Text));
@@ -40,7 +42,7 @@ public sealed class PlanScreenTests : IDisposable
         Show(apt);
         Assert.StartsWith("ח''ש ףלא <b>16,777,217</b>", plan.AptInfoLine2.Text);
         strip.SetUpAptPlan3D(apt);
-        Assert.Equal("7 זואהטנפ", strip.UnitNum.Text);
+        Assert.Equal(("7 זואהטנפ", "ר\"מ 99 • 10 המוק • Spacious םגד"), (strip.UnitNum.Text, strip.AptInfoLine1.Text));
     }
 
     [Fact]

@@ -40,10 +40,11 @@ public sealed class SalesScreensTests : IDisposable
     [Fact]
     public void A_message_is_kept_until_the_back_end_has_taken_it()
     {
-        visit.SignUp().ToTower().Select();
+        var apartment = visit.SignUp().ToTower().Select();
         visit.Enter();
         visit.Press("Apply now");
         visit.Press("Leave a message");
+        Assert.Equal($"Apartment {apartment.propNum}", visit.Stage.Find<MailForm>()!._appartmentTextLand.Text);
         visit.Type("Is there parking?");
         visit.Patience = TimeSpan.Zero;
 

@@ -49,6 +49,18 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
+    public void A_key_the_dictionary_lacks_reads_as_nothing_and_is_named_in_the_log_once()
+    {
+        app.Load(scene => scene.Root.Add(manager));
+        app.Pass(0.2f);
+
+        string[] read = [LanguageManager.fields["floor"], LanguageManager.fields["keyAddedLater"], LanguageManager.fields["keyAddedLater"]];
+
+        Assert.Equal(["Floor", "", ""], read);
+        Assert.Single(app.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.EndsWith("keyAddedLater"));
+    }
+
+    [Fact]
     public void A_label_waits_for_the_dictionary_follows_switches_and_catches_up_after_being_hidden()
     {
         var label = new Label();

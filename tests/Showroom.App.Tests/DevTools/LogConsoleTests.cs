@@ -40,12 +40,14 @@ public sealed class LogConsoleTests : IDisposable
         other.Start();
         other.Join();
         Log.Error("The quick brown fox jumps over the lazy dog and runs away");
+        Log.Info("http://127.0.0.1:8080/content/towers/bay-view/apartments/floor-10/unit-48.bundle was cached");
         Tap(5);
         app.Pass(0.4f);
 
         var lines = console.textft.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal((" [Log] : entry 13", 29), (lines[0], lines.Length));
-        Assert.Equal("[Error] : The quick brown fox jumps over the...", lines[^1]);
+        Assert.Equal((" [Log] : entry 14", 29), (lines[0], lines.Length));
+        Assert.Equal("[Error] : The quick brown fox jumps over the...", lines[^2]);
+        Assert.Equal("[Log] : http://127.0.0.1:8080/content/towers/bay...", lines[^1]);
     }
 
     private void Tap(int times)

@@ -106,6 +106,7 @@ public sealed class AccountJourney : IDisposable
     {
         visit.Select(apt => apt == apartment);
         visit.OpenMessageForm();
+        Assert.Equal($"{apartment.propNum} הריד", visit.Stage.Find<MailForm>()!._appartmentTextLand.Text);
         visit.Type(Message);
         visit.Picture(Journey, "message");
         visit.Resize(430, 860);

@@ -50,6 +50,28 @@ public sealed class SearchTests
     }
 
     [Fact]
+    public void A_building_with_nothing_stored_starts_from_every_room_floor_and_price_whatever_the_last_one_chose()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        visit.Press("Search");
+        visit.Press("Rooms2");
+        visit.Press("AvailableOnly");
+        Assert.True(Criteria.AvailableOnly && !Criteria.FilteredBeadrooms[2]);
+        visit.Press("CloseSearch");
+
+        visit.Press("Next building");
+        visit.Settle();
+        visit.Press("Search");
+        var apartments = Globals.Props[visit.Building.buildingID];
+        Assert.False(Criteria.AvailableOnly);
+        Assert.All(Criteria.FilteredBeadrooms, Assert.True);
+        Assert.Equal(
+            (apartments.Min(apt => apt.floorNum), apartments.Max(apt => apt.floorNum)),
+            (Criteria.MinFloorRange, Criteria.MaxFloorRange));
+        Assert.True(Criteria.MinFloor <= Criteria.MinFloorRange && Criteria.MaxFloor >= Criteria.MaxFloorRange);
+    }
+
+    [Fact]
     public void The_summary_names_only_the_room_counts_that_have_a_button()
     {
         using var visit = new Visit().ToOverview().ToTower();
@@ -60,9 +82,11 @@ public sealed class SearchTests
         visit.Press("Rooms4");
         Assert.Contains("Studio, 2, 3", visit.Texts);
         LanguageManager.ChangeLanguage(Languages.Hebrew);
-        Assert.Contains("3, 2, 0", visit.Texts);
+        Assert.Contains("3 ,2 ,וידוטס", visit.Texts);
+        visit.Press("Rooms0");
+        Assert.Contains("3 ,2", visit.Texts);
 
-        foreach (var button in new[] { "Rooms0", "Rooms2", "Rooms3" })
+        foreach (var button in new[] { "Rooms2", "Rooms3" })
             visit.Press(button);
         Assert.Contains(LanguageManager.fields["bedroomCountNotSet"], visit.Texts);
         Assert.Empty(Globals.PropsFiltered);

@@ -84,7 +84,7 @@ public sealed class BuildingManagerTests : IDisposable
     public void Floors_without_records_or_offsets_keep_their_own_numbers_in_both_languages()
     {
         tower.Bind(Record(21));
-        Assert.Equal(["G .F", "F. 1", "F. 2", "F. 3"], Building.FloorNumbers.Select(label => label.Text));
+        Assert.Equal(["F. G", "F. 1", "F. 2", "F. 3"], Building.FloorNumbers.Select(label => label.Text));
 
         LanguageManager.ChangeLanguage(Languages.Hebrew);
 

@@ -39,6 +39,27 @@ public sealed class SiteCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_site_turns_only_to_a_drag_and_zooms_towards_the_middle_of_the_view_wherever_the_pointer_is()
+    {
+        visit.ToOverview();
+        foreach (var inTower in new[] { false, true })
+        {
+            if (inTower)
+                visit.ToTower(1);
+            var (eye, target) = (Eye.Position, Rig.target.Position);
+            visit.Drag(Open, Open + new Vector2(200, -80), button: PointerButton.Right);
+            visit.Settle();
+            Assert.Equal(0, Vector3.Distance(eye, Eye.Position), 0.01f);
+
+            var distance = Distance;
+            visit.TurnWheel(new(60, 200), 2);
+            visit.Settle();
+            Assert.Equal(0, Vector3.Distance(target, Rig.target.Position), 0.01f);
+            Assert.True(Distance < distance * 0.95f);
+        }
+    }
+
+    [Fact]
     public void The_camera_stops_at_the_limits_of_each_view()
     {
         visit.ToOverview();

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Showroom.App.Apartment.Plan;
 
-/// <summary>The strip that names an apartment beside its tour. Hebrew lines are put together in visual order.</summary>
+/// <summary>The strip that names an apartment beside its tour. Hebrew lines are put together in visual order, English in reading order.</summary>
 public sealed class AptInfo360UI : Component
 {
     public required Label UnitNum { get; init; }
@@ -38,14 +38,16 @@ public sealed class AptInfo360UI : Component
     private void SetDatInUI(AptEntity apt)
     {
         var texts = LanguageManager.fields;
-        var floorAndModel = $"{apt.floorNum} {texts["floor"]} • {apt.modelName}";
 
         // Records name their type in English or in Hebrew, and the conversion starts from Hebrew.
-        var type = UnitType.Named(apt.propType)?.HebrewWord ?? apt.propType;
-        UnitNum.Text = $"{apt.propNum} {LanguageManager.ConvertType(type)}";
-        (AptInfoLine1.Text, AptInfoLine2.Text) = LanguageManager.IsHebrew
-            ? ($"{texts["sqft"]} {apt.totalSpace} • {floorAndModel} םגד", $"{Prices(apt)}{texts["bedrooms"]} {apt.roomNum}")
-            : ($"{apt.totalSpace} {texts["sqft"]} • {floorAndModel}", $"{Prices(apt)}{apt.roomNum} {texts["bedrooms"]}");
+        var type = LanguageManager.ConvertType(UnitType.Named(apt.propType)?.HebrewWord ?? apt.propType);
+        (UnitNum.Text, AptInfoLine1.Text, AptInfoLine2.Text) = LanguageManager.IsHebrew
+            ? ($"{apt.propNum} {type}",
+                $"{texts["sqft"]} {apt.totalSpace} • {apt.floorNum} {texts["floor"]} • {apt.modelName} םגד",
+                $"{Prices(apt)}{texts["bedrooms"]} {apt.roomNum}")
+            : ($"{type} {apt.propNum}",
+                $"{apt.totalSpace} {texts["sqft"]} • {texts["floor"]} {apt.floorNum} • {apt.modelName}",
+                $"{Prices(apt)}{apt.roomNum} {texts["bedrooms"]}");
     }
 
     /// <summary>What precedes the bedroom count, with its separator.</summary>

@@ -52,7 +52,7 @@ public sealed class MailForm : OrientationListener
         _appartmentTextCurrent.Text = _messageTextCurrent.Text = Blank;
         if (WorldGlobals.instance.curAptVO is not { } apt)
             return;
-        _appartmentTextCurrent.Text = apt.propNum + (LanguageManager.IsHebrew ? " הריד" : " Apartment");
+        _appartmentTextCurrent.Text = LanguageManager.IsHebrew ? $"{apt.propNum} הריד" : $"Apartment {apt.propNum}";
         inputPanelCurrent.Active = isOpen = true;
         StopWaiting();
     }

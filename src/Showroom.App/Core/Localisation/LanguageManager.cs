@@ -18,7 +18,7 @@ public sealed class LanguageManager : Component
     public static LanguageDirections CurrentLanguageDirection { get; private set; } = LanguageDirections.RTL;
 
     /// <summary>The current language's texts by key.</summary>
-    public static Dictionary<string, string> fields { get; private set; } = [];
+    public static TextFields fields { get; private set; } = [];
 
     public static bool isInited { get; private set; }
 

@@ -60,13 +60,19 @@ public sealed class RoomButtonsController : Component
 
         // A count that the building lacks has no button, so the user could never take it out of the line.
         var counts = Enumerable.Range(0, isButtonEnabled.Length)
-            .Where(rooms => isButtonEnabled[rooms] && entityData.CountRooms.Contains(rooms));
-        var summary = string.Join(", ", LanguageManager.IsHebrew ? counts.Reverse() : counts);
-        if (summary.Length > 0)
-            Text.Text = summary[0] == '0' ? summary.Replace("0", "Studio") : summary;
+            .Where(rooms => isButtonEnabled[rooms] && entityData.CountRooms.Contains(rooms))
+            .Select(rooms => rooms == 0 ? LanguageManager.fields["studio"] : $"{rooms}")
+            .ToList();
+        if (counts.Count > 0)
+            Text.Text = Summary(counts);
         else if (LanguageManager.IsInited)
             Text.Text = LanguageManager.fields["bedroomCountNotSet"];
     }
+
+    // The label holds Hebrew in visual order: the first count stands rightmost, with its comma on its left.
+    private static string Summary(List<string> counts) => LanguageManager.IsHebrew
+        ? string.Join(" ,", Enumerable.Reverse(counts))
+        : string.Join(", ", counts);
 
     protected override void OnWake()
     {

@@ -13,6 +13,9 @@ public sealed partial class SearchBarEntity : Component
     /// <summary>Studios and one to six rooms.</summary>
     public const int RoomChoices = 7;
 
+    /// <summary>Beyond any building's: the helper narrows the ranges to each building's own.</summary>
+    private const int HighestFloor = 99, HighestPrice = 100_000_000;
+
     private List<int> countRooms = [];
     private bool[] filteredBedrooms = new bool[RoomChoices];
     private string buildingId = "";
@@ -53,6 +56,18 @@ public sealed partial class SearchBarEntity : Component
 
     /// <summary>The budget applies only while this is on.</summary>
     public bool AvailableOnly { get => availableOnly; set => availableOnly = value; }
+
+    /// <summary>
+    /// Sets the criteria that a building's first search starts from: every room count, floor and price, for sale and for
+    /// rent, available or not. The panel starts with them, and a building with nothing stored goes back to them.
+    /// </summary>
+    public void StartAfresh()
+    {
+        (countRooms, filteredBedrooms) = ([], [.. Enumerable.Repeat(true, RoomChoices)]);
+        (minBudget, maxBudget, oldMinBudget, oldMaxBudget, minBudgetRange, maxBudgetRange) = (0, HighestPrice, 0, 0, 0, HighestPrice);
+        (minFloor, maxFloor, minFloorRange, maxFloorRange) = (0, HighestFloor, 0, HighestFloor);
+        (isRent, isSale, availableOnly) = (true, true, false);
+    }
 
     public void budgetRangeChanged(int min, int max)
     {

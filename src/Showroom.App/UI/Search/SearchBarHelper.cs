@@ -3,18 +3,15 @@ namespace Showroom.App.UI.Search;
 /// <summary>Prepares the current building's search criteria each time the search panel opens.</summary>
 public sealed class SearchBarHelper : Component
 {
-    private string? defaultSearchBarEntityJson;
-
     public void OnClickedSearchButtons()
     {
         var searchBarEntity = WorldGlobals.instance.searchBarEntity;
-        defaultSearchBarEntityJson ??= searchBarEntity.ToJson();
 
         var buildingId = WorldGlobals.instance.currentBuildingManager.buildingID;
         if (Globals.Props.GetValueOrDefault(buildingId) is { Count: > 0 } apartments)
         {
             if (searchBarEntity.GetEntityByBuildId(buildingId) is null)
-                StartAfresh(searchBarEntity, defaultSearchBarEntityJson);
+                searchBarEntity.StartAfresh();
             Span(searchBarEntity, apartments);
             SetEntityValues(searchBarEntity, buildingId);
             searchBarEntity.SaveSearchBarEntity();
@@ -33,13 +30,6 @@ public sealed class SearchBarHelper : Component
     {
         Log.Info("SetEntityValues");
         searchBarEntity.BuildingID = buildingId;
-    }
-
-    private static void StartAfresh(SearchBarEntity criteria, string defaults)
-    {
-        criteria.Overwrite(defaults);
-        foreach (var rooms in criteria.CountRooms.Where(rooms => rooms is >= 0 and < SearchBarEntity.RoomChoices))
-            criteria.FilteredBeadrooms[rooms] = true;
     }
 
     private static void Span(SearchBarEntity criteria, AptEntityList apartments)

@@ -130,7 +130,11 @@ export class Panorama {
       element.hidden = depth < 0.1;
       element.style.translate = `${Math.round((focal * x) / depth)}px ${Math.round((-focal * y) / depth)}px`;
     }
-    thinOut(this.#pins.map(pin => pin.element));
+    // A pin that would slide under the title, the plan or the buttons waits until it is clear of them.
+    thinOut(
+      this.#pins.map(pin => pin.element),
+      [...document.querySelectorAll('body > .card')],
+    );
     this.onturn(this.#heading);
   }
 }

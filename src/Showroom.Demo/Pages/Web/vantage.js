@@ -5,10 +5,21 @@ const towerRadius = 15;
 
 const query = new URLSearchParams(location.search);
 const tower = estate.towers.find(it => location.pathname.endsWith(`/${it.id}`));
-const floor = Number.parseInt(query.get('floor'), 10) || tower.floors;
+const floor = Number.parseInt(query.get('floor'), 10) || tower.floors - 1;
 const panorama = new Panorama({ lowestPitch: -28 });
 const floorName = number => pick(`Floor ${number}`, `קומה ${number}`);
-const buttons = tower.outlooks.map((it, index) => html('button', { onclick: () => visit(index) }, floorName(it.floor)));
+
+/** The rendered floors, and the one asked for among them: a floor between shows the nearest one's view, the lower of two. */
+function stops() {
+  const gap = outlook => Math.abs(outlook.floor - floor);
+  const nearer = (it, best) => gap(it) < gap(best) || (gap(it) === gap(best) && it.floor < best.floor);
+  const nearest = tower.outlooks.reduce((best, it) => (nearer(it, best) ? it : best));
+  const asked = floor >= 1 && floor < tower.floors && gap(nearest) > 0 ? [{ ...nearest, floor }] : [];
+  return [...tower.outlooks, ...asked].toSorted((a, b) => b.floor - a.floor);
+}
+
+const outlooks = stops();
+const buttons = outlooks.map((it, index) => html('button', { onclick: () => visit(index) }, floorName(it.floor)));
 
 /** Midway between the sides that have windows; towards the sea when they are not known. */
 function facing() {
@@ -26,7 +37,7 @@ function isBehindATower([east, , north]) {
 }
 
 function visit(index) {
-  const outlook = tower.outlooks[index];
+  const outlook = outlooks[index];
   const pins = estate.places.map(place => ({
     element: html('div', { class: 'pin' }, icon(place.id), local(place.name)),
     towards: [place.east - tower.east, 3 - outlook.height, place.north - tower.north],
@@ -63,7 +74,7 @@ function drawCompass() {
   panorama.onturn = heading => cone.setAttribute('transform', `rotate(${heading})`);
 }
 
-const gaps = tower.outlooks.map(outlook => Math.abs(outlook.floor - floor));
+const gaps = outlooks.map(outlook => Math.abs(outlook.floor - floor));
 find('#title').textContent = pick(`${local(tower.name)} Tower`, `מגדל ${local(tower.name)}`);
 find('#stops').append(...buttons.toReversed());
 drawCompass();

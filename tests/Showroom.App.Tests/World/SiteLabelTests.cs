@@ -1,0 +1,52 @@
+namespace Showroom.App.Tests.World;
+
+public sealed class SiteLabelTests : IDisposable
+{
+    private readonly Visit visit = new();
+
+    public void Dispose() => visit.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_buildings_name_gives_way_to_the_title_as_the_overview_closes_in(int width, int height)
+    {
+        visit.Resize(width, height);
+        visit.ToOverview();
+        var names = visit.Stage.FindAll<WorldLabel>().Where(label => label.Owner.Name == "Name").ToList();
+        Assert.Equal(3, names.Count(label => label.Enabled && !label.Obscured));
+
+        for (var notches = 0; notches < 8 && !names.Any(label => label.Obscured); notches++)
+        {
+            visit.TurnWheel(Screen.Size / 2, 1);
+            visit.Settle();
+        }
+
+        var hidden = Assert.Single(names, label => label.Obscured);
+        Assert.True(hidden.Enabled && !hidden.Owner.Require<MeshView>().Enabled);
+
+        visit.TurnWheel(Screen.Size / 2, -3);
+        visit.Settle();
+        Assert.Equal(3, names.Count(label => label.Enabled && !label.Obscured && label.Owner.Require<MeshView>().Enabled));
+    }
+
+    [Fact]
+    public void In_portrait_a_shown_name_stands_wholly_within_the_window_however_close_the_overview_comes()
+    {
+        visit.Resize(430, 860);
+        visit.ToOverview();
+        var names = visit.Stage.FindAll<WorldLabel>().Where(label => label.Owner.Name == "Name").ToList();
+
+        for (var notches = 0; notches < 11; notches++)
+        {
+            visit.TurnWheel(Screen.Size / 2, 1);
+            visit.Settle();
+            foreach (var label in names.Where(label => label.Enabled && label.Owner.Require<MeshView>().Enabled))
+            {
+                var corners = new[] { -1, 1 }.Select(side => Camera.Main!.ToScreen(label.Owner.ToWorld(new(side * label.Size / 2, 0))));
+                Assert.All(corners, corner => Assert.True(corner.Z > 0 && corner.X >= 0 && corner.Y >= 0 && corner.X <= Screen.Width
+                    && corner.Y <= Screen.Height, $"{label.Text} has a corner at {corner} after {notches + 1} notches"));
+            }
+        }
+    }
+}
