@@ -140,6 +140,20 @@ public sealed class RenderingTests : IDisposable, IClassFixture<OffscreenRendere
     }
 
     [Fact]
+    public void On_the_site_a_line_thinner_than_a_pixel_stays_unbroken()
+    {
+        camera.IsMain = true;
+        float pixel = camera.ToWorld(Vector2.UnitY, 5).Y - camera.ToWorld(Vector2.Zero, 5).Y;
+        Add(Shapes.Quad, Flat(Red), new(0, 0, 5), new(30, pixel * 0.3f, 1)).Owner.Euler = new(0, 0, 3);
+
+        stage.Step(0);
+        using var picture = renderer.Capture(stage);
+        var gaps = Enumerable.Range(20, picture.Width - 40)
+            .Where(x => Enumerable.Range(0, picture.Height).Max(y => picture.GetPixel(x, y).Red) < 40);
+        Assert.Empty(gaps);
+    }
+
+    [Fact]
     public void What_lies_wholly_behind_a_solid_box_is_not_drawn()
     {
         // This box lies about being enclosed, so that we can see what it leaves out.

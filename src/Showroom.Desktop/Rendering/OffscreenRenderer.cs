@@ -10,8 +10,11 @@ public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposab
     private (RenderTarget Target, FrameRenderer Renderer)? parts;
     private bool isDisposed;
 
-    /// <summary>Smooths edges by multisampling, or by the pass over the finished picture, to compare the two.</summary>
-    internal bool Multisampling { get; set; }
+    /// <summary>
+    /// Smooths edges by multisampling, or by the pass over the finished picture, to compare the two; unset, as the
+    /// window does.
+    /// </summary>
+    internal bool? Multisampling { get; set; }
 
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw(Stage stage)

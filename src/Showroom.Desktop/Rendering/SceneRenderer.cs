@@ -39,9 +39,12 @@ internal sealed class SceneRenderer
 
     /// <summary>
     /// Whether edges are smoothed by multisampling, which makes a software rasteriser fill every pixel several times over,
-    /// or by a pass over the finished picture. The pass costs far less on the site, and no more in an apartment.
+    /// or by a pass over the finished picture, which costs far less. Unset, the site is multisampled and the rest is not:
+    /// the site's thinnest lines, the tops of glass rails and distant mullions, are narrower than a pixel, and in a picture
+    /// of one sample a pixel they break into dashes that no pass can join and that shimmer as the camera turns. Indoors
+    /// nothing is that thin, and the pass looks the same.
     /// </summary>
-    public bool Multisampling { get; set; }
+    public bool? Multisampling { get; set; }
 
     private RenderTarget Target => drawnMultisampled ? multisampled : plain;
 
@@ -54,7 +57,7 @@ internal sealed class SceneRenderer
         cameras.Clear();
         cameras.AddRange(setting.Cameras);
         cameras.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
-        (drawnWidth, drawnHeight, drawnMultisampled) = (width, height, Multisampling);
+        (drawnWidth, drawnHeight, drawnMultisampled) = (width, height, Multisampling ?? cameras.Exists(static it => it.IsMain));
 
         if (cameras is not [{ DrawsSky: true }, ..])
         {
