@@ -8,6 +8,9 @@ switch (args)
     case [Memory.Command, var dataPath]:
         Memory.RunAndTell(dataPath);
         break;
+    case [Pictures.Command, var folder]:
+        Pictures.Save(folder);
+        break;
     case [var reportPath]:
         using (var data = new TemporaryFolder())
         {

@@ -13,9 +13,9 @@ internal static class StartUp
     public static void Measure(Report report, string dataPath)
     {
         double[] first = Time(dataPath), second = Time(dataPath);
-        report.Add("first_run_ready_ms", first[1], 6000);
-        report.Add("first_frame_ms", second[0], 1200);
-        report.Add("ready_ms", second[1], 2500);
+        report.Add("first_run_ready_ms", first[1], 3000);
+        report.Add("first_frame_ms", second[0], 900);
+        report.Add("ready_ms", second[1], 1800);
     }
 
     /// <summary>Starts as the app does, but draws off screen. The first run is ready at the terms, and accepts them.</summary>

@@ -24,7 +24,7 @@ internal static class Views
 
             visit.Enter();
             visit.View("3D");
-            Add("apartment", visit);
+            Add("apartment", visit, 1.3);
 
             visit.Press("Leave apartment");
             visit.Settle();
@@ -34,12 +34,13 @@ internal static class Views
         using var data = new TemporaryFolder();
         using var large = new Visit(data.Path, estate: TenTimesTheDemo()).ToOverview().ToTower();
         double largeFrame = new FrameMeter(renderer).Measure(large).Frame.Median;
-        report.Add("large_site_frame_ms", largeFrame, 2 * report["navigation_frame_ms"]);
+        report.Add("large_site_frame_ms", largeFrame, 1.6 * report["navigation_frame_ms"]);
 
-        void Add(string view, Visit visit)
+        // A site view may take 1.6 times the yardstick's frame; the apartment, with far less in it, less.
+        void Add(string view, Visit visit, double share = 1.6)
         {
             var meter = new FrameMeter(renderer).Measure(visit);
-            report.Add($"{view}_frame_ms", meter.Frame.Median, 2 * report["reference_ms"]);
+            report.Add($"{view}_frame_ms", meter.Frame.Median, share * report["reference_ms"]);
             report.Add($"{view}_frame_p95_ms", meter.Frame.Percentile(95));
             report.Add($"{view}_logic_ms", meter.Logic.Median, 1);
             report.Add($"{view}_alloc_bytes", meter.Allocated.Mean, 1024);

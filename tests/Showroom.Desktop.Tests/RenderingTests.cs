@@ -102,6 +102,58 @@ public sealed class RenderingTests : IDisposable, IClassFixture<OffscreenRendere
     }
 
     [Fact]
+    public void A_far_texture_shows_the_average_of_its_pixels()
+    {
+        using var bitmap = new SKBitmap(64, 64);
+        for (int y = 0; y < 64; y++)
+        {
+            for (int x = 0; x < 64; x++)
+                bitmap.SetPixel(x, y, (x + y) % 2 == 0 ? SKColors.Red : SKColors.Blue);
+        }
+
+        using var texture = new Texture(SKImage.FromBitmap(bitmap));
+        Add(Shapes.Quad, new() { Unlit = true, Texture = texture }, new(0, 0, 50), new(4));
+
+        AssertShows(new(0.5f, 0, 0.5f), new(0, 0, 50));
+    }
+
+    [Fact]
+    public void The_stairs_along_an_edge_are_smoothed_and_flat_colour_is_left_as_it_was()
+    {
+        Add(Shapes.Quad, Flat(Green), new(0, 0, 9), new(30));
+        Add(Shapes.Quad, Flat(Red), new(0, 0, 5), new(3)).Owner.Euler = new(0, 0, 20);
+
+        stage.Step(0);
+        using var picture = renderer.Capture(stage);
+        int blended = 0;
+        for (int y = 0; y < picture.Height; y++)
+        {
+            for (int x = 0; x < picture.Width; x++)
+                blended += picture.GetPixel(x, y) is { Red: > 25 and < 230, Green: > 25 and < 230 } ? 1 : 0;
+        }
+
+        // The square's edges are some 500 pixels long, and every one of them lies on a stair.
+        Assert.InRange(blended, 150, 1500);
+        AssertShows(Red, new(0, 0, 5));
+        foreach (var corner in new[] { Vector2.Zero, Screen.Size - Vector2.One })
+            AssertShows(Green, camera.ToWorld(corner, 9));
+    }
+
+    [Fact]
+    public void On_the_site_a_line_thinner_than_a_pixel_stays_unbroken()
+    {
+        camera.IsMain = true;
+        float pixel = camera.ToWorld(Vector2.UnitY, 5).Y - camera.ToWorld(Vector2.Zero, 5).Y;
+        Add(Shapes.Quad, Flat(Red), new(0, 0, 5), new(30, pixel * 0.3f, 1)).Owner.Euler = new(0, 0, 3);
+
+        stage.Step(0);
+        using var picture = renderer.Capture(stage);
+        var gaps = Enumerable.Range(20, picture.Width - 40)
+            .Where(x => Enumerable.Range(0, picture.Height).Max(y => picture.GetPixel(x, y).Red) < 40);
+        Assert.Empty(gaps);
+    }
+
+    [Fact]
     public void What_lies_wholly_behind_a_solid_box_is_not_drawn()
     {
         // This box lies about being enclosed, so that we can see what it leaves out.

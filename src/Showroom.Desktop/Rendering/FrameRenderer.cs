@@ -7,6 +7,7 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
 {
     private readonly Overlay overlay = new(gl);
     private Sky? lastSky;
+    private bool hasDrawnScene;
 
     public static (int Width, int Height) ScreenPixels =>
         ((int)MathF.Round(Screen.Width * Screen.Scale), (int)MathF.Round(Screen.Height * Screen.Scale));
@@ -20,12 +21,15 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
 
         // The scene goes first, to be filled in while the widgets are painted, unless they are likely to hide it.
         // It is copied out only after the painting, because the copy waits until the rasteriser has finished it.
-        bool wasHidden = overlay.HidesScene;
+        // The very first frame paints first, so that the start-up cover shows without waiting for the scene's first
+        // drawing, its slowest; the next frame draws the scene under the cover all the same, so that this slow drawing
+        // does not fall in the cover's fading.
+        bool wasHidden = !overlay.IsPainted || overlay.HidesScene && hasDrawnScene;
         if (!wasHidden)
-            Scene.Draw(Setting.Of(stage), width, height);
+            DrawScene();
         overlay.Repaint(widgets, width, height);
         if (wasHidden && !overlay.HidesScene)
-            Scene.Draw(Setting.Of(stage), width, height);
+            DrawScene();
         if (!wasHidden || !overlay.HidesScene)
             Scene.Show(framebuffer);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -41,6 +45,12 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
         }
 
         lastSky = stage.Sky;
+
+        void DrawScene()
+        {
+            Scene.Draw(Setting.Of(stage), width, height);
+            hasDrawnScene = true;
+        }
     }
 
     public void Dispose() => overlay.Dispose();

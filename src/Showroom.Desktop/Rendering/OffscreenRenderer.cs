@@ -10,6 +10,12 @@ public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposab
     private (RenderTarget Target, FrameRenderer Renderer)? parts;
     private bool isDisposed;
 
+    /// <summary>
+    /// Smooths edges by multisampling, or by the pass over the finished picture, to compare the two; unset, as the
+    /// window does.
+    /// </summary>
+    internal bool? Multisampling { get; set; }
+
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw(Stage stage)
     {
@@ -67,6 +73,7 @@ public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposab
         }
 
         (target, renderer) = parts.Value;
+        renderer.Scene.Multisampling = Multisampling;
         target.Bind(size.Width, size.Height);
         return context;
     }

@@ -21,8 +21,10 @@ internal sealed unsafe class Overlay : IDisposable
         texture = gl.NewTexture(TextureMinFilter.Nearest, TextureWrapMode.ClampToEdge);
     }
 
-    /// <summary>Whether nothing of the scene would show through.</summary>
+    /// <summary>Whether nothing of the scene would show through. Until the first painting, that is not known.</summary>
     public bool HidesScene { get; private set; }
+
+    public bool IsPainted => painted is not null;
 
     private SKRectI Whole => pixels.Info.Rect;
 

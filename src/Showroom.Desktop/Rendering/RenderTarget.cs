@@ -3,16 +3,23 @@ using SkiaSharp;
 
 namespace Showroom.Desktop.Rendering;
 
-/// <summary>An off-screen framebuffer: a plain one that can be read back, or a multisampled one with depth.</summary>
-internal sealed class RenderTarget(GL gl, bool multisampled)
+/// <summary>
+/// An off-screen framebuffer: a plain one that can be read back, a multisampled one with depth, or one with depth whose
+/// colour is a texture that a later pass samples.
+/// </summary>
+internal sealed class RenderTarget(GL gl, bool multisampled, bool textured = false)
 {
     private const uint Samples = 4;
 
-    private readonly uint colour = gl.GenRenderbuffer();
+    private readonly uint colour =
+        textured ? gl.NewTexture(TextureMinFilter.Nearest, TextureWrapMode.ClampToEdge) : gl.GenRenderbuffer();
     private readonly uint depth = gl.GenRenderbuffer();
     private int width, height;
 
     public uint Framebuffer { get; } = gl.GenFramebuffer();
+
+    /// <summary>The colour texture of a textured target.</summary>
+    public uint Colour => textured ? colour : throw new InvalidOperationException("The picture is not a texture.");
 
     /// <summary>Directs drawing here, at the given size.</summary>
     public void Bind(int pixelWidth, int pixelHeight)
@@ -23,8 +30,11 @@ internal sealed class RenderTarget(GL gl, bool multisampled)
             return;
 
         (width, height) = (pixelWidth, pixelHeight);
-        Allocate(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        if (multisampled)
+        if (textured)
+            AllocateTexture();
+        else
+            Allocate(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        if (multisampled || textured)
             Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
             throw new DisplayException($"OpenGL cannot draw a picture of {width}x{height} pixels.");
@@ -58,6 +68,15 @@ internal sealed class RenderTarget(GL gl, bool multisampled)
         }
 
         return bitmap;
+    }
+
+    private unsafe void AllocateTexture()
+    {
+        gl.BindTexture(TextureTarget.Texture2D, colour);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            colour, 0);
     }
 
     private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)

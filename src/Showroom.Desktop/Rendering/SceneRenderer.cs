@@ -2,11 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace Showroom.Desktop.Rendering;
 
-/// <summary>Draws the cameras in order into a multisampled picture: the sky, the ground, opaque things, then the rest.</summary>
+/// <summary>Draws the cameras in order into a picture of its own: the sky, the ground, opaque things, then the rest.</summary>
 internal sealed class SceneRenderer
 {
     private readonly GL gl;
-    private readonly RenderTarget target;
+    private readonly RenderTarget multisampled, plain;
+    private readonly EdgeSmoothing smoothing;
     private readonly WorldGeometry geometry;
     private readonly IndexStream stream;
     private readonly TextureCache textures;
@@ -17,11 +18,15 @@ internal sealed class SceneRenderer
     private readonly DrawList drawList = new();
     private readonly List<Camera> cameras = [];
     private readonly Dictionary<int, ShadowMap> shadowMaps = [];
+    private int drawnWidth, drawnHeight;
+    private bool drawnMultisampled;
 
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
-        target = new(gl, multisampled: true);
+        multisampled = new(gl, multisampled: true);
+        plain = new(gl, multisampled: false, textured: true);
+        smoothing = new(gl);
         geometry = new(gl);
         stream = new(gl, gl.IsSoftware());
         textures = new(gl, gl.IsSoftware());
@@ -32,7 +37,18 @@ internal sealed class SceneRenderer
         viewBuffer = gl.GenBuffer();
     }
 
-    /// <summary>Draws into the multisampled picture, which <see cref="Show"/> then copies out.</summary>
+    /// <summary>
+    /// Whether edges are smoothed by multisampling, which makes a software rasteriser fill every pixel several times over,
+    /// or by a pass over the finished picture, which costs far less. Unset, the site is multisampled and the rest is not:
+    /// the site's thinnest lines, the tops of glass rails and distant mullions, are narrower than a pixel, and in a picture
+    /// of one sample a pixel they break into dashes that no pass can join and that shimmer as the camera turns. Indoors
+    /// nothing is that thin, and the pass looks the same.
+    /// </summary>
+    public bool? Multisampling { get; set; }
+
+    private RenderTarget Target => drawnMultisampled ? multisampled : plain;
+
+    /// <summary>Draws into the picture, which <see cref="Show"/> then copies out.</summary>
     public void Draw(in Setting setting, int width, int height)
     {
         textures.Sweep();
@@ -41,10 +57,11 @@ internal sealed class SceneRenderer
         cameras.Clear();
         cameras.AddRange(setting.Cameras);
         cameras.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
+        (drawnWidth, drawnHeight, drawnMultisampled) = (width, height, Multisampling ?? cameras.Exists(static it => it.IsMain));
 
         if (cameras is not [{ DrawsSky: true }, ..])
         {
-            target.Bind(width, height);
+            Target.Bind(width, height);
             sky.Clear(setting.Sky);
         }
 
@@ -60,7 +77,10 @@ internal sealed class SceneRenderer
     /// <summary>Copies the picture into a framebuffer. A software rasteriser first finishes filling it.</summary>
     public void Show(uint framebuffer)
     {
-        target.CopyTo(framebuffer);
+        if (drawnMultisampled)
+            multisampled.CopyTo(framebuffer);
+        else
+            smoothing.Draw(plain, framebuffer, drawnWidth, drawnHeight);
         gl.Flush();
     }
 
@@ -75,7 +95,7 @@ internal sealed class SceneRenderer
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, viewBuffer);
         gl.BufferData<ViewBlock>(BufferTargetARB.UniformBuffer, [block], BufferUsageARB.StreamDraw);
 
-        target.Bind(width, height);
+        Target.Bind(width, height);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         if (camera.DrawsSky)
             sky.Draw(setting.Sky, viewpoint, width, height);

@@ -34,15 +34,26 @@ internal sealed class TextureCache(GL gl, bool isSoftware)
 
     private uint Upload(Texture texture)
     {
-        using var pixels = new SKBitmap(Math.Min(texture.Width, largest), Math.Min(texture.Height, largest),
-            SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var target = pixels.PeekPixels();
-        texture.Image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear));
-
         uint name = gl.NewTexture(TextureMinFilter.LinearMipmapLinear, TextureWrapMode.Repeat);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels.GetPixelSpan());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        var pixels = Level(Math.Min(texture.Width, largest), Math.Min(texture.Height, largest));
+        texture.Image.ScalePixels(pixels.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear));
+        for (int level = 0; ; level++)
+        {
+            gl.TexImage2D<byte>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)pixels.Width,
+                (uint)pixels.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.GetPixelSpan());
+            if (pixels.Width == 1 && pixels.Height == 1)
+                break;
+
+            // Each level halves the last, which a linear filter averages two by two. A software rasteriser makes
+            // mipmaps by drawing, and compiles a shader for each kind of texture the first time, which costs some
+            // hundred milliseconds at start-up.
+            var smaller = Level(Math.Max(pixels.Width / 2, 1), Math.Max(pixels.Height / 2, 1));
+            pixels.PeekPixels().ScalePixels(smaller.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear));
+            pixels.Dispose();
+            pixels = smaller;
+        }
+
+        pixels.Dispose();
 
         // Anisotropic filtering is far too slow in software; a bias wins back most of its sharpness.
         if (isAnisotropic)
@@ -51,4 +62,6 @@ internal sealed class TextureCache(GL gl, bool isSoftware)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.6f);
         return name;
     }
+
+    private static SKBitmap Level(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }
