@@ -71,7 +71,7 @@ public static class Containers
         {
             var row = parent.Row(padding: new(0, -8, -10, -8)).Named("Header");
             var title = row.Heading().Grow();
-            return (key is null ? title : title.Translated(key), row.IconButton("Close", IconKind.Close));
+            return (key is null ? title : title.Translated(key), row.IconButton("Close", IconKind.Close).Dismisses());
         }
     }
 }
