@@ -15,7 +15,13 @@ public sealed class ClosingPanelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Panels))]
-    public void A_click_soon_after_a_close_reaches_what_lies_under_the_panel(string panel)
+    public void A_click_soon_after_a_close_reaches_what_lies_under_the_panel(string panel) => ClickAfterClose(panel, 0.3f);
+
+    /// <summary>The side menu's drawer slides back over the menu button, so the button must be reachable the moment it starts.</summary>
+    [Fact]
+    public void The_menu_button_can_be_pressed_again_as_the_menu_starts_to_slide_away() => ClickAfterClose("side menu", 0.05f);
+
+    private void ClickAfterClose(string panel, float wait)
     {
         visit.ToPlaces();
         var (open, close) = Steps(panel);
@@ -24,7 +30,7 @@ public sealed class ClosingPanelTests : IDisposable
         open();
         visit.Pass(2.5f);
         close();
-        visit.Pass(0.3f);
+        visit.Pass(wait);
         var after = Reach();
 
         var lost = before.Where(spot => after[spot.Key] != spot.Value).Select(spot => $"{spot.Key}: {after[spot.Key]}").ToList();
