@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Showroom.Platform.Storage;
 
@@ -128,5 +129,72 @@ public sealed class RealWindowTests
         }
     }
 
+    [LinuxFact]
+    public void The_wheel_still_zooms_after_another_window_took_the_focus_and_closed()
+    {
+        using var display = new VirtualDisplay(960, 640);
+        using var app = new RunningApp(display.Name, ["--size", "960x600"]);
+        display.AcceptTerms(app);
+        display.SkipOpening(app);
+        display.Do("mousemove 480 420");
+        Assert.True(Zooms(Wheel.In), "The wheel zooms from the start.");
+
+        var start = new ProcessStartInfo("xmessage", ["-geometry", "960x640+0+0", "over the app"]);
+        start.Environment["DISPLAY"] = display.Name;
+        using (var cover = Process.Start(start)!)
+        {
+            app.Until(() => display.Do("search --name ^xmessage$").Length > 0);
+            display.Do("search --name ^xmessage$ windowfocus --sync");
+            cover.Kill();
+            cover.WaitForExit();
+        }
+
+        Assert.True(Zooms(Wheel.Out));
+        Assert.Equal(0, app.Close());
+
+        bool Zooms(Wheel direction)
+        {
+            using var before = AtRest();
+            display.Do($"click --repeat 4 --delay 60 {(int)direction}");
+            using var after = AtRest();
+            return ShareChanged(before, after) > 0.3;
+        }
+
+        // The site has a few things on the move of its own, such as boats and cars.
+        SKBitmap AtRest()
+        {
+            var last = display.Look();
+            while (true)
+            {
+                Thread.Sleep(500);
+                var now = display.Look();
+                var still = ShareChanged(last, now) < 0.03;
+                last.Dispose();
+                if (still)
+                    return now;
+                last = now;
+            }
+        }
+    }
+
+    private static double ShareChanged(SKBitmap before, SKBitmap after)
+    {
+        var (changed, all) = (0, 0);
+        for (var y = 0; y < before.Height; y += 4)
+        {
+            for (var x = 0; x < before.Width; x += 4, all++)
+            {
+                SKColor was = before.GetPixel(x, y), now = after.GetPixel(x, y);
+                if (Math.Abs(was.Red - now.Red) + Math.Abs(was.Green - now.Green) + Math.Abs(was.Blue - now.Blue) > 40)
+                    changed++;
+            }
+        }
+
+        return (double)changed / all;
+    }
+
     private static bool IsGreen(SKColor colour) => colour.Green > colour.Red + 10 && colour.Red > colour.Blue + 10;
+
+    /// <summary>The X buttons of the wheel's two ways.</summary>
+    private enum Wheel { In = 4, Out = 5 }
 }

@@ -26,6 +26,9 @@ internal sealed unsafe class EventTranslator(GlWindow window, InputQueue input)
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.MouseLeft();
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_ENTER:
+                LostFocus.Reclaim(window.Handle);
+                break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP:
                 TakeFinger(happened.tfinger);
                 break;
@@ -65,9 +68,14 @@ internal sealed unsafe class EventTranslator(GlWindow window, InputQueue input)
 
         input.MouseMoved(MousePoint(happened.x, happened.y));
         if (happened.down)
+        {
+            LostFocus.Reclaim(window.Handle);
             input.MousePressed(button);
+        }
         else
+        {
             input.MouseReleased(button);
+        }
     }
 
     private void TakeFinger(in SDL_TouchFingerEvent happened)

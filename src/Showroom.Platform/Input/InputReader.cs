@@ -54,8 +54,6 @@ sealed class InputReader
                 return MoveFinger(report.Id, report.Value);
             case Kind.FingerUp:
                 return LiftFinger(report.Id);
-            case Kind.KeyUp when Keys.Changed(report.Stroke.Key):
-                return false;
             case Kind.KeyUp:
                 Keys.Set(report.Stroke.Key, false);
                 break;

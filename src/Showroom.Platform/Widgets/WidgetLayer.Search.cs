@@ -39,6 +39,29 @@ public sealed partial class WidgetLayer
             .FirstOrDefault(point => ControlAt(point!.Value) == control);
     }
 
+    /// <summary>The foremost reachable control that a plain key presses.</summary>
+    private Control? ShortcutFor(KeyStroke stroke)
+    {
+        if (stroke is not { Key: not Key.None, Modifiers: KeyModifiers.None } || !HasShortcuts())
+            return null;
+
+        return ReachableControls.FirstOrDefault(control => control is { Interactable: true, Shortcut: { } key }
+            && (control.Box.IsMirrored ? Mirror(key) : key) == stroke.Key);
+
+        static Key Mirror(Key key) => key switch { Key.Left => Key.Right, Key.Right => Key.Left, _ => key };
+    }
+
+    private bool HasShortcuts()
+    {
+        foreach (ref readonly var placed in Widgets)
+        {
+            if (placed.Widget is Control { Shortcut: not null })
+                return true;
+        }
+
+        return false;
+    }
+
     private Placed[] Afresh()
     {
         LayOut();

@@ -61,7 +61,10 @@ public sealed partial class WidgetLayer : IUiLayer, IDisposable
         pointers.Route();
         foreach (var stroke in Keyboard.Strokes)
         {
-            if (Focus is { } field)
+            // A field keeps the keys it edits with; the way out of the screen it is on stays open.
+            if ((Focus is null || stroke.Key == Key.Escape) && ShortcutFor(stroke) is { } control)
+                Guard.Call(this, control, static (layer, it) => it.OnClick(layer.PointOn(it) ?? default));
+            else if (Focus is { } field)
                 Guard.Call(field, stroke, static (it, key) => it.Take(key));
         }
     }

@@ -9,7 +9,7 @@ internal sealed record PageFrame(Box Content, Box Title, Button Back, Button Clo
         var bar = frame.Panel("Bar", Theme.Paper).At(Align.Top).Across().Tall(barHeight).AsRow(8, (portrait ? 8 : 16, 0));
         var back = bar.IconButton("Previous page", IconKind.ArrowLeft);
         var title = bar.Holder("Title").Grow();
-        var close = bar.IconButton("Close page", IconKind.Close);
+        var close = bar.IconButton("Close page", IconKind.Close).Dismisses();
         bar.Divider().Floating().At(Align.Bottom).Across();
 
         var content = frame.Holder("Page").Fill(new(0, barHeight, 0, 0));

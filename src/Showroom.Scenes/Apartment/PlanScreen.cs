@@ -13,7 +13,7 @@ public static class PlanScreen
 
         var heading = area.Card("Heading").At(Align.TopStart).AsRow(4, new(8, 10, Theme.CardPadding, 10))
             .Adapting((it, portrait) => it.AtMost(portrait ? 336 : 480));
-        var back = heading.IconButton("Leave apartment", IconKind.ArrowLeft);
+        var back = heading.IconButton("Leave apartment", IconKind.ArrowLeft).Dismisses();
         var lines = heading.Column(0);
         var (title, facts, price) = (lines.Heading(), lines.Note(), lines.Body().Coloured(Theme.Accent));
 

@@ -39,7 +39,7 @@ public static class GalleryScene
 
         var header = ground.Row(Theme.Gap).Named("Header").At(Align.Top, 0, margin).Across(margin).Tall(Theme.Floating);
         header.Title().Coloured(Theme.Paper).Grow().Translated("gallery");
-        header.RoundButton("Close gallery", IconKind.Close).Calls<GalleryDownloadManager>(gallery => gallery.Close())
+        header.RoundButton("Close gallery", IconKind.Close).Dismisses().Calls<GalleryDownloadManager>(gallery => gallery.Close())
             .OnClick(() => UIManagerMobile.Instance.onGalleryClickedBackButton());
 
         var albums = project.Gallery;

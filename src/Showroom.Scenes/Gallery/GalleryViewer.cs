@@ -23,10 +23,10 @@ internal sealed class GalleryViewer
     public void Bind(GalleryController gallery, IReadOnlyList<ProjectPicture> pictures)
     {
         var controls = ground.Holder("Controls").Fill(portrait ? Theme.PortraitMargin : Theme.Margin);
-        controls.RoundButton("Close picture", IconKind.Close).At(Align.TopEnd).OnClick(gallery.CloseBigCard);
-        controls.RoundButton("Previous picture", IconKind.ChevronLeft).At(portrait ? Align.BottomStart : Align.Start)
+        controls.RoundButton("Close picture", IconKind.Close).Dismisses().At(Align.TopEnd).OnClick(gallery.CloseBigCard);
+        controls.RoundButton("Previous picture", IconKind.ChevronLeft).PressedBy(Key.Left).At(portrait ? Align.BottomStart : Align.Start)
             .OnClick(gallery.ClickedLeftArrowOnBigImage).OnClick(gallery.BigImageCentering);
-        controls.RoundButton("Next picture", IconKind.ChevronRight).At(portrait ? Align.BottomEnd : Align.End)
+        controls.RoundButton("Next picture", IconKind.ChevronRight).PressedBy(Key.Right).At(portrait ? Align.BottomEnd : Align.End)
             .OnClick(gallery.ClickedRightArrowOnBigImage).OnClick(gallery.BigImageCentering);
 
         var plates = controls.Holder("Captions").At(Align.Bottom, 0, 4).Across(Theme.Floating + Theme.Gap).Tall(40);

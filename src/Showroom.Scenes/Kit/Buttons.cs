@@ -72,6 +72,11 @@ public static class Buttons
 
         public Button OnClick(Action handler) => button.With(it => it.Clicked += handler);
 
+        /// <summary>Escape presses it while it is the foremost way out that can be reached.</summary>
+        public Button Dismisses() => button.PressedBy(Key.Escape);
+
+        public Button PressedBy(Key key) => button.With(it => it.Shortcut = key);
+
         /// <summary>Shows a chip or a segment as chosen, or else with a resting face.</summary>
         public Button Chosen(bool chosen, Colour resting = default)
         {

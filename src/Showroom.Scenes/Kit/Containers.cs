@@ -46,12 +46,16 @@ public static class Containers
         public Picture Backdrop(string name = "Backdrop") =>
             parent.Panel(name, Theme.Accent).Fill().With(it => it.BottomColour = Theme.Ink);
 
-        /// <summary>Dims and blocks all behind it.</summary>
+        /// <summary>
+        /// Dims and blocks all behind it. Once it stops catching the pointer, as a panel does when it begins to close,
+        /// nothing of the panel it is on catches it either, and taps reach what lies under the panel as it leaves.
+        /// </summary>
         public Picture Scrim(Action? onClick = null)
         {
             var scrim = parent.Panel("Scrim", Theme.Scrim).Fill().Floating();
             if (onClick is not null)
-                scrim.Owner.Add(new Button { Highlights = false }).Clicked += onClick;
+                scrim.Owner.Add(new Button { Highlights = false, CatchesPointer = false }).Clicked += onClick;
+            parent.Owner.Add(new LetGoWithScrim(scrim, parent.Owner.Get<Group>() ?? parent.Owner.Add(new Group())));
             return scrim;
         }
 
@@ -67,7 +71,7 @@ public static class Containers
         {
             var row = parent.Row(padding: new(0, -8, -10, -8)).Named("Header");
             var title = row.Heading().Grow();
-            return (key is null ? title : title.Translated(key), row.IconButton("Close", IconKind.Close));
+            return (key is null ? title : title.Translated(key), row.IconButton("Close", IconKind.Close).Dismisses());
         }
     }
 }

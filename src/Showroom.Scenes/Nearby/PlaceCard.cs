@@ -129,7 +129,7 @@ internal static class PlaceCard
     {
         var header = card.Row(0, new(0, 0, -10, 0), Align.TopStart);
         var names = header.Column(0).Grow();
-        header.IconButton("Close place", IconKind.Close, Theme.Muted).Calls<PoiCardWrap>(wrap => wrap.CloseCard());
+        header.IconButton("Close place", IconKind.Close, Theme.Muted).Dismisses().Calls<PoiCardWrap>(wrap => wrap.CloseCard());
         return (names.Title(), names.Note());
     }
 

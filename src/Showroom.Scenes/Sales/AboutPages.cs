@@ -47,7 +47,7 @@ public static class AboutPages
         var titles = header.Column(0).Grow();
         titles.Note().InBothLanguages(project.Name.English, project.Name.Hebrew);
         titles.Title().Translated(titleKey);
-        var close = header.IconButton("Close page", IconKind.Close);
+        var close = header.IconButton("Close page", IconKind.Close).Dismisses();
         card.Divider();
 
         var view = card.Scroll("Text", LayoutAxis.Vertical);

@@ -51,7 +51,7 @@ public static class FavouritesScreen
         var titles = header.Column(0).Grow();
         titles.Title().Translated("favourites");
         titles.Note().Translated("favouritesOrder");
-        header.IconButton("Close favourites", IconKind.Close).Calls<WishListManager>(it => it.Close());
+        header.IconButton("Close favourites", IconKind.Close).Dismisses().Calls<WishListManager>(it => it.Close());
         return header.Owner;
     }
 

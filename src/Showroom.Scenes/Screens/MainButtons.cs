@@ -55,13 +55,13 @@ public static class MainButtons
 
         // The X takes the hamburger's place, on top of the menu that slides in beneath it.
         var close = place.Child("Above the menu", new Surface { Order = Depth.Menu + 1 }).Fill()
-            .RoundButton("Close menu", IconKind.Close).OnClick(screens.Clicked_X_Button).Hidden();
+            .RoundButton("Close menu", IconKind.Close).Dismisses().OnClick(screens.Clicked_X_Button).Hidden();
         return place.Owner.Add(new MenuButtonsManager { MenuButtonHamburger = hamburger.Owner, MenuButtonX = close.Owner });
     }
 
     private static FadingButton BackButton(Widget parent, string name, Action goBack)
     {
-        var button = parent.RoundButton(name, IconKind.ArrowLeft).At(Align.TopStart, Pitch).OnClick(goBack).Hidden();
+        var button = parent.RoundButton(name, IconKind.ArrowLeft).At(Align.TopStart, Pitch).OnClick(goBack).Dismisses().Hidden();
         return button.Owner.Add(new FadingButton { SearchBackground = button.Face, SearchIcon = button.Symbol });
     }
 

@@ -16,7 +16,7 @@ public static class PopUpCard
         var card = surface.Dialog("Message", 360);
         var icon = card.Holder("Icon place").Tall(IconSize + 8).Icon(IconKind.AlertCircleOutline, IconSize, Theme.Paper);
         var text = card.Paragraph().Centred().With(it => it.FontSize = Theme.HeadingText);
-        var close = card.PrimaryButton("Close message", "ok");
+        var close = card.PrimaryButton("Close message", "ok").Dismisses();
 
         var popUp = surface.Owner.Add(new PopUpMessageManager
         {

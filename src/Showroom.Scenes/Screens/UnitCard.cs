@@ -30,7 +30,7 @@ public static class UnitCard
         var heartPlace = header.Row(0);
         var heart = heartPlace.IconButton("Heart", IconKind.HeartOutline, Theme.Heart);
         var hearts = new[] { heart.Symbol.Owner, heart.Icon(IconKind.Heart, colour: Theme.Heart).Named("Full").Hidden().Owner };
-        var close = header.IconButton("CloseCard", IconKind.Close, Theme.Muted);
+        var close = header.IconButton("CloseCard", IconKind.Close, Theme.Muted).Dismisses();
 
         var priceRow = panel.Row();
         var price = priceRow.Title().Grow();

@@ -30,9 +30,19 @@ public sealed class Lens : Component
         }
     }
 
+    private Vector2 framedFor;
+
+    /// <summary>
+    /// A change of view eases in. A change of the window's shape is taken at once: the picture jumps with the window anyway,
+    /// and a framing still on its way would move what lies under the pointer between the press and the tap.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (Camera.IsLive)
-            Camera.ViewAngle = Blend.Linear(Camera.ViewAngle, Wanted, Clock.Delta * Rate);
+        if (!Camera.IsLive)
+            return;
+
+        var resized = framedFor != Screen.Size;
+        framedFor = Screen.Size;
+        Camera.ViewAngle = resized ? Wanted : Blend.Linear(Camera.ViewAngle, Wanted, Clock.Delta * Rate);
     }
 }

@@ -90,6 +90,30 @@ public sealed class TextFieldTests : WidgetBench
     }
 
     [Fact]
+    public void Every_key_of_one_frame_is_taken_in_that_frame_in_order()
+    {
+        var submitted = "";
+        first.Submitted += () => submitted = first.Text;
+        const string word = "quickly typed by a fast hand, forty keys";
+        foreach (var letter in word)
+        {
+            var key = char.IsLetter(letter) ? Key.A + (letter - 'a') : letter == ' ' ? Key.Space : Key.None;
+            Stage.Input.KeyPressed(key);
+            Stage.Input.Typed(letter.ToString());
+            Stage.Input.KeyReleased(key);
+        }
+
+        foreach (var key in new[] { Key.Backspace, Key.Enter })
+        {
+            Stage.Input.KeyPressed(key);
+            Stage.Input.KeyReleased(key);
+        }
+
+        Step();
+        Assert.Equal((word[..^1], word[..^1], true), (first.Text, submitted, Stage.Input.IsEmpty));
+    }
+
+    [Fact]
     public void Typing_and_pasting_pass_the_validator_and_the_length_limit()
     {
         (first.Validator, first.MaxLength) = ((_, _, character) => char.IsDigit(character) ? character : '\0', 5);

@@ -18,6 +18,12 @@ public abstract class Control : Widget
         }
     } = true;
 
+    /// <summary>
+    /// A key that presses it while it can be seen and reached, the foremost such control first. Left and Right name sides of
+    /// the screen, so in a mirrored layout each presses the control that its mirror image stands for.
+    /// </summary>
+    public Key? Shortcut { get; set; }
+
     public bool IsHovered
     {
         get;

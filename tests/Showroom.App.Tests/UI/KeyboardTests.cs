@@ -1,0 +1,148 @@
+namespace Showroom.App.Tests.UI;
+
+/// <summary>Escape and the arrow keys press the controls that are on the screen, and nothing else.</summary>
+public sealed class KeyboardTests : IDisposable
+{
+    private readonly Visit visit = new();
+
+    public void Dispose() => visit.Dispose();
+
+    public static TheoryData<string, string> WaysOut => new()
+    {
+        { "side menu", "Close menu" },
+        { "search", "CloseSearch" },
+        { "pop-up", "Close message" },
+        { "account", "Close account" },
+        { "contact", "Close contact" },
+        { "about", "Close page" },
+        { "page view", "Close page" },
+        { "place card", "Close place" },
+        { "unit card", "CloseCard" },
+        { "message form", "Close form" },
+        { "apartment", "Leave apartment" },
+        { "apply now", "Close" },
+        { "gallery", "Close gallery" },
+        { "gallery viewer", "Close picture" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysOut))]
+    public void Escape_presses_the_way_out_of_the_topmost_thing(string thing, string control)
+    {
+        visit.ToPlaces();
+        Reach(thing);
+        visit.Locate(control);
+        var pressed = 0;
+        ((Button)WidgetLayer.Current.FindControl(control)!).Clicked += () => pressed++;
+
+        visit.Strike(Key.Escape);
+        visit.Pass(2.5f);
+
+        Assert.Equal((1, false), (pressed, visit.CanPress(control)));
+        if (thing == "apply now")
+            Assert.Equal(VIEW_MODE.Apt, visit.Mode);
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Hebrew)]
+    public void Left_and_right_page_the_full_size_picture_as_the_arrows_on_those_sides_do(Languages language)
+    {
+        visit.ToOverview();
+        LanguageManager.ChangeLanguage(language);
+        Reach("gallery viewer");
+        var layer = WidgetLayer.Current;
+        var arrows = new[] { "Previous picture", "Next picture" }.OrderBy(name => layer.PointOn(layer.FindControl(name)!)!.Value.X);
+        var (left, right) = (arrows.First(), arrows.Last());
+        var start = visit.Gallery.selectedPanID;
+
+        visit.Strike(Key.Left);
+        visit.Pass(1);
+        var keyed = visit.Gallery.selectedPanID;
+        visit.Press(right);
+        visit.Pass(1);
+        Assert.Equal(start, visit.Gallery.selectedPanID);
+        visit.Press(left);
+        visit.Pass(1);
+        Assert.Equal(visit.Gallery.selectedPanID, keyed);
+        Assert.NotEqual(start, keyed);
+
+        visit.Strike(Key.Right);
+        visit.Pass(1);
+        Assert.Equal(start, visit.Gallery.selectedPanID);
+    }
+
+    [Fact]
+    public void Keys_that_a_text_field_edits_with_stay_with_it_but_escape_still_leads_out()
+    {
+        visit.ToOverview();
+        visit.Choose("Menu log in");
+        visit.Press("Log in email");
+        visit.Type("dana");
+        visit.Strike(Key.Left);
+        visit.Type("x");
+        Assert.True(visit.Shows("danxa"));
+
+        visit.Strike(Key.Escape);
+        visit.Pass(2.5f);
+        Assert.False(visit.CanPress("Close account"));
+    }
+
+    private void Reach(string thing)
+    {
+        switch (thing)
+        {
+            case "side menu":
+                visit.Press("Menu");
+                break;
+            case "search":
+                visit.ToTower().Press("Search");
+                break;
+            case "pop-up":
+                UIManagerMobile.Instance.popUpMessageManager.ShowPopUp(PopUpMessageManager.IconType.Error, "Oops");
+                break;
+            case "account":
+                visit.Choose("Menu log in");
+                break;
+            case "contact":
+                visit.Choose("Menu contact");
+                break;
+            case "about":
+                visit.Choose("Menu about");
+                break;
+            case "page view":
+                visit.Choose("Menu contact");
+                visit.Press("Schedule");
+                break;
+            case "place card":
+                visit.Press("Harbour Market");
+                break;
+            case "unit card":
+                visit.ToTower().Select();
+                break;
+            case "message form":
+                visit.SignUp().ToTower().Select();
+                visit.OpenMessageForm();
+                break;
+            case "apartment":
+                visit.ToTower().Select();
+                visit.Enter();
+                break;
+            case "apply now":
+                visit.ToTower().Select();
+                visit.Enter();
+                visit.Press("Apply now");
+                break;
+            case "gallery":
+                visit.OpenGallery();
+                break;
+            case "gallery viewer":
+                visit.OpenGallery();
+                visit.Click(Screen.Size / 2);
+                visit.Press("Next picture");
+                break;
+        }
+
+        visit.Pass(2.5f);
+    }
+}
