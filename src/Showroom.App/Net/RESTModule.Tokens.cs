@@ -144,5 +144,5 @@ public sealed partial class RESTModule
         Send(HttpCall.PostForm(_tokenServer + "/connect/token", fields), kind);
 
     private IEnumerable<Wait> Send(HttpCall call, eRequestType kind) =>
-        WebRequestSender.send(call, kind, RestRequestsDictionary, HandleRequestResult);
+        WebRequestSender.send(Limited(call), kind, RestRequestsDictionary, HandleRequestResult);
 }
