@@ -118,7 +118,7 @@ public sealed partial class BuildingManager : Component
 
     private void OnAnswer(bool isNetworkError, long code, eRequestType request, RequestErrorEntity error)
     {
-        if (code == 200 && request == eRequestType.GetProps)
+        if (HttpCall.IsSuccess(code) && request == eRequestType.GetProps)
             attatchDataToApts();
     }
 

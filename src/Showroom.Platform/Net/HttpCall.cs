@@ -58,6 +58,9 @@ public sealed class HttpCall(string url)
     /// <summary>Why the call failed; empty otherwise.</summary>
     public string Error { get; private set; } = "";
 
+    /// <summary>Whether a status tells of success: any of the 2xx codes, 201 Created and 204 No Content among them.</summary>
+    public static bool IsSuccess(long status) => status is >= 200 and <= 299;
+
     public static HttpCall Get(string url) => new(url);
 
     public static HttpCall Delete(string url) => new(url) { Method = HttpMethod.Delete };
@@ -100,7 +103,7 @@ public sealed class HttpCall(string url)
             if (!DiscardsAnswer)
                 await Receive(response.Content, received, stop.Token);
 
-            WasRefused = !response.IsSuccessStatusCode;
+            WasRefused = !IsSuccess(StatusCode);
             Error = WasRefused ? $"HTTP {StatusCode} {response.ReasonPhrase}".TrimEnd() : "";
             progress = 1;
         }
