@@ -17,6 +17,9 @@ public sealed partial class RESTModule
     private long _anonimLoginTime;
     private long _idLoginTime;
 
+    /// <summary>The grant of each kind that is under way, so that a second asker waits for its answer.</summary>
+    private readonly Dictionary<eRequestType, Routine> grantsInFlight = [];
+
     public bool IsLogedIn => _isLogedIn;
 
     public bool IsLogedInAnonymously => _isLogedInAnonymously;
@@ -27,13 +30,13 @@ public sealed partial class RESTModule
     public void Loginanonymous(string pDeviceId, string pDeviceType)
     {
         (_deviceId, _deviceType) = (pDeviceId, pDeviceType);
-        Run(AnonymousGrant());
+        BeginGrant(eRequestType.Loginanonymous);
     }
 
     public void LoginUserNamePassword(string pUserName, string pPassword) =>
         Run(UserGrant(eRequestType.LoginUserNamePassword, "password", ("username", pUserName), ("password", pPassword)));
 
-    public void UpdateAccessToken() => Run(RefreshGrant(eRequestType.UpdateToken));
+    public void UpdateAccessToken() => BeginGrant(eRequestType.UpdateToken);
 
     /// <summary>Logs the user of the last run in again, if there was one.</summary>
     public void AutoLogin()
@@ -42,7 +45,7 @@ public sealed partial class RESTModule
             return;
 
         (_tokenVO ??= new()).refresh_token = refreshToken;
-        Run(RefreshGrant(eRequestType.Autologin));
+        BeginGrant(eRequestType.Autologin);
     }
 
     public void SaveRefreshToken(string refreshToken) => SecretStore.Current.Set(_refreshTokenKey, refreshToken);
@@ -66,7 +69,7 @@ public sealed partial class RESTModule
         if (IsLogedInAnonymously)
         {
             if (IsStale(_anonimLoginTime))
-                Run(AnonymousGrant());
+                BeginGrant(eRequestType.Loginanonymous);
         }
         else if (IsLogedIn)
         {
@@ -84,13 +87,13 @@ public sealed partial class RESTModule
     {
         if (IsLogedInAnonymously && IsStale(_anonimLoginTime))
         {
-            yield return Wait.For(AnonymousGrant());
+            yield return Wait.For(AwaitGrant(eRequestType.Loginanonymous));
             yield return Wait.Seconds(1);
         }
 
         if (IsLogedIn && IsStale(_idLoginTime))
         {
-            yield return Wait.For(RefreshGrant(eRequestType.UpdateToken));
+            yield return Wait.For(AwaitGrant(eRequestType.UpdateToken));
             yield return Wait.Seconds(1);
         }
 
@@ -118,6 +121,28 @@ public sealed partial class RESTModule
     /// </summary>
     private bool IsStale(long loginTime) => _tokenVO is { expires_in: var life }
         && GetTimeStamp() - loginTime > (life < _expireTimeOffset ? life / 2 : life - _expireTimeOffset);
+
+    /// <summary>
+    /// Sends a grant unless one of its kind is under way. A server that rotates refresh tokens takes each one once, and may
+    /// take a second use for theft and revoke the user's tokens, so two renewals must never spend the same one.
+    /// </summary>
+    private Routine? BeginGrant(eRequestType kind)
+    {
+        if (grantsInFlight.TryGetValue(kind, out var flight) && flight.IsRunning)
+            return flight;
+
+        flight = Run(kind == eRequestType.Loginanonymous ? AnonymousGrant() : RefreshGrant(kind));
+        if (flight is not null)
+            grantsInFlight[kind] = flight;
+
+        return flight;
+    }
+
+    private IEnumerable<Wait> AwaitGrant(eRequestType kind)
+    {
+        if (BeginGrant(kind) is { } flight)
+            yield return Wait.Until(() => !flight.IsRunning);
+    }
 
     private void RenewOnExpiry() => After(Wait.Seconds(_tokenVO?.expires_in ?? 0), AutoUpdValidToken);
 

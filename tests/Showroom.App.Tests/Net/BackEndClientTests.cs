@@ -63,6 +63,53 @@ public sealed class BackEndClientTests
         Assert.All(requests, form => Assert.EndsWith($"refresh_token={Uri.EscapeDataString(refreshToken)}", form));
     }
 
+    [Theory]
+    [InlineData("refresh_token")]
+    [InlineData("client_credentials")]
+    public void Calls_that_find_the_token_stale_together_wait_for_one_renewal(string grant)
+    {
+        var (watching, renewals, spent) = (false, 0, new ConcurrentDictionary<string, bool>());
+        using var visit = new Visit(middleware: async (http, next) =>
+        {
+            if (watching && http.Request.Path == "/connect/token")
+            {
+                http.Request.EnableBuffering();
+                var form = await http.Request.ReadFormAsync();
+                http.Request.Body.Position = 0;
+                if (form["grant_type"] == grant)
+                {
+                    Interlocked.Increment(ref renewals);
+                    await Task.Delay(300);
+
+                    // As a server that rotates refresh tokens would, it takes each one once.
+                    if (!spent.TryAdd(form["refresh_token"].ToString(), true))
+                    {
+                        await ScriptedServer.Answer(http, 400, """{"error":"invalid_grant"}""");
+                        return;
+                    }
+                }
+            }
+
+            await next(http);
+        });
+        var clock = new StoppedClock();
+        DeviceInfo.Current.Time = clock;
+        if (grant == "refresh_token")
+            LogIn(visit);
+        else
+            visit.Locate("Accept");
+        List<long> answers = [];
+        RESTModule.HttpRequestResultEvent += (_, code, kind, _) => answers.AddRange(kind == eRequestType.GetProps ? [code] : []);
+
+        (clock.Now, watching) = (clock.Now.AddSeconds(3001), true);
+        foreach (var building in visit.Project.Buildings)
+            BackEnd.GetProps(building.Id);
+        visit.Until(() => answers.Count == visit.Project.Buildings.Count);
+
+        Assert.Equal(1, renewals);
+        Assert.All(answers, code => Assert.Equal(200, code));
+    }
+
     [Fact]
     public void A_token_that_lives_less_than_the_margin_is_not_renewed_over_and_over()
     {
