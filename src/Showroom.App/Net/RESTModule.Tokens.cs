@@ -85,6 +85,10 @@ public sealed partial class RESTModule
     /// <summary>Renews whichever token is stale, and waits for it.</summary>
     public IEnumerable<Wait> UpdateValidToken()
     {
+        // No grant has answered: the app's own sign-in at start failed, and nothing else would ask again.
+        if (_tokenVO is null && _deviceId.Length > 0)
+            yield return Wait.For(AwaitGrant(eRequestType.Loginanonymous));
+
         if (IsLogedInAnonymously && IsStale(_anonimLoginTime))
         {
             yield return Wait.For(AwaitGrant(eRequestType.Loginanonymous));
@@ -102,7 +106,7 @@ public sealed partial class RESTModule
 
     public void AutoUpdValidToken() => Run(UpdateValidToken());
 
-    /// <summary>The road of every authorised call. Before any grant it carries no token, and is refused.</summary>
+    /// <summary>The road of every authorised call. Before the app has signed in it carries no token, and is refused.</summary>
     public IEnumerable<Wait> ValidateTokenAndSendIE(HttpCall pWebRequest, eRequestType pRequestType)
     {
         Log.Info("Validate token");

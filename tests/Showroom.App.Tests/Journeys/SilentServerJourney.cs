@@ -39,10 +39,32 @@ public sealed class SilentServerJourney : IDisposable
         visit.Picture(Journey, "tower");
         Assert.False(RESTModule.Instance.IsLogedIn);
 
+        // The tower asks for its apartments, and is told again that the server does not answer.
+        Assert.Equal(LanguageManager.fields["NoNetworkOrBadNetworkConnection"], visit.ReadMessage());
+
         isSilent = false;
         visit.LogIn();
         visit.Picture(Journey, "logged-in");
         Assert.All(RESTModule.RestRequestsDictionary.Values, state => Assert.NotEqual(InProgress, state.Status));
+    }
+
+    [Fact]
+    public void A_new_buyer_finds_the_apartments_and_can_sign_up_once_the_server_answers()
+    {
+        isSilent = true;
+        using var visit = new Visit(data.Path, Silence);
+        RESTModule.Instance.requestTimeoutSeconds = 1;
+        Assert.Equal(LanguageManager.fields["NoNetworkOrBadNetworkConnection"], visit.ReadMessage());
+        visit.Until(() => RESTModule.RestRequestsDictionary.Values.All(state => state.Status != InProgress));
+        visit.ToOverview();
+        Assert.Empty(Globals.Props);
+
+        isSilent = false;
+        visit.ToTower(0);
+        visit.Until(() => visit.Building.GetList().Any(apt => apt.AptVO is not null));
+        visit.Select();
+        visit.Picture(Journey, "apartments-back");
+        visit.SignUp();
     }
 
     private Task Silence(HttpContext http, RequestDelegate next) =>
