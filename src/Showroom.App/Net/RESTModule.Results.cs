@@ -113,8 +113,9 @@ public sealed partial class RESTModule
             case eRequestType.Autologin:
                 LogIn(ReadRenewedToken(answer));
                 break;
-            // A renewal that lands after a logout would have the next run log that user in again.
-            case eRequestType.UpdateToken when IsLogedIn:
+            // A renewal that lands after a logout would have the next run log that user in again, or put that user's
+            // token in the place of the one who logged in since.
+            case eRequestType.UpdateToken when IsLogedIn && call == userRenewal:
                 AcceptUserToken(ReadRenewedToken(answer));
                 break;
             case eRequestType.RegisterApp:

@@ -20,6 +20,9 @@ public sealed partial class RESTModule
     /// <summary>The grant of each kind that is under way, so that a second asker waits for its answer.</summary>
     private readonly Dictionary<eRequestType, Routine> grantsInFlight = [];
 
+    /// <summary>The last renewal of the logged-in user's token: one sent for a user who has logged out since is let lapse.</summary>
+    private HttpCall? userRenewal;
+
     public bool IsLogedIn => _isLogedIn;
 
     public bool IsLogedInAnonymously => _isLogedInAnonymously;
@@ -58,7 +61,7 @@ public sealed partial class RESTModule
             return;
         }
 
-        (_isLogedIn, _isLogedInAnonymously) = (false, true);
+        (_isLogedIn, _isLogedInAnonymously, userRenewal) = (false, true, null);
         WorldGlobals.instance.SettWishlistIds([]);
         SecretStore.Current.Remove(_refreshTokenKey);
     }
@@ -169,8 +172,14 @@ public sealed partial class RESTModule
             .. fields,
         ]);
 
-    private IEnumerable<Wait> Grant(eRequestType kind, params (string, string?)[] fields) =>
-        Send(HttpCall.PostForm(_tokenServer + "/connect/token", fields), kind);
+    private IEnumerable<Wait> Grant(eRequestType kind, params (string, string?)[] fields)
+    {
+        var call = HttpCall.PostForm(_tokenServer + "/connect/token", fields);
+        if (kind == eRequestType.UpdateToken)
+            userRenewal = call;
+
+        return Send(call, kind);
+    }
 
     private IEnumerable<Wait> Send(HttpCall call, eRequestType kind) =>
         WebRequestSender.send(Limited(call), kind, RestRequestsDictionary, HandleRequestResult);

@@ -7,6 +7,8 @@ public sealed class BackEndClientTests
 {
     private const string Email = "dana@example.com", Password = "opensesame1";
 
+    private const WebRequestState.eStatus InProgress = WebRequestState.eStatus.InProgress;
+
     private readonly ConcurrentQueue<string> requests = [];
 
     private static RESTModule BackEnd => RESTModule.Instance;
@@ -73,9 +75,7 @@ public sealed class BackEndClientTests
         {
             if (watching && http.Request.Path == "/connect/token")
             {
-                http.Request.EnableBuffering();
-                var form = await http.Request.ReadFormAsync();
-                http.Request.Body.Position = 0;
+                var form = await ReadForm(http);
                 if (form["grant_type"] == grant)
                 {
                     Interlocked.Increment(ref renewals);
@@ -108,6 +108,38 @@ public sealed class BackEndClientTests
 
         Assert.Equal(1, renewals);
         Assert.All(answers, code => Assert.Equal(200, code));
+    }
+
+    [Fact]
+    public void A_renewal_that_answers_after_a_logout_and_another_login_leaves_the_new_users_token()
+    {
+        var (holding, release) = (false, new TaskCompletionSource());
+        using var visit = new Visit(middleware: async (http, next) =>
+        {
+            if (holding && http.Request.Path == "/connect/token" && (await ReadForm(http))["grant_type"] == "refresh_token")
+            {
+                await release.Task;
+                await ScriptedServer.Answer(http, 200, """{"access_token":"dana's","refresh_token":"dana's","expires_in":3600}""");
+                return;
+            }
+
+            await next(http);
+        });
+        var clock = new StoppedClock();
+        DeviceInfo.Current.Time = clock;
+        LogIn(visit);
+        (clock.Now, holding) = (clock.Now.AddSeconds(3001), true);
+        BackEnd.GetWishList();
+        visit.Until(() => RESTModule.RestRequestsDictionary[eRequestType.UpdateToken].Status == InProgress);
+
+        BackEnd.Logout();
+        Outcome(visit, eRequestType.SignUp, () => BackEnd.SignUp(new(Password, "noa@example.com", "", "Noa", "Cohen")));
+        Outcome(visit, eRequestType.GetWishList, () => BackEnd.LoginUserNamePassword("noa@example.com", Password));
+        var noas = (BackEnd.GetValidToken(), SecretStore.Current.Get("refreshToken"));
+        release.SetResult();
+        visit.Until(() => RESTModule.RestRequestsDictionary[eRequestType.UpdateToken].Status != InProgress);
+
+        Assert.Equal(noas, (BackEnd.GetValidToken(), SecretStore.Current.Get("refreshToken")));
     }
 
     [Fact]
@@ -246,6 +278,14 @@ public sealed class BackEndClientTests
         act();
         visit.Until(() => outcome is not null);
         return outcome!.Value;
+    }
+
+    private static async Task<IFormCollection> ReadForm(HttpContext http)
+    {
+        http.Request.EnableBuffering();
+        var form = await http.Request.ReadFormAsync();
+        http.Request.Body.Position = 0;
+        return form;
     }
 
     private async Task Record(HttpContext http, RequestDelegate next)
