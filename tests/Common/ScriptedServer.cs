@@ -48,6 +48,19 @@ public sealed class ScriptedServer : IDisposable
         return context.Response.WriteAsync(beginning);
     }
 
+    /// <summary>Takes the request and never finishes the answer: with a beginning, it sends the headers and that first.</summary>
+    public static async Task Stall(HttpContext context, string? beginning = null)
+    {
+        if (beginning is not null)
+        {
+            context.Response.ContentLength = 100_000;
+            await context.Response.WriteAsync(beginning);
+            await context.Response.Body.FlushAsync();
+        }
+
+        await Task.Delay(Timeout.Infinite, context.RequestAborted);
+    }
+
     public void Dispose() => Task.Run(async () =>
     {
         await host.StopAsync(new CancellationToken(canceled: true));

@@ -6,6 +6,9 @@ public sealed partial class RESTModule
     private bool _isSave;
     private bool hasToldOfLostLog;
 
+    /// <summary>The request of the last message about an apartment that went out, by which its sender knows its answer.</summary>
+    public HttpCall? SentMessage { get; private set; }
+
     /// <summary>Set once an apartment list has been taken from the saved copy.</summary>
     public bool IsSaveProps { get => _isSave; set => _isSave = value; }
 
@@ -43,7 +46,7 @@ public sealed partial class RESTModule
     public void AddToWishList(int pPropId) => PostToWishList(new WishListEntity { kavoPropId = pPropId });
 
     public void AddToWishList(int pPropId, string message) =>
-        PostToWishList(new WishListMessageEntity { kavoPropId = pPropId, message = message });
+        SentMessage = PostToWishList(new WishListMessageEntity { kavoPropId = pPropId, message = message }) ?? SentMessage;
 
     public void RemoveFromWishList(int pPropid)
     {
@@ -150,18 +153,16 @@ public sealed partial class RESTModule
         SendRequestValidete(call, kind);
     }
 
-    private void Post(eRequestType kind, string route, RequestBodyWrapperEntity body)
+    private HttpCall Post(eRequestType kind, string route, RequestBodyWrapperEntity body)
     {
         var call = new HttpCall(Address(route));
         buildPostWebRequest(call, body);
         SendRequestValidete(call, kind);
+        return call;
     }
 
-    private void PostToWishList(RequestBodyWrapperEntity body)
-    {
-        if (HasUser(eRequestType.AddToWishList))
-            Post(eRequestType.AddToWishList, "/api/orvane/add-to-wish-list", body);
-    }
+    private HttpCall? PostToWishList(RequestBodyWrapperEntity body) =>
+        HasUser(eRequestType.AddToWishList) ? Post(eRequestType.AddToWishList, "/api/orvane/add-to-wish-list", body) : null;
 
     /// <summary>Answers from the building's saved copy, or else its packaged list, just as the back end would.</summary>
     private void ServeLocalProps(string buildingId)

@@ -16,11 +16,31 @@ public sealed partial class RESTModule
 
     public static event Action? OnLoginSucees;
 
+    /// <summary>
+    /// The request whose answer the events now being raised tell of, so that a listener can pick out the answer to its own
+    /// request from others of the same kind. Absent between answers.
+    /// </summary>
+    public HttpCall? AnsweredRequest { get; private set; }
+
     public void HandleRequestResult(HttpCall? pWebRequest, eRequestType pRequestType, RequestErrorEntity pError)
     {
         if (pWebRequest is null)
             return;
 
+        var outer = AnsweredRequest;
+        AnsweredRequest = pWebRequest;
+        try
+        {
+            Handle(pWebRequest, pRequestType, pError);
+        }
+        finally
+        {
+            AnsweredRequest = outer;
+        }
+    }
+
+    private void Handle(HttpCall pWebRequest, eRequestType pRequestType, RequestErrorEntity pError)
+    {
         if (pError.IsFailure)
         {
             Log.Info($"{pRequestType} {pWebRequest.Error}\n{pError}");
@@ -93,8 +113,9 @@ public sealed partial class RESTModule
             case eRequestType.Autologin:
                 LogIn(ReadRenewedToken(answer));
                 break;
-            // A renewal that lands after a logout would have the next run log that user in again.
-            case eRequestType.UpdateToken when IsLogedIn:
+            // A renewal that lands after a logout would have the next run log that user in again, or put that user's
+            // token in the place of the one who logged in since.
+            case eRequestType.UpdateToken when IsLogedIn && call == userRenewal:
                 AcceptUserToken(ReadRenewedToken(answer));
                 break;
             case eRequestType.RegisterApp:

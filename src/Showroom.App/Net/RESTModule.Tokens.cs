@@ -17,6 +17,12 @@ public sealed partial class RESTModule
     private long _anonimLoginTime;
     private long _idLoginTime;
 
+    /// <summary>The grant of each kind that is under way, so that a second asker waits for its answer.</summary>
+    private readonly Dictionary<eRequestType, Routine> grantsInFlight = [];
+
+    /// <summary>The last renewal of the logged-in user's token: one sent for a user who has logged out since is let lapse.</summary>
+    private HttpCall? userRenewal;
+
     public bool IsLogedIn => _isLogedIn;
 
     public bool IsLogedInAnonymously => _isLogedInAnonymously;
@@ -27,13 +33,13 @@ public sealed partial class RESTModule
     public void Loginanonymous(string pDeviceId, string pDeviceType)
     {
         (_deviceId, _deviceType) = (pDeviceId, pDeviceType);
-        Run(AnonymousGrant());
+        BeginGrant(eRequestType.Loginanonymous);
     }
 
     public void LoginUserNamePassword(string pUserName, string pPassword) =>
         Run(UserGrant(eRequestType.LoginUserNamePassword, "password", ("username", pUserName), ("password", pPassword)));
 
-    public void UpdateAccessToken() => Run(RefreshGrant(eRequestType.UpdateToken));
+    public void UpdateAccessToken() => BeginGrant(eRequestType.UpdateToken);
 
     /// <summary>Logs the user of the last run in again, if there was one.</summary>
     public void AutoLogin()
@@ -42,7 +48,7 @@ public sealed partial class RESTModule
             return;
 
         (_tokenVO ??= new()).refresh_token = refreshToken;
-        Run(RefreshGrant(eRequestType.Autologin));
+        BeginGrant(eRequestType.Autologin);
     }
 
     public void SaveRefreshToken(string refreshToken) => SecretStore.Current.Set(_refreshTokenKey, refreshToken);
@@ -55,7 +61,7 @@ public sealed partial class RESTModule
             return;
         }
 
-        (_isLogedIn, _isLogedInAnonymously) = (false, true);
+        (_isLogedIn, _isLogedInAnonymously, userRenewal) = (false, true, null);
         WorldGlobals.instance.SettWishlistIds([]);
         SecretStore.Current.Remove(_refreshTokenKey);
     }
@@ -66,7 +72,7 @@ public sealed partial class RESTModule
         if (IsLogedInAnonymously)
         {
             if (IsStale(_anonimLoginTime))
-                Run(AnonymousGrant());
+                BeginGrant(eRequestType.Loginanonymous);
         }
         else if (IsLogedIn)
         {
@@ -82,15 +88,19 @@ public sealed partial class RESTModule
     /// <summary>Renews whichever token is stale, and waits for it.</summary>
     public IEnumerable<Wait> UpdateValidToken()
     {
+        // No grant has answered: the app's own sign-in at start failed, and nothing else would ask again.
+        if (_tokenVO is null && _deviceId.Length > 0)
+            yield return Wait.For(AwaitGrant(eRequestType.Loginanonymous));
+
         if (IsLogedInAnonymously && IsStale(_anonimLoginTime))
         {
-            yield return Wait.For(AnonymousGrant());
+            yield return Wait.For(AwaitGrant(eRequestType.Loginanonymous));
             yield return Wait.Seconds(1);
         }
 
         if (IsLogedIn && IsStale(_idLoginTime))
         {
-            yield return Wait.For(RefreshGrant(eRequestType.UpdateToken));
+            yield return Wait.For(AwaitGrant(eRequestType.UpdateToken));
             yield return Wait.Seconds(1);
         }
 
@@ -99,7 +109,7 @@ public sealed partial class RESTModule
 
     public void AutoUpdValidToken() => Run(UpdateValidToken());
 
-    /// <summary>The road of every authorised call. Before any grant it carries no token, and is refused.</summary>
+    /// <summary>The road of every authorised call. Before the app has signed in it carries no token, and is refused.</summary>
     public IEnumerable<Wait> ValidateTokenAndSendIE(HttpCall pWebRequest, eRequestType pRequestType)
     {
         Log.Info("Validate token");
@@ -118,6 +128,28 @@ public sealed partial class RESTModule
     /// </summary>
     private bool IsStale(long loginTime) => _tokenVO is { expires_in: var life }
         && GetTimeStamp() - loginTime > (life < _expireTimeOffset ? life / 2 : life - _expireTimeOffset);
+
+    /// <summary>
+    /// Sends a grant unless one of its kind is under way. A server that rotates refresh tokens takes each one once, and may
+    /// take a second use for theft and revoke the user's tokens, so two renewals must never spend the same one.
+    /// </summary>
+    private Routine? BeginGrant(eRequestType kind)
+    {
+        if (grantsInFlight.TryGetValue(kind, out var flight) && flight.IsRunning)
+            return flight;
+
+        flight = Run(kind == eRequestType.Loginanonymous ? AnonymousGrant() : RefreshGrant(kind));
+        if (flight is not null)
+            grantsInFlight[kind] = flight;
+
+        return flight;
+    }
+
+    private IEnumerable<Wait> AwaitGrant(eRequestType kind)
+    {
+        if (BeginGrant(kind) is { } flight)
+            yield return Wait.Until(() => !flight.IsRunning);
+    }
 
     private void RenewOnExpiry() => After(Wait.Seconds(_tokenVO?.expires_in ?? 0), AutoUpdValidToken);
 
@@ -140,9 +172,15 @@ public sealed partial class RESTModule
             .. fields,
         ]);
 
-    private IEnumerable<Wait> Grant(eRequestType kind, params (string, string?)[] fields) =>
-        Send(HttpCall.PostForm(_tokenServer + "/connect/token", fields), kind);
+    private IEnumerable<Wait> Grant(eRequestType kind, params (string, string?)[] fields)
+    {
+        var call = HttpCall.PostForm(_tokenServer + "/connect/token", fields);
+        if (kind == eRequestType.UpdateToken)
+            userRenewal = call;
+
+        return Send(call, kind);
+    }
 
     private IEnumerable<Wait> Send(HttpCall call, eRequestType kind) =>
-        WebRequestSender.send(call, kind, RestRequestsDictionary, HandleRequestResult);
+        WebRequestSender.send(Limited(call), kind, RestRequestsDictionary, HandleRequestResult);
 }

@@ -37,6 +37,12 @@ public sealed partial class RESTModule : Component
     /// <summary>Drops the two downloaded configuration documents unread.</summary>
     public bool skipConfigFromAzure { get; set; } = true;
 
+    /// <summary>
+    /// Real seconds a request may take before it is given up as a network error. A server that takes the connection and
+    /// never answers would otherwise keep whoever waits for it waiting for good.
+    /// </summary>
+    public float requestTimeoutSeconds { get; set; } = 30;
+
     public ResoursesURL Links { get; private set; } = new();
 
     public string JsonString { get; private set; } = "";
@@ -64,7 +70,7 @@ public sealed partial class RESTModule : Component
     /// <summary>Downloads the camera's sensitivities and has them applied.</summary>
     public IEnumerable<Wait> GetConfigController()
     {
-        var call = HttpCall.Get(Links.ContConfig);
+        var call = Limited(HttpCall.Get(Links.ContConfig));
         yield return Wait.For(call.Send());
         if (skipConfigFromAzure)
             yield break;
@@ -83,7 +89,7 @@ public sealed partial class RESTModule : Component
     /// <summary>Downloads the document of contact channels.</summary>
     public IEnumerable<Wait> GetAdditionalContactsIE()
     {
-        var call = HttpCall.Get(Links.AddContacts);
+        var call = Limited(HttpCall.Get(Links.AddContacts));
         yield return Wait.For(call.Send());
 
         // A project need not have the document, and that is no reason to tell the user that the network is down.
@@ -111,6 +117,12 @@ public sealed partial class RESTModule : Component
         FromJson();
         GetConfig();
         Run(GetConfigController());
+    }
+
+    private HttpCall Limited(HttpCall call)
+    {
+        call.TimeLimit = TimeSpan.FromSeconds(requestTimeoutSeconds);
+        return call;
     }
 
     private static T? ReadDocument<T>(HttpCall call, Func<string, T> read)

@@ -62,10 +62,20 @@ public sealed partial class BuildingManager : Component
     public void enterBuilding()
     {
         Owner.Active = true;
-        if (!Globals.Props.ContainsKey(buildingID))
-            RESTModule.Instance.GetProps(buildingID);
+        AskForMissingList();
         lookAtBuilding();
         UIManagerMobile.Instance.updateScrollerFloorsListbyTime(0.5f);
+    }
+
+    /// <summary>
+    /// Asks for the building's apartments when they never came, as after a start against a server that was down: without
+    /// them the building could not be used until the next start. A list request already under way is let answer first.
+    /// </summary>
+    public void AskForMissingList()
+    {
+        if (!Globals.Props.ContainsKey(buildingID)
+            && RESTModule.RestRequestsDictionary[eRequestType.GetProps].Status != WebRequestState.eStatus.InProgress)
+            RESTModule.Instance.GetProps(buildingID);
     }
 
     public void lookAtBuilding()
@@ -118,7 +128,7 @@ public sealed partial class BuildingManager : Component
 
     private void OnAnswer(bool isNetworkError, long code, eRequestType request, RequestErrorEntity error)
     {
-        if (code == 200 && request == eRequestType.GetProps)
+        if (HttpCall.IsSuccess(code) && request == eRequestType.GetProps)
             attatchDataToApts();
     }
 

@@ -29,6 +29,7 @@ public sealed class Buildings
         building.lowPolyBuilding.Active = true;
         building.setAsCameraTarget();
         WorldGlobals.instance.currentBuildingManager = building.highPolyBuilding;
+        building.highPolyBuilding.AskForMissingList();
         MapManager.instance.SelectedBuilding(building.lowPolyBuilding);
         MapManager.instance.SelectedBuilding(currentBuilding);
         ShowAllMarkers();

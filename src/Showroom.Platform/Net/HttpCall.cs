@@ -25,6 +25,12 @@ public sealed class HttpCall(string url)
 
     public HttpContent? Body { get; set; }
 
+    /// <summary>
+    /// How long the whole exchange may take, from sending to the answer's last byte; no limit when absent. A call that runs
+    /// past it ends as a network error, with what had arrived of the body.
+    /// </summary>
+    public TimeSpan? TimeLimit { get; set; }
+
     /// <summary>Leaves the answer's body unread, when the status says all the caller needs.</summary>
     public bool DiscardsAnswer { get; set; }
 
@@ -51,6 +57,9 @@ public sealed class HttpCall(string url)
 
     /// <summary>Why the call failed; empty otherwise.</summary>
     public string Error { get; private set; } = "";
+
+    /// <summary>Whether a status tells of success: any of the 2xx codes, 201 Created and 204 No Content among them.</summary>
+    public static bool IsSuccess(long status) => status is >= 200 and <= 299;
 
     public static HttpCall Get(string url) => new(url);
 
@@ -81,23 +90,29 @@ public sealed class HttpCall(string url)
     private async Task Exchange(HttpTransport transport)
     {
         using var received = new MemoryStream();
+        using var deadline = new CancellationTokenSource();
         try
         {
-            using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token, transport.Closing);
+            using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token, transport.Closing, deadline.Token);
+            if (TimeLimit is { } limit)
+                deadline.CancelAfter(limit);
+
             using var request = BuildRequest();
             using var response = await transport.Begin(request, stop.Token);
             StatusCode = (long)response.StatusCode;
             if (!DiscardsAnswer)
                 await Receive(response.Content, received, stop.Token);
 
-            WasRefused = !response.IsSuccessStatusCode;
+            WasRefused = !IsSuccess(StatusCode);
             Error = WasRefused ? $"HTTP {StatusCode} {response.ReasonPhrase}".TrimEnd() : "";
             progress = 1;
         }
         catch (Exception failure)
         {
             IsNetworkError = true;
-            Error = failure is OperationCanceledException ? "The request was cancelled" : failure.GetBaseException().Message;
+            Error = failure is not OperationCanceledException ? failure.GetBaseException().Message
+                : deadline.IsCancellationRequested ? $"No whole answer within {TimeLimit?.TotalSeconds:0.###} s"
+                : "The request was cancelled";
         }
 
         Bytes = received.ToArray();

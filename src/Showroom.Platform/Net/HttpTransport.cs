@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Showroom.Platform.Net;
 
-/// <summary>The connections all of a run's requests share. There is no time-out; disposing ends whatever is pending.</summary>
+/// <summary>The connections all of a run's requests share. Each call sets its own time limit; disposing ends whatever is pending.</summary>
 public sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
 {
     private readonly HttpClient client = new(handler) { Timeout = Timeout.InfiniteTimeSpan };

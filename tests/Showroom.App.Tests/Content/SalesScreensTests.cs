@@ -63,6 +63,38 @@ public sealed class SalesScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_message_form_waits_for_its_own_answer_through_a_failing_heart_and_a_second_opening()
+    {
+        var (heart, message) = (new TaskCompletionSource(), new TaskCompletionSource());
+        visit.SignUp().ToTower().Select();
+        visit.Patience = TimeSpan.Zero;
+        wishListAnswer = async http =>
+        {
+            var body = await new StreamReader(http.Request.Body).ReadToEndAsync();
+            var isMessage = body.Contains("\"message\"");
+            await (isMessage ? message : heart).Task;
+
+            // The back end answers an addition with the entry it added.
+            await ScriptedServer.Answer(http, isMessage ? 200 : 500, isMessage ? body : "");
+        };
+
+        visit.Press("Heart");
+        visit.OpenMessageForm();
+        visit.Type("Is there parking?");
+        visit.Press("Send");
+        heart.SetResult();
+        visit.Until(() => RESTModule.RestRequestsDictionary[eRequestType.AddToWishList].TimesFailed == 1);
+        visit.Pass(1);
+        Assert.DoesNotContain(visit.Logged, entry => entry.Message.EndsWith(LanguageManager.fields["YourMessageNotSent"]));
+
+        visit.Press("Close form");
+        visit.Press("Leave a message");
+        message.SetResult();
+        Assert.Equal(LanguageManager.fields["YourMessageSent"], visit.ReadMessage());
+        Assert.True(visit.CanPress("Send"));
+    }
+
+    [Fact]
     public void The_message_form_needs_a_user_and_rises_only_for_an_on_screen_keyboard()
     {
         visit.Resize(430, 860);

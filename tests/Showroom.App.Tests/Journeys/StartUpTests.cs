@@ -8,6 +8,7 @@ public sealed class StartUpTests
 {
     private const string Token = "/connect/token", Lists = "/api/orvanev2/props";
     private const string Refused = "serverError", Unreachable = "NoNetworkOrBadNetworkConnection";
+    private const int Silent = -1, Stalled = -2;
     private const string SavedList = """[{"kavoPropID":1,"propNum":"1"}]""";
 
     private static AppStart Overlay => CanvasManagerMobile.instance.loadingScreen;
@@ -49,15 +50,22 @@ public sealed class StartUpTests
     [InlineData(Lists, 200, "", Refused)]
     [InlineData(Lists, 200, "[null]", Refused)]
     [InlineData(Lists, 0, "[]", Unreachable)]
+    [InlineData(Token, Silent, "", Unreachable)]
+    [InlineData(Lists, Stalled, "[{", Unreachable)]
     public void A_misbehaving_server_leaves_a_message_a_way_on_and_the_saved_list(
         string route, int status, string body, string key)
     {
         using var visit = new Visit(middleware: (http, next) => http.Request.Path != route ? next(http) : Spoil(http));
+        RESTModule.Instance.requestTimeoutSeconds = 1;
 
         AssertSurvives(visit, key);
 
-        Task Spoil(HttpContext http) =>
-            status == 0 ? ScriptedServer.CutOff(http, body) : ScriptedServer.Answer(http, status, body);
+        Task Spoil(HttpContext http) => status switch
+        {
+            0 => ScriptedServer.CutOff(http, body),
+            Silent or Stalled => ScriptedServer.Stall(http, status == Stalled ? body : null),
+            _ => ScriptedServer.Answer(http, status, body),
+        };
     }
 
     [Fact]

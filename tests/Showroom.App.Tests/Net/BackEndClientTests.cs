@@ -7,6 +7,8 @@ public sealed class BackEndClientTests
 {
     private const string Email = "dana@example.com", Password = "opensesame1";
 
+    private const WebRequestState.eStatus InProgress = WebRequestState.eStatus.InProgress;
+
     private readonly ConcurrentQueue<string> requests = [];
 
     private static RESTModule BackEnd => RESTModule.Instance;
@@ -61,6 +63,83 @@ public sealed class BackEndClientTests
 
         Assert.Equal(("renewed", refreshToken), (BackEnd.GetValidToken(), SecretStore.Current.Get("refreshToken")));
         Assert.All(requests, form => Assert.EndsWith($"refresh_token={Uri.EscapeDataString(refreshToken)}", form));
+    }
+
+    [Theory]
+    [InlineData("refresh_token")]
+    [InlineData("client_credentials")]
+    public void Calls_that_find_the_token_stale_together_wait_for_one_renewal(string grant)
+    {
+        var (watching, renewals, spent) = (false, 0, new ConcurrentDictionary<string, bool>());
+        using var visit = new Visit(middleware: async (http, next) =>
+        {
+            if (watching && http.Request.Path == "/connect/token")
+            {
+                var form = await ReadForm(http);
+                if (form["grant_type"] == grant)
+                {
+                    Interlocked.Increment(ref renewals);
+                    await Task.Delay(300);
+
+                    // As a server that rotates refresh tokens would, it takes each one once.
+                    if (!spent.TryAdd(form["refresh_token"].ToString(), true))
+                    {
+                        await ScriptedServer.Answer(http, 400, """{"error":"invalid_grant"}""");
+                        return;
+                    }
+                }
+            }
+
+            await next(http);
+        });
+        var clock = new StoppedClock();
+        DeviceInfo.Current.Time = clock;
+        if (grant == "refresh_token")
+            LogIn(visit);
+        else
+            visit.Locate("Accept");
+        List<long> answers = [];
+        RESTModule.HttpRequestResultEvent += (_, code, kind, _) => answers.AddRange(kind == eRequestType.GetProps ? [code] : []);
+
+        (clock.Now, watching) = (clock.Now.AddSeconds(3001), true);
+        foreach (var building in visit.Project.Buildings)
+            BackEnd.GetProps(building.Id);
+        visit.Until(() => answers.Count == visit.Project.Buildings.Count);
+
+        Assert.Equal(1, renewals);
+        Assert.All(answers, code => Assert.Equal(200, code));
+    }
+
+    [Fact]
+    public void A_renewal_that_answers_after_a_logout_and_another_login_leaves_the_new_users_token()
+    {
+        var (holding, release) = (false, new TaskCompletionSource());
+        using var visit = new Visit(middleware: async (http, next) =>
+        {
+            if (holding && http.Request.Path == "/connect/token" && (await ReadForm(http))["grant_type"] == "refresh_token")
+            {
+                await release.Task;
+                await ScriptedServer.Answer(http, 200, """{"access_token":"dana's","refresh_token":"dana's","expires_in":3600}""");
+                return;
+            }
+
+            await next(http);
+        });
+        var clock = new StoppedClock();
+        DeviceInfo.Current.Time = clock;
+        LogIn(visit);
+        (clock.Now, holding) = (clock.Now.AddSeconds(3001), true);
+        BackEnd.GetWishList();
+        visit.Until(() => RESTModule.RestRequestsDictionary[eRequestType.UpdateToken].Status == InProgress);
+
+        BackEnd.Logout();
+        Outcome(visit, eRequestType.SignUp, () => BackEnd.SignUp(new(Password, "noa@example.com", "", "Noa", "Cohen")));
+        Outcome(visit, eRequestType.GetWishList, () => BackEnd.LoginUserNamePassword("noa@example.com", Password));
+        var noas = (BackEnd.GetValidToken(), SecretStore.Current.Get("refreshToken"));
+        release.SetResult();
+        visit.Until(() => RESTModule.RestRequestsDictionary[eRequestType.UpdateToken].Status != InProgress);
+
+        Assert.Equal(noas, (BackEnd.GetValidToken(), SecretStore.Current.Get("refreshToken")));
     }
 
     [Fact]
@@ -199,6 +278,14 @@ public sealed class BackEndClientTests
         act();
         visit.Until(() => outcome is not null);
         return outcome!.Value;
+    }
+
+    private static async Task<IFormCollection> ReadForm(HttpContext http)
+    {
+        http.Request.EnableBuffering();
+        var form = await http.Request.ReadFormAsync();
+        http.Request.Body.Position = 0;
+        return form;
     }
 
     private async Task Record(HttpContext http, RequestDelegate next)

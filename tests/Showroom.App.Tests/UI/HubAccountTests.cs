@@ -11,7 +11,9 @@ public sealed class HubAccountTests : IDisposable
 
     public HubAccountTests() => visit = new Visit(middleware: Spoil).ToOverview();
 
-    public enum Trouble { None, CutOff, Refusal, ErrorWithCode200, Silence }
+    public enum Trouble { None, CutOff, Refusal, ErrorWithCode200, Silence, Created, NoContent }
+
+    private const WebRequestState.eStatus FinishedSuccessfuly = WebRequestState.eStatus.FinishedSuccessfuly;
 
     private static LogInManager Panel => CanvasManagerMobile.instance.logInManager;
 
@@ -75,6 +77,23 @@ public sealed class HubAccountTests : IDisposable
 
         Assert.Equal(Text(message), visit.ReadMessage());
         Assert.True(visit.CanPress("Log in"));
+    }
+
+    [Fact]
+    public void Created_and_no_content_are_successes_like_200()
+    {
+        (spoiledRoute, trouble) = ("add-to-log", Trouble.NoContent);
+        visit.ToTower().Select();
+        visit.Until(() => RESTModule.RestRequestsDictionary[eRequestType.AddToLog].Status == FinishedSuccessfuly);
+
+        (spoiledRoute, trouble) = ("sign-up", Trouble.Created);
+        visit.FillSignUp();
+        visit.Press("Sign up");
+        visit.Until(() => RESTModule.Instance.IsLogedIn);
+
+        Assert.Contains(visit.Logged, entry => entry.Message == $"Show popUp {Text("signup success")}");
+        Assert.DoesNotContain(visit.Logged, entry => entry.Message.Contains("return with error num"));
+        Assert.DoesNotContain(visit.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Trim().Length == 0);
     }
 
     [Fact]
@@ -164,6 +183,13 @@ public sealed class HubAccountTests : IDisposable
                 break;
             case Trouble.Silence:
                 await Task.Delay(Timeout.Infinite, http.RequestAborted);
+                break;
+            case Trouble.Created:
+                http.Response.OnStarting(() => Task.FromResult(http.Response.StatusCode = 201));
+                await next(http);
+                break;
+            case Trouble.NoContent:
+                http.Response.StatusCode = 204;
                 break;
             case var refusal:
                 http.Response.StatusCode = refusal == Trouble.Refusal ? 500 : 200;

@@ -13,13 +13,18 @@ public sealed class HubNavigationTests
     [InlineData(false)]
     public void Searching_a_building_with_a_missing_or_empty_list_matches_nothing_and_saves_nothing(bool missing)
     {
-        using var visit = new Visit().ToOverview().ToTower(0);
+        // The building asks again for a missing list: this one does not come.
+        var isListLost = false;
+        using var visit = new Visit(middleware: (http, next) =>
+            isListLost && http.Request.Path == "/api/orvanev2/props" ? ScriptedServer.Stall(http) : next(http));
+        visit.ToOverview().ToTower(0);
         visit.Press("Search");
         visit.Press("CloseSearch");
         Assert.NotEmpty(Globals.PropsFiltered);
 
         var id = visit.Project.Buildings[1].Id;
         Globals.Props.Remove(id);
+        isListLost = true;
         if (!missing)
             Globals.Props[id] = [];
         visit.Press("Next building");

@@ -71,4 +71,22 @@ public sealed class HttpCallTests : IDisposable
 
         Assert.True(call.IsNetworkError);
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("[1,")]
+    public async Task A_server_that_stalls_before_or_during_its_answer_is_given_up_at_the_time_limit(string? sent)
+    {
+        using var server = new ScriptedServer(context => ScriptedServer.Stall(context, sent));
+        var call = HttpCall.Get(server.Url);
+        call.TimeLimit = TimeSpan.FromSeconds(0.5);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        await call.Send(transport).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0.45, 10);
+        Assert.Equal((true, false, sent is null ? 0 : 200), (call.IsNetworkError, call.WasRefused, call.StatusCode));
+        Assert.Equal((sent ?? "", "No whole answer within 0.5 s"), (call.Text, call.Error));
+    }
 }

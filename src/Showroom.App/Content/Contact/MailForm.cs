@@ -6,7 +6,8 @@ public sealed class MailForm : OrientationListener
     private const string Blank = "   ";
 
     private bool isLandscape;
-    private int? awaitedPropId;
+    private HttpCall? awaitedMessage;
+    private bool isReopened;
     private Routine? patience;
 
     public delegate void SenMessage(int propID, string message);
@@ -54,23 +55,26 @@ public sealed class MailForm : OrientationListener
             return;
         _appartmentTextCurrent.Text = LanguageManager.IsHebrew ? $"{apt.propNum} הריד" : $"Apartment {apt.propNum}";
         inputPanelCurrent.Active = isOpen = true;
-        StopWaiting();
+        isReopened = awaitedMessage is not null;
     }
 
     public void Hide() => inputPanelCurrent.Active = isOpen = false;
 
     public void SendClick()
     {
-        if (WorldGlobals.instance.curAptVO is not { } apt || awaitedPropId is not null)
+        if (WorldGlobals.instance.curAptVO is not { } apt || awaitedMessage is not null)
             return;
-        if (!RESTModule.Instance.IsLogedIn)
+        var rest = RESTModule.Instance;
+        var earlier = rest.SentMessage;
+        if (rest.IsLogedIn)
+            OnSendMуssageClick?.Invoke(apt.kavoPropID, _messageTextCurrent.Text);
+        if (rest.SentMessage is not { } sent || sent == earlier)
         {
             ReportFailure();
             return;
         }
-        awaitedPropId = apt.kavoPropID;
+        (awaitedMessage, isReopened) = (sent, false);
         patience = After(Wait.RealSeconds(UIManagerMobile.Instance.FormTimeout), ReportFailure);
-        OnSendMуssageClick?.Invoke(apt.kavoPropID, _messageTextCurrent.Text);
     }
 
     public void ChangeOrientation(ScreenOrientation orientation)
@@ -85,7 +89,7 @@ public sealed class MailForm : OrientationListener
         (panel.Active, inputPanelCurrent.Active) = (false, true);
     }
 
-    // The answer may come after the form was put away.
+    // The answer may come after the form was put away, and among answers to the hearts, which are wish-list additions too.
     protected override void OnWake()
     {
         RESTModule.OnAddToWishList += OnAccepted;
@@ -106,26 +110,30 @@ public sealed class MailForm : OrientationListener
         ChangeOrientation(Screen.Orientation);
     }
 
+    private bool IsAnswered => awaitedMessage is not null && RESTModule.Instance.AnsweredRequest == awaitedMessage;
+
     private void OnAccepted(int propId)
     {
-        if (propId != awaitedPropId)
+        if (!IsAnswered)
             return;
         StopWaiting();
         PopUp.ShowPopUp(PopUpMessageManager.IconType.Success, LanguageManager.fields["YourMessageSent"]);
-        Hide();
+
+        // Opened again since, the form may hold the start of another message.
+        if (!isReopened)
+            Hide();
     }
 
     private void OnAnswer(bool isNetworkError, long code, eRequestType kind, RequestErrorEntity outcome)
     {
-        var failed = isNetworkError || code != 200 || outcome.IsFailure;
-        if (failed && awaitedPropId is not null && kind == eRequestType.AddToWishList)
+        if (IsAnswered && (isNetworkError || !HttpCall.IsSuccess(code) || outcome.IsFailure))
             ReportFailure();
     }
 
     private void StopWaiting()
     {
         patience?.Stop();
-        awaitedPropId = null;
+        awaitedMessage = null;
     }
 
     private void ReportFailure()

@@ -111,7 +111,7 @@ public sealed partial class UIManagerMobile
     [GeneratedRegex("""[!@#$%^&*()_+=\[{\]};:<>|./?,"'-]""")]
     private static partial Regex Punctuation();
 
-    /// <summary>Requests have no time-out of their own, and a silent server must not lock the form for good.</summary>
+    /// <summary>A form is handed back to the user before a slow request is given up.</summary>
     private void AwaitAnswer(eRequestType form)
     {
         awaitedForms.Remove(form, out var earlier);

@@ -17,7 +17,7 @@ public sealed partial class UIManagerMobile
             return;
 
         ReleaseForm(pRequestType);
-        var succeeded = !pIsNetworkError && pHttpErrorCode == 200 && !pError.IsFailure;
+        var succeeded = !pIsNetworkError && HttpCall.IsSuccess(pHttpErrorCode) && !pError.IsFailure;
         if (succeeded)
         {
             OnSuccess(pRequestType);
