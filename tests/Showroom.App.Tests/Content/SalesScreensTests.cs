@@ -138,6 +138,44 @@ public sealed class SalesScreensTests : IDisposable
         Assert.False(visit.Shows("sales@"));
     }
 
+    [Theory]
+    [InlineData(Languages.English, "Nothing here can open this link")]
+    [InlineData(Languages.Hebrew, "אין כאן תוכנה שפותחת את הקישור")]
+    public void A_link_that_nothing_here_opens_is_still_handed_over_and_its_number_or_address_is_shown(Languages language, string told)
+    {
+        DeviceInfo.Current.Time = new OfficeClock { Now = new(12, 0, 0) };
+        LanguageManager.ChangeLanguage(language);
+        visit.OpenedLinks.InstalledSchemes.Clear();
+        visit.Choose("Menu contact");
+        foreach (var (button, link, held) in new[]
+                 {
+                     ("Call sales", "tel:+12025550142", "+12025550142"),
+                     ("Call the office", "tel:+12025550100", "+12025550100"),
+                     ("Write to the office", "mailto:sales@baygardens.example?subject=&body=", "sales@baygardens.example"),
+                     ("Video call", visit.Project.Links.WhatsApp + "12025550142", visit.Project.Links.WhatsApp + "12025550142"),
+                 })
+        {
+            Assert.Equal(link, Opened(button));
+            visit.Pass(0.5f);
+            visit.Picture($"{Journey}-unopened-{language}", button);
+            var message = visit.ReadMessage();
+            Assert.StartsWith(told, message);
+            Assert.EndsWith("\n" + held, message);
+        }
+
+        visit.OpenedLinks.InstalledSchemes.Add("tel");
+        Assert.Equal("tel:+12025550142", Opened("Call sales"));
+        visit.Pass(1);
+        Assert.False(UIManagerMobile.Instance.popUpMessageManager.IsShowing);
+    }
+
+    [Theory]
+    [InlineData("viber://chat?number=%2B1202", "+1202")]
+    [InlineData("tg://resolve?domain=bay_sales", "bay_sales")]
+    [InlineData("viber://chat?number=", "viber://chat?number=")]
+    [InlineData("TEL:+1 202", "+1 202")]
+    public void A_link_holds_its_number_or_address(string link, string held) => Assert.Equal(held, OutsideLinks.Held(link));
+
     [Fact]
     public void The_about_pages_follow_the_language_and_the_window()
     {

@@ -111,9 +111,9 @@ public sealed class ContactUsGroupFunc : Component
             CallTelegram();
     }
 
-    private void CallViber() => Links.Current.Open("viber://chat?number=" + _namberForViber);
+    private void CallViber() => OutsideLinks.Open("viber://chat?number=" + _namberForViber);
 
-    private void CallWhatsApp() => Links.Current.Open(_whatsAppLink + _namberForWhatsapp);
+    private void CallWhatsApp() => OutsideLinks.Open(_whatsAppLink + _namberForWhatsapp);
 
-    private void CallTelegram() => Links.Current.Open("tg://resolve?domain=" + _namberForTelegram);
+    private void CallTelegram() => OutsideLinks.Open("tg://resolve?domain=" + _namberForTelegram);
 }

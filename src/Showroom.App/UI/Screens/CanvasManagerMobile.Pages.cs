@@ -50,7 +50,7 @@ public sealed partial class CanvasManagerMobile
 
     public void ShowProjectGallery() => webViewModule.OpenTranslated(RESTModule.Instance.Links.ProjectGalery, "gallery");
 
-    public void OnCustomerPortalButtonClick() => Links.Current.Open(_customerPortalUrl);
+    public void OnCustomerPortalButtonClick() => OutsideLinks.Open(_customerPortalUrl);
 
     public void initIPModule() => _ipModule.LoadAndInitPoiModule();
 
