@@ -31,6 +31,9 @@ internal sealed class RigOperator(AptsController controller, CameraMovement pann
     {
         ToFloorLevelMover.OnInitialize += Measure;
         (ZoomCube.LocalPosition, wasFlat) = (Vector3.Zero, true);
+
+        // Each apartment opens straight, whatever turn the last one was left with.
+        turning.Owner.LocalRotation = Quaternion.Identity;
     }
 
     protected override void OnDisabled() => ToFloorLevelMover.OnInitialize -= Measure;
@@ -67,12 +70,12 @@ internal sealed class RigOperator(AptsController controller, CameraMovement pann
     {
         var rig = turning.Owner;
         var turn = Turn.FromEuler(0, rig.LocalEuler.Y, 0);
-        var pitch = tilt.targetRotate;
-        pitch.LocalRotation = Quaternion.Normalize(Quaternion.Conjugate(turn) * rig.LocalRotation * pitch.LocalRotation);
+        var tilted = tilt.targetRotate;
+        tilted.LocalRotation = Quaternion.Normalize(Quaternion.Conjugate(turn) * rig.LocalRotation * tilted.LocalRotation);
         rig.LocalRotation = turn;
 
         // The drag's tilt is counted afresh from the view's, which it may carry only so far.
-        var viewPitch = pitch.LocalEuler.X;
+        var viewPitch = tilted.LocalEuler.X;
         (turning.cubic.Y, turning.cubic.yMinLimit, turning.cubic.yMaxLimit) = (0, viewPitch - SteepestPitch, viewPitch - FlattestPitch);
     }
 

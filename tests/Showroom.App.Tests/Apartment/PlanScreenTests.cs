@@ -80,6 +80,12 @@ public sealed class PlanScreenTests : IDisposable
         visit.View("Angle");
         Assert.Equal(30, visit.Eye.Euler.X, 1f);
         Assert.Equal(0, Angles.ShortTurn(yaw, visit.Eye.Euler.Y), 1f);
+
+        // The next apartment opens straight.
+        visit.Leave();
+        visit.Select();
+        visit.Enter();
+        Assert.Equal(0, Angles.ShortTurn(0, visit.Eye.Euler.Y), 1f);
     }
 
     [Fact]
