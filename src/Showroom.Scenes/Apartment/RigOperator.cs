@@ -21,6 +21,7 @@ internal sealed class RigOperator(AptsController controller, CameraMovement pann
 
     private Vector2 halfModel = new(8);
     private Vector2 framedFor;
+    private float framedDistance;
     private bool wasFlat = true;
     private bool wasTilting;
     private (Vector3 Position, Quaternion Rotation) lastPose;
@@ -57,8 +58,18 @@ internal sealed class RigOperator(AptsController controller, CameraMovement pann
             Owner.Require<FolowForAptTarget>().MoveToTarget();
             Frame();
         }
+
         if (framedFor != Screen.Size)
             Frame();
+
+        // A drag that turns a long model far enough would push its ends past the edges of a narrow screen, so the camera glides
+        // back to take it in. Short of that, a drag only turns the model, and leaves it as near as it was.
+        else if (DistanceFor(Vector2.One) > framedDistance)
+        {
+            (Owner.Position, Owner.Rotation) = lastPose;
+            Owner.Require<FolowForAptTarget>().MoveToTarget();
+            Frame();
+        }
         lastPose = (Owner.Position, Owner.Rotation);
     }
 
@@ -102,17 +113,24 @@ internal sealed class RigOperator(AptsController controller, CameraMovement pann
     private void Frame()
     {
         framedFor = Screen.Size;
-        var slope = MathF.Tan(float.DegreesToRadians(Owner.Require<Camera>().ViewAngle / 2));
         var portrait = Screen.Orientation.IsPortrait();
-        var halfViewPerMetre = Screen.Size / MathF.Min(Screen.Width, Screen.Height) * slope;
-        var needed = TurnedHalfModel() / ((portrait ? FreeInPortrait : FreeInLandscape) * halfViewPerMetre);
-        var distance = MathF.Max(needed.X, needed.Y);
+        var distance = framedDistance = DistanceFor(portrait ? FreeInPortrait : FreeInLandscape);
         var isAmenity = WorldGlobals.instance.curAptVO is { } unit && AptPlanUI.AmenityKeyOf(unit) is not null;
-        var lift = portrait && isAmenity ? AmenityLift * 2 * halfViewPerMetre.Y * distance : 0;
+        var lift = portrait && isAmenity ? AmenityLift * 2 * HalfViewPerMetre.Y * distance : 0;
 
         ZoomCube.Parent!.LocalPosition = new(0, -lift, -distance);
         turning.cubic.max = distance * 0.6f;
         panning.maxRadius = halfModel.Length();
         panning.ClampY = new(NearestPlanDistance, distance * RoomToZoomOut);
     }
+
+    /// <summary>How far away the model, as it is turned, fits into the given shares of the screen's width and height.</summary>
+    private float DistanceFor(Vector2 free)
+    {
+        var needed = TurnedHalfModel() / (free * HalfViewPerMetre);
+        return MathF.Max(needed.X, needed.Y);
+    }
+
+    private Vector2 HalfViewPerMetre =>
+        Screen.Size / MathF.Min(Screen.Width, Screen.Height) * MathF.Tan(float.DegreesToRadians(Owner.Require<Camera>().ViewAngle / 2));
 }

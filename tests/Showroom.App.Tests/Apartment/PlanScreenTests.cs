@@ -65,6 +65,8 @@ public sealed class PlanScreenTests : IDisposable
         visit.View("3D");
         visit.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(100, 0), seconds: 0.5f);
         var yaw = visit.Eye.Euler.Y;
+        visit.Pass(0.5f);
+        Assert.True(ModelOnScreen(), "the model runs off the screen as the drag turns it");
         Assert.InRange(Angles.ShortTurn(0, yaw), 60, 120);
         foreach (var (button, pitch) in (ReadOnlySpan<(string, float)>)[("Angle", 30), ("Angle", 60), ("2D", 90), ("3D", 60)])
         {
