@@ -6,6 +6,12 @@ public sealed class AssetBundleLoader : Component
     private const string manifestExtension = ".manifest";
     private const float SettleSeconds = 1;
 
+    /// <summary>
+    /// The overlay's share for fetching the bundle; the model takes the rest while it settles, so that 100% is shown only once
+    /// it is in place. A download from nearby is over at once, and would otherwise leave 100% on the screen for the whole wait.
+    /// </summary>
+    private const float FetchShare = 0.9f;
+
     private Routine? loadingCoroutine;
     private BundleLoad? download;
     private Model? bundle;
@@ -97,7 +103,7 @@ public sealed class AssetBundleLoader : Component
     protected override void OnFrame()
     {
         if (download is not null)
-            Overlay.SetLoadProgress(download.Progress);
+            Overlay.SetLoadProgress(FetchShare * download.Progress);
     }
 
     private IEnumerable<Wait> LoadAndInstantiateObject()
@@ -129,13 +135,17 @@ public sealed class AssetBundleLoader : Component
 
         Log.Warning("End");
         Log.Info($"Bundle {aptLink}");
-        Overlay.SetLoadProgress(1);
         var model = instantiatedObj = template.Build();
-        yield return Wait.Seconds(SettleSeconds);
+        for (var settled = 0f; settled < SettleSeconds; settled += Clock.Delta)
+        {
+            Overlay.SetLoadProgress(Blend.Linear(FetchShare, 0.99f, settled / SettleSeconds));
+            yield return Wait.Frame;
+        }
 
         Overlay.FastHide();
         if (!model.IsGone)
             Place(model);
+        Overlay.SetLoadProgress(1);
         Overlay.Hide();
     }
 

@@ -39,8 +39,10 @@ internal sealed unsafe class AppWindow : IDisposable
 
     public static ILinkOpener LinkOpener { get; } = new SystemLinkOpener(static link =>
     {
-        if (!SDL_OpenURL(link))
-            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(link))
+            return true;
+        Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        return false;
     });
 
     private bool IsMinimised => (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;

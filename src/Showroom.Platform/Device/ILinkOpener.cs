@@ -3,7 +3,8 @@ namespace Showroom.Platform.Device;
 /// <summary>The host's side of <see cref="Links"/>.</summary>
 public interface ILinkOpener
 {
-    void Open(string link);
+    /// <returns>Whether the system took the link; false when it reported that it could not open it.</returns>
+    bool Open(string link);
 
     bool Handles(string scheme);
 }

@@ -10,17 +10,30 @@ public sealed class Links(ILinkOpener opener)
     public static bool IsAllowed(string? link) =>
         link?.Split(':', 2) is [var scheme, { Length: > 0 }] && IsKnown(scheme) && !link.Any(char.IsControl);
 
-    /// <summary>Opens a link outside the app. A link that is not allowed is logged, and the result is false.</summary>
-    public bool Open(string? link)
+    public enum Outcome
+    {
+        /// <summary>Not a link that may be opened: it was logged, and went nowhere.</summary>
+        Refused,
+
+        /// <summary>The system took it.</summary>
+        Opened,
+
+        /// <summary>The system was given it, and reported that nothing here can open it.</summary>
+        Unopened,
+    }
+
+    /// <summary>Opens a link outside the app.</summary>
+    public Outcome Open(string? link)
     {
         if (!IsAllowed(link))
         {
             Log.Warning($"Not a link that can be opened: '{link}'");
-            return false;
+            return Outcome.Refused;
         }
 
-        opener.Open(link!);
-        return true;
+        // A desktop may take a link that no program of it opens, and say so only when asked for the link's kind.
+        var taken = opener.Open(link!);
+        return taken && opener.Handles(link!.Split(':', 2)[0].ToLowerInvariant()) ? Outcome.Opened : Outcome.Unopened;
     }
 
     /// <summary>Whether an app that handles links of a scheme, such as "viber" or "tg", is installed.</summary>

@@ -7,7 +7,11 @@ public sealed class RecordingLinkOpener : ILinkOpener
 
     public HashSet<string> InstalledSchemes { get; } = ["http", "https", "mailto", "tel"];
 
-    public void Open(string link) => Opened.Add(link);
+    public bool Open(string link)
+    {
+        Opened.Add(link);
+        return true;
+    }
 
     public bool Handles(string scheme) => InstalledSchemes.Contains(scheme);
 }

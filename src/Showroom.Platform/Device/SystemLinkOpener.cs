@@ -5,13 +5,13 @@ using Microsoft.Win32;
 namespace Showroom.Platform.Device;
 
 /// <summary>Opens links through the window system, and asks the operating system which schemes have a handler.</summary>
-public sealed class SystemLinkOpener(Action<string> open) : ILinkOpener
+public sealed class SystemLinkOpener(Func<string, bool> open) : ILinkOpener
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
     private readonly Dictionary<string, bool> answers = [];
 
-    public void Open(string link) => open(link);
+    public bool Open(string link) => open(link);
 
     public bool Handles(string scheme)
     {

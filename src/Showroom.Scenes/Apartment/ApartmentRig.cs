@@ -19,7 +19,10 @@ public sealed record ApartmentRig(AssetBundleLoader Loader, AptMode Mode, Change
         var root = new SceneObject("Apartment", parent) { LocalPosition = new(0, -1200, 0) };
         var holder = root.AddChild("Holder");
         var plane = new SceneObject("Plane", root) { Tag = MoveCameraToApt.PlaneTag };
-        var pivot = new SceneObject("Pivot", root) { LocalEuler = new(90, 0, 0) };
+
+        // The turn of a drag sits above the tilt of the view buttons, so that a new view keeps the way the model was turned.
+        var turn = new SceneObject("Turn", root);
+        var pivot = new SceneObject("Pivot", turn) { LocalEuler = new(90, 0, 0) };
         var zoomCube = pivot.AddChild("Boom").AddChild("ZoomCube");
         var eye = new SceneObject("Apartment camera", zoomCube) { Active = false };
 
@@ -42,7 +45,7 @@ public sealed record ApartmentRig(AssetBundleLoader Loader, AptMode Mode, Change
 
         plane.Add(new HitBox { Centre = new(0, -0.05f, 0), Size = new(200, 0.1f, 200) });
         var panning = plane.Add(new CameraMovement { _camera = camera, changeLook = tilt, Enabled = false });
-        var cubic = pivot.Add(new Cubic
+        var cubic = turn.Add(new Cubic
         {
             ZoomCube = zoomCube,
             min = -6,
@@ -50,11 +53,9 @@ public sealed record ApartmentRig(AssetBundleLoader Loader, AptMode Mode, Change
             ZoomSpeed = 65,
             xSpeed = -3,
             ySpeed = -1.5f,
-            yMinLimit = -85,
-            yMaxLimit = -15,
             speedRotate = 60,
         });
-        var turning = pivot.Add(new GestureReceiver { cubic = cubic, Camera = camera, Enabled = false });
+        var turning = turn.Add(new GestureReceiver { cubic = cubic, Camera = camera, Enabled = false });
 
         var controller = root.Add(new AptsController
         {
@@ -63,7 +64,7 @@ public sealed record ApartmentRig(AssetBundleLoader Loader, AptMode Mode, Change
             _minDefaultScaleApts = new(1, 0.05f, 1),
         });
         root.Add(new ToFloorLevelMover { apts = controller });
-        eye.Add(new RigOperator(controller, panning, turning));
+        eye.Add(new RigOperator(controller, panning, turning, tilt));
         var loader = root.Add(new AssetBundleLoader
         {
             instantiatePoint = holder,

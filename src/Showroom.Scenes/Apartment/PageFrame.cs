@@ -17,7 +17,7 @@ internal sealed record PageFrame(Box Content, Box Title, Button Back, Button Clo
         notice.Emblem(IconKind.WebOff, 64);
         notice.Paragraph().Centred().Translated("noBrowser", logical: true);
         notice.PrimaryButton("Open outside", "openOutside", IconKind.OpenInNew)
-            .OnClick(() => Links.Current.Open(Standby.Page?.Url));
+            .OnClick(() => OutsideLinks.Open(Standby.Page?.Url));
         content.Having(new Standby(content.Spinner().Owner, notice.Owner));
         return new(content, title, back, close);
     }

@@ -104,6 +104,17 @@ public static class GalleryScene
             Endpoint = folder,
             AnimationLoadImage = loading.Owner,
             Loader = loading.Note().Coloured(Theme.Paper).Centred(),
+            MissingImage = Missing(panel, 56).Owner,
         }).Owner;
+    }
+
+    /// <summary>Says, in place of a picture, that it could not be had.</summary>
+    internal static Box Missing(Widget parent, float size)
+    {
+        var missing = parent.Column(Theme.Gap, Theme.Gap, Align.Centre).Named("Missing").At(Align.Centre).Across().Hidden();
+        missing.PassThrough().Emblem(IconKind.ImageBrokenVariant, size, Theme.Paper, Theme.Paper.WithAlpha(0.14f));
+        missing.Paragraph().Coloured(Theme.Paper).Centred()
+            .InBothLanguages("The picture could not be loaded.", "לא ניתן היה לטעון את התמונה.");
+        return missing;
     }
 }

@@ -6,6 +6,7 @@ internal sealed class GalleryViewer
     private readonly Picture ground;
     private readonly ScrollView view;
     private readonly bool portrait;
+    private readonly SceneObject missing;
 
     public GalleryViewer(Widget parent, bool portrait)
     {
@@ -14,6 +15,7 @@ internal sealed class GalleryViewer
         view = ground.Scroll("View", LayoutAxis.Horizontal).Fill();
         view.Content.At(Align.Centre).Down().Pivot = new(0, 0.5f);
         Image = view.Content.Image("Big picture").Having(new AspectFit { Mode = AspectRule.InsideParent });
+        missing = GalleryScene.Missing(ground, 96).Owner;
     }
 
     public SceneObject Owner => ground.Owner;
@@ -31,7 +33,7 @@ internal sealed class GalleryViewer
 
         var plates = controls.Holder("Captions").At(Align.Bottom, 0, 4).Across(Theme.Floating + Theme.Gap).Tall(40);
         var captions = pictures.Select((picture, i) => Caption(plates, picture, i + 1, pictures.Count));
-        plates.Having(new Captions(gallery, [.. captions]));
+        plates.Having(new Captions(gallery, [.. captions], missing));
     }
 
     public void Refit(GalleryController gallery)
@@ -50,13 +52,14 @@ internal sealed class GalleryViewer
         return plate.Owner;
     }
 
-    /// <summary>Shows the caption of the picture in the viewer.</summary>
-    private sealed class Captions(GalleryController gallery, SceneObject[] captions) : Component
+    /// <summary>Shows the caption of the picture in the viewer, and says so when the picture is missing.</summary>
+    private sealed class Captions(GalleryController gallery, SceneObject[] captions, SceneObject missing) : Component
     {
         protected override void OnLateFrame()
         {
             for (var i = 0; i < captions.Length; i++)
                 captions[i].Active = i == gallery.currentImg;
+            missing.Active = gallery.instPans[gallery.currentImg].Get<DataImage>() is { IsMissing: true };
         }
     }
 }

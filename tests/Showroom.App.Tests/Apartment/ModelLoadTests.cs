@@ -29,7 +29,7 @@ public sealed class ModelLoadTests
             trouble = kind;
             visit.Patience = TimeSpan.Zero;
             visit.Press("EnterUnit");
-            visit.Until(() => kind == "stalled" ? visit.Shows("50%") : visit.Shows("could not be loaded"));
+            visit.Until(() => kind == "stalled" ? visit.Shows("45%") : visit.Shows("could not be loaded"));
             visit.Pass(0.3f);
             visit.Picture("model-load", kind);
             Assert.False(visit.CanPress("Leave apartment"));
@@ -44,6 +44,28 @@ public sealed class ModelLoadTests
         trouble = null;
         visit.Enter();
         Assert.Single(visit.CachedBundles);
+    }
+
+    [Fact]
+    public void The_overlay_counts_up_with_the_download_and_reaches_100_only_with_the_model_in_place()
+    {
+        using var visit = new Visit(middleware: Spoil).ToOverview().ToTower();
+        visit.Select();
+        (trouble, visit.Patience) = ("slow", TimeSpan.Zero);
+        visit.Press("EnterUnit");
+        var holder = WorldGlobals.instance.assetBundleLoader.instantiatePoint;
+        List<int> shown = [];
+        while (holder.Children.Count == 0)
+        {
+            visit.Until(() => holder.Children.Count > 0 || Percentage() != shown.LastOrDefault(-1), what: "the next percentage");
+            shown.Add(Percentage());
+        }
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.True(shown.Count(percent => percent is > 0 and < 90) >= 3, string.Join(" ", shown));
+        Assert.DoesNotContain(100, shown[..^1]);
+
+        static int Percentage() => int.Parse(UIManagerMobile.Instance.loadingScreen.Loader.Text.TrimEnd('%'));
     }
 
     [Fact]
@@ -126,6 +148,16 @@ public sealed class ModelLoadTests
         http.Response.Body = whole;
         await next(http);
         var bytes = whole.ToArray();
+        if (kind == "slow")
+        {
+            foreach (var quarter in bytes.Chunk(bytes.Length / 4 + 1))
+            {
+                await wire.WriteAsync(quarter);
+                await wire.FlushAsync();
+                await Task.Delay(150);
+            }
+            return;
+        }
         bytes[^9] ^= 1;
         stalled = kind == "stalled";
         await wire.WriteAsync(kind == "corrupted" ? bytes : bytes[..(bytes.Length / 2)]);

@@ -61,6 +61,38 @@ public sealed class PlanScreenTests : IDisposable
     }
 
     [Fact]
+    public void Every_view_keeps_the_turn_that_a_drag_gave_the_model()
+    {
+        visit.Resize(430, 860);
+        visit.View("3D");
+        visit.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(100, 0), seconds: 0.5f);
+        var yaw = visit.Eye.Euler.Y;
+        visit.Pass(0.5f);
+        Assert.True(ModelOnScreen(), "the model runs off the screen as the drag turns it");
+        Assert.InRange(Angles.ShortTurn(0, yaw), 60, 120);
+        foreach (var (button, pitch) in (ReadOnlySpan<(string, float)>)[("Angle", 30), ("Angle", 60), ("2D", 90), ("3D", 60)])
+        {
+            visit.View(button);
+            Assert.Equal(pitch, visit.Eye.Euler.X, 1f);
+            Assert.Equal(0, Angles.ShortTurn(yaw, visit.Eye.Euler.Y), 1f);
+            Assert.True(ModelOnScreen(), $"the model runs off the screen in {button}");
+        }
+
+        // An upward drag tilts the model within bounds, and the angle button still gives its own angle.
+        visit.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, -400), seconds: 1);
+        Assert.Equal(85, visit.Eye.Euler.X, 1f);
+        visit.View("Angle");
+        Assert.Equal(30, visit.Eye.Euler.X, 1f);
+        Assert.Equal(0, Angles.ShortTurn(yaw, visit.Eye.Euler.Y), 1f);
+
+        // The next apartment opens straight.
+        visit.Leave();
+        visit.Select();
+        visit.Enter();
+        Assert.Equal(0, Angles.ShortTurn(0, visit.Eye.Euler.Y), 1f);
+    }
+
+    [Fact]
     public void The_browser_goes_nowhere_but_the_web()
     {
         var browser = UIManagerMobile.Instance.webViewModule;
@@ -98,6 +130,18 @@ public sealed class PlanScreenTests : IDisposable
         WorldGlobals.instance.curAptVO!.modelName = "Roof";
         visit.View("360");
         Assert.True(visit.Shows("Roof terrace") && !visit.Shows("Flat"));
+    }
+
+    private bool ModelOnScreen()
+    {
+        var camera = visit.Eye.Require<Camera>();
+        var screen = new Area(Vector2.Zero, Screen.Size);
+        return visit.Model!.FindAllBelow<MeshView>().Where(view => view.IsLive).All(view =>
+        {
+            var (min, size) = (view.Bounds.Min, view.Bounds.Size);
+            return Enumerable.Range(0, 8).All(corner => screen.Contains(camera.ToScreen(
+                min + size * new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2)).AsVector2()));
+        });
     }
 
     private void Show(AptEntity apt)

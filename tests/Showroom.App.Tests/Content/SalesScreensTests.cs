@@ -155,7 +155,7 @@ public sealed class SalesScreensTests : IDisposable
 
         clock.Now = new(20, 0, 1);
         Assert.Null(Opened("Call sales"));
-        Assert.Equal("Available from 08:00 am to 20:00 pm", visit.ReadMessage());
+        Assert.Equal("Available from 08:00 to 20:00", visit.ReadMessage());
 
         visit.Press("Close contact");
         visit.Pass(3);
@@ -170,6 +170,77 @@ public sealed class SalesScreensTests : IDisposable
         Assert.Null(Opened("Call the office"));
         Assert.False(visit.Shows("sales@"));
     }
+
+    [Theory]
+    [InlineData(Languages.English, "Available from 08:00 to 20:00", "Available from 22:00 to 06:00")]
+    [InlineData(Languages.Hebrew, "שעות פעילות משרדנו מ 00:80 עד 00:02 ", "שעות פעילות משרדנו מ 00:22 עד 00:60 ")]
+    public void Both_calls_outside_office_hours_name_the_hours_that_they_keep(Languages language, string usual, string overnight)
+    {
+        var clock = new OfficeClock { Now = new(21, 0, 0) };
+        DeviceInfo.Current.Time = clock;
+        LanguageManager.ChangeLanguage(language);
+        visit.Choose("Menu contact");
+        var channels = CanvasManagerMobile.instance.contactUSManager.Owner.FindBelow<ContactUsGroupFunc>()!;
+        foreach (var (from, to, now, told, first, last) in new[]
+                 {
+                     (8, 20, new TimeOnly(21, 0), usual, "08:00", "20:00"),
+                     (22, 6, new TimeOnly(12, 0), overnight, "22:00", "06:00"),
+                 })
+        {
+            (channels._fromTime, channels._toTime, clock.Now) = (from, to, now);
+            foreach (var button in new[] { "Call sales", "Video call" })
+            {
+                Assert.Null(Opened(button));
+                visit.Until(() => UIManagerMobile.Instance.popUpMessageManager.IsShowing);
+                visit.Picture($"{Journey}-hours-{language}", button);
+
+                // Seen from the left, the Hebrew sentence ends there, so its last hour stands first; each hour reads as written.
+                var seen = string.Concat(UIManagerMobile.Instance.popUpMessageManager.PopUpText.Lines);
+                var (left, right) = language == Languages.Hebrew ? (last, first) : (first, last);
+                var (leftAt, rightAt) = (seen.IndexOf(left, StringComparison.Ordinal), seen.IndexOf(right, StringComparison.Ordinal));
+                Assert.True(leftAt >= 0 && leftAt < rightAt, seen);
+                Assert.Equal(told, visit.ReadMessage());
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(Languages.English, "Nothing here can open this link")]
+    [InlineData(Languages.Hebrew, "אין כאן תוכנה שפותחת את הקישור")]
+    public void A_link_that_nothing_here_opens_is_still_handed_over_and_its_number_or_address_is_shown(Languages language, string told)
+    {
+        DeviceInfo.Current.Time = new OfficeClock { Now = new(12, 0, 0) };
+        LanguageManager.ChangeLanguage(language);
+        visit.OpenedLinks.InstalledSchemes.Clear();
+        visit.Choose("Menu contact");
+        foreach (var (button, link, held) in new[]
+                 {
+                     ("Call sales", "tel:+12025550142", "+12025550142"),
+                     ("Call the office", "tel:+12025550100", "+12025550100"),
+                     ("Write to the office", "mailto:sales@baygardens.example?subject=&body=", "sales@baygardens.example"),
+                     ("Video call", visit.Project.Links.WhatsApp + "12025550142", visit.Project.Links.WhatsApp + "12025550142"),
+                 })
+        {
+            Assert.Equal(link, Opened(button));
+            visit.Pass(0.5f);
+            visit.Picture($"{Journey}-unopened-{language}", button);
+            var message = visit.ReadMessage();
+            Assert.StartsWith(told, message);
+            Assert.EndsWith("\n" + held, message);
+        }
+
+        visit.OpenedLinks.InstalledSchemes.Add("tel");
+        Assert.Equal("tel:+12025550142", Opened("Call sales"));
+        visit.Pass(1);
+        Assert.False(UIManagerMobile.Instance.popUpMessageManager.IsShowing);
+    }
+
+    [Theory]
+    [InlineData("viber://chat?number=%2B1202", "+1202")]
+    [InlineData("tg://resolve?domain=bay_sales", "bay_sales")]
+    [InlineData("viber://chat?number=", "viber://chat?number=")]
+    [InlineData("TEL:+1 202", "+1 202")]
+    public void A_link_holds_its_number_or_address(string link, string held) => Assert.Equal(held, OutsideLinks.Held(link));
 
     [Fact]
     public void The_about_pages_follow_the_language_and_the_window()

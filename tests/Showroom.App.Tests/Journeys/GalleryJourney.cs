@@ -11,13 +11,14 @@ public sealed class GalleryJourney : IDisposable
     private readonly ConcurrentQueue<string> requested = new();
     private readonly Visit visit;
     private string? refused;
+    private int refusal = 200;
 
     public GalleryJourney() => visit = new(middleware: (http, next) =>
     {
         var file = Path.GetFileName(http.Request.Path.Value!);
         if (Files.Contains(file))
             requested.Enqueue(file);
-        return file == refused ? ScriptedServer.Answer(http, 200, "<html>Not a picture</html>") : next(http);
+        return file == refused ? ScriptedServer.Answer(http, refusal, "<html>Not a picture</html>") : next(http);
     });
 
     public void Dispose() => visit.Dispose();
@@ -114,6 +115,33 @@ public sealed class GalleryJourney : IDisposable
             visit.Press("Close gallery");
             return [.. requested];
         }
+    }
+
+    [Theory]
+    [InlineData(200, 1280, 720)]
+    [InlineData(404, 430, 860)]
+    public void A_picture_that_cannot_be_had_is_said_to_be_missing_in_its_panel_and_in_the_viewer(int status, int width, int height)
+    {
+        (refused, refusal) = (Files[1], status);
+        visit.Resize(width, height);
+        visit.ToOverview().OpenGallery();
+        var panel = visit.Gallery.instPans[1];
+        Assert.False(panel.Child("Loading")!.IsLive);
+        Assert.True(panel.Child("Missing")!.IsLive);
+        Assert.Contains(visit.Logged, entry => entry.Message == "URL Path: " + panel.Require<DataImage>().GetData().Link);
+
+        visit.Click(Screen.Size / 2);
+        while (visit.Gallery.currentImg != 0)
+            visit.Press("Previous picture");
+        var notice = visit.Gallery.BigImageCanvas.Child("Missing")!;
+        foreach (var (button, missing) in new[] { ("Next picture", true), ("Next picture", false), ("Previous picture", true) })
+        {
+            visit.Press(button);
+            Assert.Equal(missing, notice.IsLive);
+        }
+        visit.Picture($"gallery-missing-{width}", "viewer");
+        visit.Press("Close picture");
+        visit.Picture($"gallery-missing-{width}", "panel");
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class PictureSlotTests : IDisposable
         Directory.CreateDirectory(DataFolder.Current.PathOf("unwritable.jpg"));
         var slots = Fill();
         Assert.Equal(["/missing.jpg", "/unwritable.jpg", "/living_room.jpg"], requested);
-        Assert.Equal([true, false, false], slots.Select(slot => slot.AnimationLoadImage.Active));
+        Assert.Equal([false, false, false], slots.Select(slot => slot.AnimationLoadImage.Active));
+        Assert.Equal([true, false, false], slots.Select(slot => slot.IsMissing));
         Assert.Equal([1, 1.5f, 1.5f], slots.Select(slot => slot.fitter.Ratio));
         Assert.Equal([0xFF, 0xD8], DataFolder.Current.Read("living_room.jpg")![..2]);
         Assert.Single(stage.Logged, entry => entry.Message.StartsWith("FileCacheManager:>>>"));

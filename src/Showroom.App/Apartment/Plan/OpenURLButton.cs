@@ -5,5 +5,5 @@ public sealed class OpenURLButton : Component
 {
     public string url { get; set; } = "https://leasing.example/apply/property/1";
 
-    public void Open() => Links.Current.Open(url);
+    public void Open() => OutsideLinks.Open(url);
 }

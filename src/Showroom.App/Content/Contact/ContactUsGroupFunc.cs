@@ -38,22 +38,29 @@ public sealed class ContactUsGroupFunc : Component
     public static bool IsBetween(TimeSpan time, TimeSpan startTime, TimeSpan endTime) =>
         endTime <= startTime ? time <= endTime || time >= startTime : startTime <= time && time <= endTime;
 
+    /// <summary>
+    /// The hours that the calls keep, in the current language. The Hebrew is laid out with its numbers written backwards, as a
+    /// right-to-left pop-up turns them round again.
+    /// </summary>
+    public string OfficeHours => LanguageManager.IsRightToLeft
+        ? $"שעות פעילות משרדנו מ {Globals.Reverse(Hour(_fromTime))} עד {Globals.Reverse(Hour(_toTime))} "
+        : $"Available from {Hour(_fromTime)} to {Hour(_toTime)}";
+
     public void ClickCallUs()
     {
         if (IsOfficeOpen)
             Dialler.Call(_namberForCall);
-        else if (LanguageManager.IsRightToLeft)
-            Refuse("שעות פעילות משרדנו מ 00:80 עד 00:02 ");
         else
-            Refuse("Available from 08:00 am to 20:00 pm");
+            Refuse(OfficeHours);
     }
 
+    /// <summary>A video call is taken in the same hours as a call, and so is refused in the same words.</summary>
     public void ClickVideoCall()
     {
         if (IsOfficeOpen)
             CallSocialNetwork();
         else
-            Refuse("שעות פעילות משרדנו מ 9 בבוקר עד 5 אחה''צ");
+            Refuse(OfficeHours);
     }
 
     public void ClickLeaveMessage()
@@ -90,6 +97,8 @@ public sealed class ContactUsGroupFunc : Component
         _onsiteLink = contacts.ApplyNowAdress ?? _onsiteLink;
     }
 
+    private static string Hour(int hour) => $"{hour:00}:00";
+
     private static void Refuse(string text) =>
         UIManagerMobile.Instance.popUpMessageManager.ShowPopUp(PopUpMessageManager.IconType.Error, text);
 
@@ -111,9 +120,9 @@ public sealed class ContactUsGroupFunc : Component
             CallTelegram();
     }
 
-    private void CallViber() => Links.Current.Open("viber://chat?number=" + _namberForViber);
+    private void CallViber() => OutsideLinks.Open("viber://chat?number=" + _namberForViber);
 
-    private void CallWhatsApp() => Links.Current.Open(_whatsAppLink + _namberForWhatsapp);
+    private void CallWhatsApp() => OutsideLinks.Open(_whatsAppLink + _namberForWhatsapp);
 
-    private void CallTelegram() => Links.Current.Open("tg://resolve?domain=" + _namberForTelegram);
+    private void CallTelegram() => OutsideLinks.Open("tg://resolve?domain=" + _namberForTelegram);
 }

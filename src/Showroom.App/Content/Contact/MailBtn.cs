@@ -5,7 +5,7 @@ public sealed class MailBtn : Component
 {
     public required Label MailTo { get; init; }
 
-    public void SendEmail() => Links.Current.Open($"mailto:{MailTo.Text}?subject=&body=");
+    public void SendEmail() => OutsideLinks.Open($"mailto:{MailTo.Text}?subject=&body=");
 
-    public void ShowWWW() => Links.Current.Open(MailTo.Text);
+    public void ShowWWW() => OutsideLinks.Open(MailTo.Text);
 }

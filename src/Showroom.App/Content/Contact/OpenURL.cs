@@ -5,5 +5,5 @@ public sealed class OpenURL : Component
 {
     public string URL { get; set; } = "";
 
-    public void OpenSite() => Links.Current.Open(URL);
+    public void OpenSite() => OutsideLinks.Open(URL);
 }

@@ -11,6 +11,11 @@ public sealed class DataImage : Component
 
     public required SceneObject AnimationLoadImage { get; init; }
     public required Label Loader { get; init; }
+
+    /// <summary>Shown in place of the loading animation when the picture could not be had.</summary>
+    public SceneObject? MissingImage { get; init; }
+
+    public bool IsMissing { get; private set; }
     public Picture RawImageComponent { get => field ??= Owner.Require<Picture>(); init; }
     public AspectFit fitter { get => field ??= Owner.Require<AspectFit>(); init; }
 
@@ -18,15 +23,24 @@ public sealed class DataImage : Component
 
     public ImgDownloadData GetData() => new(FileName, Endpoint);
 
-    public void ShowLoad() => AnimationLoadImage.Active = true;
+    public void ShowLoad() => ShowState(loading: true, missing: false);
+
+    /// <summary>Ends the loading animation, and says that the picture is missing.</summary>
+    public void ShowMissing() => ShowState(loading: false, missing: true);
 
     public void SetLoadProgress(float percent) => Loader.Text = $"{(int)MathF.Round(percent * 100)}%";
 
     public void SetTexture(Texture downloadTexture2D)
     {
-        AnimationLoadImage.Active = false;
+        ShowState(loading: false, missing: false);
         RawImageComponent.Texture = downloadTexture2D;
         fitter.Ratio = downloadTexture2D.Ratio;
         SetImagesPosition?.Invoke();
+    }
+
+    private void ShowState(bool loading, bool missing)
+    {
+        (AnimationLoadImage.Active, IsMissing) = (loading, missing);
+        MissingImage?.Active = missing;
     }
 }

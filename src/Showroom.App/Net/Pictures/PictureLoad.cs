@@ -46,6 +46,8 @@ public sealed class PictureLoad(ImgDownloadData source, params DataImage[] slots
         }
 
         Error = call.Failed ? call.Error : Picture is null ? "The answer is not a picture" : "";
+        if (Picture is null)
+            Array.ForEach(slots, slot => slot.ShowMissing());
     }
 
     private IEnumerable<Wait> Receive(Func<PictureCache.Outcome> work)

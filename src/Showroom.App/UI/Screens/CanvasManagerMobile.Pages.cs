@@ -56,7 +56,7 @@ public sealed partial class CanvasManagerMobile
         WebViewModule.OnWebViewIsClose += GalleryPageClosed;
     }
 
-    public void OnCustomerPortalButtonClick() => Links.Current.Open(_customerPortalUrl);
+    public void OnCustomerPortalButtonClick() => OutsideLinks.Open(_customerPortalUrl);
 
     public void initIPModule() => _ipModule.LoadAndInitPoiModule();
 

@@ -64,7 +64,7 @@ public sealed class PoiCardWrap : OrientationListener
     public void NavigateClick()
     {
         if (_cardIsOpen)
-            Links.Current.Open(MapSearchLink + Uri.EscapeDataString(EntityPOI.English(_entityPOI.Address)));
+            OutsideLinks.Open(MapSearchLink + Uri.EscapeDataString(EntityPOI.English(_entityPOI.Address)));
     }
 
     protected override void OnOrientation(ScreenOrientation orientation) => SetOrientation(orientation);

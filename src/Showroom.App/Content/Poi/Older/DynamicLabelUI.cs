@@ -60,7 +60,7 @@ public sealed class DynamicLabelUI : Component, IOverlapListener
     public void OpenWeb()
     {
         if (_urlLabel.GetLabelText() is { Length: > 0 } link)
-            Links.Current.Open(link);
+            OutsideLinks.Open(link);
     }
 
     public void Click()
