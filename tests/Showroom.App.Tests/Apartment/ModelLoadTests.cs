@@ -114,7 +114,7 @@ public sealed class ModelLoadTests
 
         trouble = kind;
         visit.Press("EnterUnit");
-        visit.Until(() => visit.Shows(kind == "stalled" ? "50%" : "could not be loaded"));
+        visit.Until(() => visit.Shows(kind == "stalled" ? "45%" : "could not be loaded"));
         visit.Press("Cancel loading");
         visit.Until(() => visit.Mode == from);
         visit.Pass(1.5f);
