@@ -69,7 +69,7 @@ public static class MainButtons
     private static SceneObject LocationView(Widget parent, CanvasManagerMobile screens)
     {
         var view = parent.Holder("Neighbourhood").Fill().Hidden();
-        view.RoundButton("Back from location", IconKind.ArrowLeft).At(Align.TopStart).OnClick(screens.BackFromLocation);
+        view.RoundButton("Back from location", IconKind.ArrowLeft).At(Align.TopStart).OnClick(screens.BackFromLocation).Dismisses();
         view.Pill("Neighbourhood name", padding: 24).At(Align.Top).AtMost(260).PassThrough()
             .Heading().Centred().Translated("map");
         return view.Owner;

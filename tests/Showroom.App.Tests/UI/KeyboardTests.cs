@@ -23,6 +23,7 @@ public sealed class KeyboardTests : IDisposable
         { "apply now", "Close" },
         { "gallery", "Close gallery" },
         { "gallery viewer", "Close picture" },
+        { "neighbourhood", "Back from location" },
     };
 
     [Theory]
@@ -135,6 +136,10 @@ public sealed class KeyboardTests : IDisposable
                 break;
             case "gallery":
                 visit.OpenGallery();
+                break;
+            case "neighbourhood":
+                visit.ToTower().Press("Location");
+                visit.Until(() => visit.Mode == VIEW_MODE.POI);
                 break;
             case "gallery viewer":
                 visit.OpenGallery();
