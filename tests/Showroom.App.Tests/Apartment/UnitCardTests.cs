@@ -59,6 +59,26 @@ public sealed class UnitCardTests
         Assert.False(visit.CanPress("Search"));
     }
 
+    [Theory]
+    [InlineData(false, BBsstate.REGULAR)]
+    [InlineData(true, BBsstate.FLOOR)]
+    public void Closing_the_card_lets_go_of_its_apartment(bool onAFloor, BBsstate left)
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        var apartment = visit.Select();
+        if (onAFloor)
+        {
+            visit.Press("FloorPlan");
+            visit.Pass(2);
+        }
+
+        visit.Press("CloseCard");
+
+        var lit = visit.Building.GetList().Single(apt => apt.AptVO == apartment);
+        Assert.Equal((left, null), (lit.currentState, AptBehavior.currentApt));
+        Assert.DoesNotContain(visit.Building.GetList(), apt => apt.currentState == BBsstate.SELCETED);
+    }
+
     [Fact]
     public void The_lobby_is_not_offered_for_sale_and_the_next_apartment_is()
     {

@@ -104,7 +104,9 @@ public sealed partial class UnitCardMobile : Component
 
     public void CloseUnitCard()
     {
+        // Closing the card lets go of its apartment, as a tap on open ground does, so no apartment stays lit without one.
         WorldGlobals.instance.curAptVO = null;
+        WorldGlobals.instance.currentBuildingManager?.LetGoOfSelection();
         CanvasManagerMobile.instance.TakeOutCard();
         CanvasManagerMobile.instance.ShowButtonsCylinder();
     }
