@@ -128,12 +128,17 @@ public sealed partial class RESTModule
     private static void ShowError(string text) =>
         UIManagerMobile.Instance.popUpMessageManager.ShowPopUp(PopUpMessageManager.IconType.Error, text);
 
+    /// <summary>
+    /// Whether the call can go. With no token yet, because the app's own sign-in found no server at start, it can still go
+    /// once the app has signed itself in, which the authorised road does first.
+    /// </summary>
     private bool HasToken(string otherwiseShown)
     {
-        if (_tokenVO is null)
+        var canGo = _tokenVO is not null || _deviceId.Length > 0;
+        if (!canGo)
             ShowError(otherwiseShown);
 
-        return _tokenVO is not null;
+        return canGo;
     }
 
     private bool HasUser(eRequestType kind)

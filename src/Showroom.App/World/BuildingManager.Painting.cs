@@ -34,6 +34,15 @@ public sealed partial class BuildingManager
         AptBehavior.currentApt = null;
     }
 
+    /// <summary>Takes the selection off; on a floor the apartment keeps the look of the floor's other apartments.</summary>
+    public void LetGoOfSelection()
+    {
+        if (KavoContext.isCurrentMode(VIEW_MODE.Floor) && AptBehavior.currentApt is { currentState: BBsstate.SELCETED } apt)
+            apt.ChangeMaterial(BBsstate.FLOOR);
+
+        deselectCurrentApt();
+    }
+
     public void colorFilteredApts(List<AptEntity> matches)
     {
         PaintAllRegular();

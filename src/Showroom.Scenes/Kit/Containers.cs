@@ -55,7 +55,8 @@ public static class Containers
             var scrim = parent.Panel("Scrim", Theme.Scrim).Fill().Floating();
             if (onClick is not null)
                 scrim.Owner.Add(new Button { Highlights = false, CatchesPointer = false }).Clicked += onClick;
-            parent.Owner.Add(new LetGoWithScrim(scrim, parent.Owner.Get<Group>() ?? parent.Owner.Add(new Group())));
+            // A backdrop that is put away, as the side menu's is the moment it begins to close, catches nothing.
+            parent.HoldsPointerWhile(() => scrim.CatchesPointer && scrim.Owner.Active);
             return scrim;
         }
 

@@ -117,12 +117,16 @@ internal static class PlaceCard
     {
         var card = surface.Card(name).At(corner, x, OffScreen).Within(y).Hidden()
             .AsColumn(Theme.Gap, new(Theme.CardPadding, 16, Theme.CardPadding, Theme.CardPadding));
-        return card.Having(new LerpRectInOut
+        var mover = card.Owner.Add(new LerpRectInOut
         {
             BarRectTransform = card.Box,
             BarOpenTrandform = surface.Holder("Open").At(corner, x, y),
             BarClosedTrandform = surface.Holder("Closed").At(corner, x, OffScreen),
         });
+
+        // On its way down the card leaves the site and the signs under it to the user.
+        card.HoldsPointerWhile(() => mover.IsMeantToBeOpen || !mover.isOpen);
+        return card;
     }
 
     private static (Label Name, Label Address) Header(Widget card)

@@ -11,7 +11,7 @@ public static class FloorPicker
 
         // The wrap moves the strip by fixed offsets, so this is the point they are counted from.
         var origin = canvas.Holder("Origin").Sized(1)
-            .Adapting((box, portrait) => box.At(Align.End, portrait ? 42 : -20, portrait ? 0 : 60));
+            .Adapting((box, portrait) => box.At(Align.End, portrait ? 42 : -20, portrait ? 36 : 60));
         var strip = origin.Panel("Strip", Theme.Paper, Theme.Round).Raised().Wide(52).AsColumn(4, 4).Hidden();
 
         var window = strip.Holder("Window").Tall(FloorsInView * Theme.Target);

@@ -36,6 +36,9 @@ public static class PopUpCard
             Background = backdrop,
         });
         close.OnClick(popUp.ClosePopUp);
+
+        // The card drops away over two seconds; what lies under it can be pressed from the moment it is closed.
+        surface.HoldsPointerWhile(() => backdrop.CatchesPointer);
         return popUp;
     }
 }

@@ -70,6 +70,7 @@ public static class SearchPanel
             BarFullOpenTrandform = Place(canvas.Holder("Open"), open: true),
             BarFullCloseTrandform = Place(canvas.Holder("Closed"), open: false),
         });
+        bar.HoldsPointerWhile(() => !slide.IsLeaving);
         return new(slide, categories, bar.Owner.Add(Rooms(page[0])), bar.Owner.Add(Floors(page[2])), budget, toggle);
 
         Box Page(string name) => pages.Holder(name).Fill().AsColumn(8);

@@ -81,6 +81,8 @@ public static class UnitCard
             AptPlan = enter.Owner,
         });
 
+        // A big card shrinks for a moment before it slides away; the screen under it is the user's meanwhile.
+        panel.HoldsPointerWhile(() => card.isCardShown);
         close.OnClick(card.CloseUnitCard);
         enter.OnClick(card.clickedEnterUnit);
         floorPlan.OnClick(card.clickedFloorPlan);

@@ -17,6 +17,7 @@ public sealed class UnitCardTests
         LanguageManager.ChangeLanguage(language);
 
         Card.SetUpUnitCard(new() { propNum = "7", propType = type, status = status, salePrice = price });
+        visit.Step();
 
         Assert.Contains(title, visit.Texts);
         Assert.Contains(priceLine, visit.Texts);
@@ -35,6 +36,47 @@ public sealed class UnitCardTests
         visit.Pass(2);
 
         Assert.True(visit.Shows($"Apartment {second.propNum}") && visit.CanPress("MoreDetails"));
+    }
+
+    [Fact]
+    public void A_tap_on_a_big_card_as_it_goes_keeps_no_later_card_away()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        var first = visit.Select();
+        var more = visit.Locate("MoreDetails");
+        visit.Click(more);
+        visit.Press("CloseCard");
+
+        // It turns small again, and waits a moment before it slides away.
+        visit.Pass(0.3f);
+        visit.Click(more);
+        visit.Pass(1.5f);
+
+        var second = visit.Select(apt => apt != first && apt.IsAvailable && int.TryParse(apt.propNum, out _));
+        visit.Pass(1.5f);
+
+        Assert.True(visit.Shows($"Apartment {second.propNum}") && visit.CanPress("CloseCard"));
+        Assert.False(visit.CanPress("Search"));
+    }
+
+    [Theory]
+    [InlineData(false, BBsstate.REGULAR)]
+    [InlineData(true, BBsstate.FLOOR)]
+    public void Closing_the_card_lets_go_of_its_apartment(bool onAFloor, BBsstate left)
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        var apartment = visit.Select();
+        if (onAFloor)
+        {
+            visit.Press("FloorPlan");
+            visit.Pass(2);
+        }
+
+        visit.Press("CloseCard");
+
+        var lit = visit.Building.GetList().Single(apt => apt.AptVO == apartment);
+        Assert.Equal((left, null), (lit.currentState, AptBehavior.currentApt));
+        Assert.DoesNotContain(visit.Building.GetList(), apt => apt.currentState == BBsstate.SELCETED);
     }
 
     [Fact]

@@ -51,12 +51,7 @@ public sealed class SilentServerJourney : IDisposable
     [Fact]
     public void A_new_buyer_finds_the_apartments_and_can_sign_up_once_the_server_answers()
     {
-        isSilent = true;
-        using var visit = new Visit(data.Path, Silence);
-        RESTModule.Instance.requestTimeoutSeconds = 1;
-        Assert.Equal(LanguageManager.fields["NoNetworkOrBadNetworkConnection"], visit.ReadMessage());
-        visit.Until(() => RESTModule.RestRequestsDictionary.Values.All(state => state.Status != InProgress));
-        visit.ToOverview();
+        using var visit = NewBuyerToldOfSilence();
         Assert.Empty(Globals.Props);
 
         isSilent = false;
@@ -65,6 +60,28 @@ public sealed class SilentServerJourney : IDisposable
         visit.Select();
         visit.Picture(Journey, "apartments-back");
         visit.SignUp();
+    }
+
+    /// <summary>Signing up sends nothing until the app holds a token, so it must get one first.</summary>
+    [Fact]
+    public void A_new_buyer_can_sign_up_from_the_overview_once_the_server_answers()
+    {
+        using var visit = NewBuyerToldOfSilence();
+
+        isSilent = false;
+        visit.SignUp();
+        Assert.Equal(VIEW_MODE.BuildingOverview, visit.Mode);
+    }
+
+    /// <summary>A first start against the silent server, on to the overview once the app has given up.</summary>
+    private Visit NewBuyerToldOfSilence()
+    {
+        isSilent = true;
+        var visit = new Visit(data.Path, Silence);
+        RESTModule.Instance.requestTimeoutSeconds = 1;
+        Assert.Equal(LanguageManager.fields["NoNetworkOrBadNetworkConnection"], visit.ReadMessage());
+        visit.Until(() => RESTModule.RestRequestsDictionary.Values.All(state => state.Status != InProgress));
+        return visit.ToOverview();
     }
 
     private Task Silence(HttpContext http, RequestDelegate next) =>

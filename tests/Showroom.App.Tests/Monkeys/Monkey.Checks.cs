@@ -71,6 +71,11 @@ public sealed partial class Monkey
                 yield return $"'{name}' can be pressed";
         }
 
+        // Inside an apartment a card may count as small while it waits, out of sight, for the way back.
+        var card = CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent;
+        if (visit.Mode != VIEW_MODE.Apt && card.CurrentCardState != UnitCardMobile.CardState.Close && !card.isCardShown)
+            yield return $"the card counts as {card.CurrentCardState} but is not on show";
+
         if (visit.Mode != VIEW_MODE.Apt && visit.Model is not null)
             yield return "an apartment's model is still there";
 

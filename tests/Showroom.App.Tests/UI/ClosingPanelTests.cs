@@ -9,7 +9,7 @@ public sealed class ClosingPanelTests : IDisposable
 
     public static TheoryData<string> Panels =>
     [
-        "side menu", "search", "pop-up", "account", "contact", "about", "favourites", "place card", "unit card", "message form",
+        "side menu", "search", "pop-up", "account", "contact", "about", "favourites", "place card", "unit card", "big unit card", "message form",
         "apply now",
     ];
 
@@ -17,9 +17,13 @@ public sealed class ClosingPanelTests : IDisposable
     [MemberData(nameof(Panels))]
     public void A_click_soon_after_a_close_reaches_what_lies_under_the_panel(string panel) => ClickAfterClose(panel, 0.3f);
 
-    /// <summary>The side menu's drawer slides back over the menu button, so the button must be reachable the moment it starts.</summary>
-    [Fact]
-    public void The_menu_button_can_be_pressed_again_as_the_menu_starts_to_slide_away() => ClickAfterClose("side menu", 0.05f);
+    /// <summary>
+    /// Panels slide back over the buttons that opened them (the menu's drawer over the menu button, a big card over the search
+    /// button), so those must be reachable the moment the panel starts to go.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void A_click_as_the_panel_starts_to_go_reaches_what_lies_under_it(string panel) => ClickAfterClose(panel, 0.05f);
 
     private void ClickAfterClose(string panel, float wait)
     {
@@ -49,6 +53,14 @@ public sealed class ClosingPanelTests : IDisposable
         "favourites" => Within(() => visit.SignUp(), () => visit.Choose("Menu favourites"), () => visit.Press("Close favourites")),
         "place card" => (() => visit.Press("Harbour Market"), () => visit.Press("Close place")),
         "unit card" => Within(() => visit.ToTower(1), () => visit.Select(), () => visit.Press("CloseCard")),
+        "big unit card" => Within(
+            () => visit.ToTower(1),
+            () =>
+            {
+                visit.Select();
+                visit.Press("MoreDetails");
+            },
+            () => visit.Press("CloseCard")),
         "message form" => Within(
             () =>
             {

@@ -28,10 +28,11 @@ public sealed class HasteTests
             visit.Select();
         visit.Press(open);
         visit.Pass(1);
+        var closing = visit.Locate(close);
 
         visit.FramesPerSecond = 240;
         visit.Press("Back to overview");
-        visit.Click(WidgetLayer.Current.PointOn(WidgetLayer.Current.FindControl(close)!)!.Value);
+        visit.Click(closing);
         visit.Pass(1);
 
         Assert.False(visit.CanPress("Search"));

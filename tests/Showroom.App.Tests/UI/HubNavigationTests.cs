@@ -262,7 +262,9 @@ public sealed class HubNavigationTests
 
         visit.ToOverview().FillSignUp();
         visit.Press("Sign up");
-        Assert.StartsWith("Sign up failed", visit.ReadMessage());
+
+        // The app tries to sign itself in first, and is refused again.
+        Assert.Equal(LanguageManager.fields["signup failed"], visit.ReadMessage());
         Assert.True(visit.CanPress("Sign up"));
     }
 

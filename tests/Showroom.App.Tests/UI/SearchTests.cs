@@ -131,18 +131,19 @@ public sealed class SearchTests
         Assert.Equal(saved, Preferences.Current.GetText(key));
     }
 
+    /// <summary>A card on its way out no longer takes presses, so its floor-plan button cannot open a floor behind the search.</summary>
     [Fact]
-    public void A_floor_reached_from_a_leaving_card_has_no_search_panel_open()
+    public void A_leaving_card_opens_no_floor()
     {
         using var visit = new Visit().ToOverview().ToTower();
         visit.Select();
         visit.Press("MoreDetails");
+        var floorPlan = visit.Locate("FloorPlan");
         visit.Press("Next building");
-        foreach (var name in new[] { "Search", "FloorPlan" })
-            visit.Click(WidgetLayer.Current.PointOn(WidgetLayer.Current.FindControl(name)!)!.Value);
-        Assert.Equal(VIEW_MODE.Floor, visit.Mode);
+        visit.Press("Search");
+        visit.Click(floorPlan);
 
         visit.Pass(1.5f);
-        Assert.False(visit.CanPress("CloseSearch") || visit.CanPress("Search"));
+        Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
     }
 }

@@ -40,7 +40,9 @@ public sealed partial class UnitCardMobile : Component
     public void SetUpUnitCard(AptEntity _aptVO)
     {
         aptVO = _aptVO;
-        if (CurrentCardState == CardState.Small)
+
+        // A card brought in inside an apartment counts as small without being on show; a tap outside must bring it in.
+        if (CurrentCardState == CardState.Small && isCardShown)
         {
             After(Wait.Seconds(1), Fill);
             return;
@@ -56,7 +58,8 @@ public sealed partial class UnitCardMobile : Component
 
     public void BringInCard()
     {
-        if (CurrentCardState == CardState.Big)
+        // A card made big while it was on its way out is not on show, and must slide in like any other.
+        if (CurrentCardState == CardState.Big && isCardShown)
         {
             LessInfoClicked();
         }
@@ -101,7 +104,9 @@ public sealed partial class UnitCardMobile : Component
 
     public void CloseUnitCard()
     {
+        // Closing the card lets go of its apartment, as a tap on open ground does, so no apartment stays lit without one.
         WorldGlobals.instance.curAptVO = null;
+        WorldGlobals.instance.currentBuildingManager?.LetGoOfSelection();
         CanvasManagerMobile.instance.TakeOutCard();
         CanvasManagerMobile.instance.ShowButtonsCylinder();
     }

@@ -45,8 +45,12 @@ public sealed class ApplyNowButton : OrientationListener
 
     public void Hide()
     {
-        if (!_inProgress)
-            _process = Run(LerpImageColor(_fadeOutColor, fadingIn: false, _fadeOutTime));
+        if (_inProgress)
+            return;
+
+        // The panel fades over the plan, which is the user's again from the moment the panel starts to go.
+        Panel.BlocksInput = false;
+        _process = Run(LerpImageColor(_fadeOutColor, fadingIn: false, _fadeOutTime));
     }
 
     public void ChangeOrientation(ScreenOrientation obj)

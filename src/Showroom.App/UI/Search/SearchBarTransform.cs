@@ -14,6 +14,9 @@ public sealed class SearchBarTransform : Component
     /// <summary>Changes when a slide begins, not when it ends.</summary>
     public BarState CurrentBarState => currentBarState;
 
+    /// <summary>The panel is sliding out of sight.</summary>
+    public bool IsLeaving { get; private set; }
+
     public void SetUpSearchBarStart()
     {
         currentBarState = BarState.Close;
@@ -35,7 +38,7 @@ public sealed class SearchBarTransform : Component
         CanvasManagerMobile.instance?.ShowHideSearchBar(false);
     }
 
-    protected override void OnDisabled() => currentBarState = BarState.Close;
+    protected override void OnDisabled() => (currentBarState, IsLeaving) = (BarState.Close, false);
 
     private void Travel(BarState state, Box target, float seconds)
     {
@@ -43,7 +46,13 @@ public sealed class SearchBarTransform : Component
             return;
 
         StopRoutines();
-        currentBarState = state;
-        Run(Slide.To(BarRectTransform, target, seconds));
+        (currentBarState, IsLeaving) = (state, state == BarState.Close);
+        Run(Arrive());
+
+        IEnumerable<Wait> Arrive()
+        {
+            yield return Wait.For(Slide.To(BarRectTransform, target, seconds));
+            IsLeaving = false;
+        }
     }
 }
