@@ -20,6 +20,9 @@ public sealed partial class RESTModule
     /// <summary>The grant of each kind that is under way, so that a second asker waits for its answer.</summary>
     private readonly Dictionary<eRequestType, Routine> grantsInFlight = [];
 
+    /// <summary>The last grant got no answer at all.</summary>
+    private bool tokenServerSilent;
+
     /// <summary>The last renewal of the logged-in user's token: one sent for a user who has logged out since is let lapse.</summary>
     private HttpCall? userRenewal;
 
@@ -114,6 +117,11 @@ public sealed partial class RESTModule
     {
         Log.Info("Validate token");
         yield return Wait.For(UpdateValidToken());
+
+        // The app has just failed to sign itself in for want of an answer: without a token the call would only wait again.
+        if (_tokenVO is null && tokenServerSilent)
+            pWebRequest.Cancel();
+
         Log.Info("Set Header");
         pWebRequest.Headers["Authorization"] = "Bearer " + GetValidToken();
         yield return Wait.For(Send(pWebRequest, pRequestType));
@@ -178,7 +186,8 @@ public sealed partial class RESTModule
         if (kind == eRequestType.UpdateToken)
             userRenewal = call;
 
-        return Send(call, kind);
+        yield return Wait.For(Send(call, kind));
+        tokenServerSilent = call.IsNetworkError;
     }
 
     private IEnumerable<Wait> Send(HttpCall call, eRequestType kind) =>

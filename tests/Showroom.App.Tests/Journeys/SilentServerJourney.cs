@@ -9,6 +9,7 @@ public sealed class SilentServerJourney : IDisposable
 
     private readonly TemporaryFolder data = new();
     private volatile bool isSilent;
+    private int signUpsHeard;
 
     public void Dispose() => data.Dispose();
 
@@ -73,6 +74,21 @@ public sealed class SilentServerJourney : IDisposable
         Assert.Equal(VIEW_MODE.BuildingOverview, visit.Mode);
     }
 
+    [Fact]
+    public void A_sign_up_while_the_server_is_silent_is_told_once_and_keeps_the_form()
+    {
+        using var visit = NewBuyerToldOfSilence();
+        visit.FillSignUp();
+
+        visit.Press("Sign up");
+
+        Assert.Equal(LanguageManager.fields["NoNetworkOrBadNetworkConnection"], visit.ReadMessage());
+        visit.Pass(0.5f);
+        Assert.Equal(0, signUpsHeard);
+        Assert.All(RESTModule.RestRequestsDictionary.Values, state => Assert.NotEqual(InProgress, state.Status));
+        Assert.True(visit.CanPress("Sign up") && visit.Shows(Visit.Email));
+    }
+
     /// <summary>A first start against the silent server, on to the overview once the app has given up.</summary>
     private Visit NewBuyerToldOfSilence()
     {
@@ -84,8 +100,13 @@ public sealed class SilentServerJourney : IDisposable
         return visit.ToOverview();
     }
 
-    private Task Silence(HttpContext http, RequestDelegate next) =>
-        isSilent && (http.Request.Path.StartsWithSegments("/connect") || http.Request.Path.StartsWithSegments("/api"))
+    private Task Silence(HttpContext http, RequestDelegate next)
+    {
+        if (http.Request.Path.StartsWithSegments("/api/orvane/sign-up"))
+            Interlocked.Increment(ref signUpsHeard);
+
+        return isSilent && (http.Request.Path.StartsWithSegments("/connect") || http.Request.Path.StartsWithSegments("/api"))
             ? ScriptedServer.Stall(http)
             : next(http);
+    }
 }
