@@ -15,8 +15,11 @@ public sealed partial class UIManagerMobile
     /// <summary>The last sign-up sent. Its password is kept only until the answer, to log the new user in.</summary>
     public SignUpEntity? signupVo { get; private set; }
 
-    /// <summary>Real seconds a form waits for its answer before it is handed back to the user.</summary>
-    public float FormTimeout { get; set; } = 20;
+    /// <summary>
+    /// Real seconds a form waits for its answer before it is handed back to the user. Every request has a time limit of
+    /// its own (30 s), after which it is told of the silence; this wait is longer, so that a silent server is told of once.
+    /// </summary>
+    public float FormTimeout { get; set; } = 35;
 
     private static LogInManager AccountPanel => Screens.logInManager;
 
