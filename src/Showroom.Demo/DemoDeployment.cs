@@ -14,7 +14,11 @@ public sealed class DemoDeployment : IDisposable
     private readonly EstatePlan estate;
 
     private DemoDeployment(
-        DataFolder folder, Func<HttpContext, RequestDelegate, Task>? middleware, EstatePlan estate, TimeProvider time)
+        DataFolder folder,
+        Func<HttpContext, RequestDelegate, Task>? middleware,
+        EstatePlan estate,
+        TimeProvider time,
+        int connectionLimit)
     {
         (home, this.estate) = (folder, estate);
         var project = Task.Run(() => ProjectGenerator.Ensure(folder, estate));
@@ -25,7 +29,7 @@ public sealed class DemoDeployment : IDisposable
         Address = $"http://{socket.LocalEndPoint}";
         Variables = DemoProject.Variables(Address, clients);
 
-        server = LoopbackServer.Create(socket, services => TokenServer.AddTo(services, DatabasePath, clients, time));
+        server = LoopbackServer.Create(socket, connectionLimit, services => TokenServer.AddTo(services, DatabasePath, clients, time));
         try
         {
             Task.Run(() => TokenServer.RegisterAsync(server.Services, folder, clients)).GetAwaiter().GetResult();
@@ -72,12 +76,18 @@ public sealed class DemoDeployment : IDisposable
     /// <param name="middleware">Sees every request before the services do.</param>
     /// <param name="estate">The estate to present, if not the usual one.</param>
     /// <param name="time">The clock by which tokens expire.</param>
+    /// <param name="connectionLimit">How many connections other programs may hold at once; this process's own are not counted.</param>
     public static DemoDeployment Start(
         string dataFolder,
         Func<HttpContext, RequestDelegate, Task>? middleware = null,
         EstatePlan? estate = null,
-        TimeProvider? time = null) =>
-        new(new DataFolder(dataFolder).Subfolder("demo"), middleware, estate ?? EstatePlan.Demo, time ?? TimeProvider.System);
+        TimeProvider? time = null,
+        int connectionLimit = LoopbackServer.UsualConnectionLimit) => new(
+        new DataFolder(dataFolder).Subfolder("demo"),
+        middleware,
+        estate ?? EstatePlan.Demo,
+        time ?? TimeProvider.System,
+        connectionLimit);
 
     /// <summary>Writes the project folder again, for one that a disk fault or a hand has damaged.</summary>
     public void RemakeProject() => ProjectPath = ProjectGenerator.Remake(home, estate);

@@ -56,6 +56,9 @@ public sealed partial class RESTModule
 
     public void SaveRefreshToken(string refreshToken) => SecretStore.Current.Set(_refreshTokenKey, refreshToken);
 
+    /// <summary>Drops a kept sign-in that the token server has refused for good, so that the user hears of it once.</summary>
+    public void ForgetKeptSignIn() => SecretStore.Current.Remove(_refreshTokenKey);
+
     public void Logout()
     {
         if (!IsLogedIn)

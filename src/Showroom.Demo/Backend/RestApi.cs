@@ -55,8 +55,15 @@ internal sealed class RestApi(Listings listings, Accounts accounts, WishLists wi
 
     private static async ValueTask<object?> RequireUser(EndpointFilterInvocationContext call, EndpointFilterDelegate next) =>
         CallerOf(call.HttpContext).UserId is null
-            ? Wire.Refusal(Status403Forbidden, "login_required", "Only a user who has logged in may do this.")
+            ? Forbid(call.HttpContext, "login_required", "Only a user who has logged in may do this.")
             : await next(call);
+
+    /// <summary>A token that is good but not for this: the JSON names the case, the challenge gives the standard's code.</summary>
+    private static IResult Forbid(HttpContext http, string error, string description)
+    {
+        http.Response.Headers.WWWAuthenticate = $"Bearer error=\"insufficient_scope\", error_description=\"{description}\"";
+        return Wire.Refusal(Status403Forbidden, error, description);
+    }
 
     /// <summary>The demo sends no mail. It answers alike for every address, to give no account away.</summary>
     private static IResult ForgetPassword(ResetRequest body) =>
@@ -66,6 +73,14 @@ internal sealed class RestApi(Listings listings, Accounts accounts, WishLists wi
     private static async ValueTask<object?> RequireToken(EndpointFilterInvocationContext call, EndpointFilterDelegate next)
     {
         var http = call.HttpContext;
+
+        // A token is taken from the header alone; one in the link as well, or instead, is a request to put right.
+        if (http.Request.Query.ContainsKey("access_token"))
+        {
+            http.Response.Headers.WWWAuthenticate = "Bearer error=\"invalid_request\"";
+            return Invalid("Send the access token in the Authorization header, and only there.");
+        }
+
         var token = await http.AuthenticateAsync(OpenIddictValidationAspNetCoreDefaults.AuthenticationScheme);
         if (token.Principal is not { } principal)
         {
@@ -74,7 +89,7 @@ internal sealed class RestApi(Listings listings, Accounts accounts, WishLists wi
         }
 
         if (CallerOf(principal) is not { } caller)
-            return Wire.Refusal(Status403Forbidden, "insufficient_scope", "The token was not issued for these services.");
+            return Forbid(http, "insufficient_scope", "The token was not issued for these services.");
 
         http.Features.Set(caller);
         return await next(call);

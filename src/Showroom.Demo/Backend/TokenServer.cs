@@ -1,4 +1,5 @@
 using System.Security.Claims;
+using System.Text;
 using Microsoft.AspNetCore;
 using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.Builder;
@@ -17,6 +18,12 @@ namespace Showroom.Demo.Backend;
 /// </summary>
 internal sealed class TokenServer(Accounts accounts)
 {
+    /// <summary>
+    /// The token server's own name in the tokens it issues. It is not the address, whose port may differ from one run to
+    /// the next when another program holds the usual one, and a sign-in must outlast that.
+    /// </summary>
+    public static readonly Uri Issuer = new("http://showroom-demo.invalid/");
+
     public const string Endpoint = "/connect/token";
 
     public static readonly TimeSpan AccessLifetime = TimeSpan.FromHours(1);
@@ -27,9 +34,13 @@ internal sealed class TokenServer(Accounts accounts)
 
     private readonly SemaphoreSlim inTurn = new(1, 1);
 
+    private RequestClock clock = null!;
+    private PasswordGuard guard = null!;
+
     public static void AddTo(IServiceCollection services, string databasePath, OAuthClients clients, TimeProvider clock)
     {
-        var time = new WholeSeconds(clock);
+        var time = new RequestClock(clock);
+        services.AddSingleton(time);
         services.AddDbContext<TokenStore>(store => store.UseSqlite(Database.ConnectionStringOf(databasePath)).UseOpenIddict());
         services.AddAuthentication();
         services.AddOpenIddict()
@@ -40,7 +51,8 @@ internal sealed class TokenServer(Accounts accounts)
             })
             .AddServer(server =>
             {
-                server.SetTokenEndpointUris(Endpoint)
+                server.SetIssuer(Issuer)
+                    .SetTokenEndpointUris(Endpoint)
                     .AllowClientCredentialsFlow()
                     .AllowPasswordFlow()
                     .AllowRefreshTokenFlow()
@@ -64,7 +76,8 @@ internal sealed class TokenServer(Accounts accounts)
 
                 // A token revoked since, as all of a user's are when a used refresh token comes back, is refused at once.
                 validation.EnableTokenEntryValidation();
-                validation.UseAspNetCore();
+                // Only in the header: a token in a link is kept in logs and histories, and the app never sends one there.
+                validation.UseAspNetCore().DisableAccessTokenExtractionFromQueryString().DisableAccessTokenExtractionFromBodyForm();
                 validation.Configure(options => options.TimeProvider = time);
             });
     }
@@ -92,16 +105,17 @@ internal sealed class TokenServer(Accounts accounts)
     /// <summary>Goes before the authentication, in which the library answers token requests.</summary>
     public void Map(WebApplication server)
     {
-        server.Use(OneAtATime);
+        clock = server.Services.GetRequiredService<RequestClock>();
+        guard = new(clock);
+        server.Use(Admit);
         server.MapPost(Endpoint, (Delegate)Grant);
     }
 
     /// <summary>
-    /// Token requests are answered in turn. Two renewals with one refresh token that overlapped would each mark it used in
-    /// their own view of the store, and the slower one would then fail to store its new tokens, with a server error. In
-    /// turn, the second finds the token used within the leeway and is answered like the first.
+    /// Reads a token request's whole form first, so that one that trickles in holds up nobody else, and turns away what
+    /// the library would not answer as the standard asks.
     /// </summary>
-    private async Task OneAtATime(HttpContext http, RequestDelegate next)
+    private async Task Admit(HttpContext http, RequestDelegate next)
     {
         if (!http.Request.Path.Equals(Endpoint))
         {
@@ -109,6 +123,42 @@ internal sealed class TokenServer(Accounts accounts)
             return;
         }
 
+        // One reading of the clock for the whole request, so that a grant's expires_in is its whole lifetime even when
+        // the request spans the turn of a second.
+        clock.Pin();
+        IFormCollection form = FormCollection.Empty;
+        if (http.Request.HasFormContentType)
+        {
+            try
+            {
+                form = await http.Request.ReadFormAsync(http.RequestAborted);
+            }
+            catch (InvalidDataException)
+            {
+                await Malformed(http, "The request has too many fields, or a field too long.");
+                return;
+            }
+        }
+
+        if (BasicClientOf(http.Request) is { } basic && form["client_id"] is [{ Length: > 0 } named] && named != basic)
+        {
+            await Malformed(http, "The request names two clients.");
+            return;
+        }
+
+        if (form["grant_type"] == GrantTypes.RefreshToken)
+            await InTurn(http, next);
+        else
+            await next(http);
+    }
+
+    /// <summary>
+    /// Renewals are answered in turn. Two with one refresh token that overlapped would each mark it used in their own view
+    /// of the store, and the slower one would then fail to store its new tokens, with a server error. In turn, the second
+    /// finds the token used within the leeway and is answered like the first.
+    /// </summary>
+    private async Task InTurn(HttpContext http, RequestDelegate next)
+    {
         await inTurn.WaitAsync(http.RequestAborted);
         try
         {
@@ -117,6 +167,31 @@ internal sealed class TokenServer(Accounts accounts)
         finally
         {
             inTurn.Release();
+        }
+    }
+
+    private static Task Malformed(HttpContext http, string description)
+    {
+        http.Response.Headers.CacheControl = "no-store";
+        http.Response.Headers.Pragma = "no-cache";
+        return Wire.Refusal(StatusCodes.Status400BadRequest, Errors.InvalidRequest, description).ExecuteAsync(http);
+    }
+
+    /// <summary>The client id of an HTTP Basic header, which is form-encoded before it is joined to the secret.</summary>
+    private static string? BasicClientOf(HttpRequest request)
+    {
+        if (request.Headers.Authorization is not [{ } header]
+            || !header.StartsWith("Basic ", StringComparison.OrdinalIgnoreCase))
+            return null;
+
+        try
+        {
+            var pair = Encoding.UTF8.GetString(Convert.FromBase64String(header[6..].Trim()));
+            return pair.IndexOf(':') is var colon and > 0 ? Uri.UnescapeDataString(pair[..colon].Replace('+', ' ')) : null;
+        }
+        catch (FormatException)
+        {
+            return null;
         }
     }
 
@@ -145,8 +220,14 @@ internal sealed class TokenServer(Accounts accounts)
 
         if (request.IsPasswordGrantType())
         {
-            return accounts.Authenticate(request.Username ?? "", request.Password ?? "") is { } user
-                ? Issue($"{user}", [.. scopes, Scopes.OfflineAccess])
+            var account = request.Username ?? "";
+            if (!guard.TryBegin(account))
+                return Refuse("Too many wrong passwords for this account: try again in a minute.");
+
+            var user = accounts.Authenticate(account, request.Password ?? "");
+            guard.End(account, user is not null);
+            return user is { } found
+                ? Issue($"{found}", [.. scopes, Scopes.OfflineAccess])
                 : Refuse("The e-mail address or the password is wrong.");
         }
 
@@ -159,10 +240,17 @@ internal sealed class TokenServer(Accounts accounts)
 
     /// <summary>
     /// Tokens carry their times in whole seconds. Read from a clock that does the same, a token's answer gives its whole
-    /// lifetime rather than a second less, which would have the app renew it a second early.
+    /// lifetime rather than a second less, which would have the app renew it a second early. A request may pin the time it
+    /// began at for all that it does.
     /// </summary>
-    private sealed class WholeSeconds(TimeProvider clock) : TimeProvider
+    internal sealed class RequestClock(TimeProvider clock) : TimeProvider
     {
-        public override DateTimeOffset GetUtcNow() => DateTimeOffset.FromUnixTimeSeconds(clock.GetUtcNow().ToUnixTimeSeconds());
+        private readonly AsyncLocal<DateTimeOffset?> pinned = new();
+
+        public override DateTimeOffset GetUtcNow() =>
+            pinned.Value ?? DateTimeOffset.FromUnixTimeSeconds(clock.GetUtcNow().ToUnixTimeSeconds());
+
+        /// <summary>Holds for the rest of the calling method and all that it awaits.</summary>
+        public void Pin() => pinned.Value = GetUtcNow();
     }
 }

@@ -11,7 +11,13 @@ internal static class LoopbackServer
 {
     private const int LargestRequest = 64 * 1024;
 
-    public static WebApplication Create(Socket socket, Action<IServiceCollection> addServices)
+    /// <summary>
+    /// Connections from other programs: what the page view opens, and many more than any use of it needs, yet far below the
+    /// process's file handles.
+    /// </summary>
+    public const int UsualConnectionLimit = 1000;
+
+    public static WebApplication Create(Socket socket, int connectionLimit, Action<IServiceCollection> addServices)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost
@@ -19,7 +25,7 @@ internal static class LoopbackServer
             .UseSockets(transport => transport.CreateBoundListenSocket = _ => socket)
             .ConfigureKestrel(kestrel =>
             {
-                kestrel.Listen(socket.LocalEndPoint!);
+                kestrel.Listen(socket.LocalEndPoint!, listen => listen.Use(new ConnectionCap(connectionLimit).Around));
                 kestrel.Limits.MaxRequestBodySize = LargestRequest;
             });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();

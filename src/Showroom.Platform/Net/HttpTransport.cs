@@ -17,6 +17,7 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
     public static SocketsHttpHandler CreateHandler() => new()
     {
         AutomaticDecompression = DecompressionMethods.All,
+        ConnectCallback = OwnConnections.ConnectAsync,
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),
         Proxy = new DirectToLoopback(HttpClient.DefaultProxy),
         UseCookies = false,

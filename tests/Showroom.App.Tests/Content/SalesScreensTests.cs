@@ -204,6 +204,34 @@ public sealed class SalesScreensTests : IDisposable
         }
     }
 
+    [Fact]
+    public void What_the_contacts_document_puts_into_a_link_stays_one_value()
+    {
+        DeviceInfo.Current.Time = new OfficeClock { Now = new(12, 0, 0) };
+        visit.OpenedLinks.InstalledSchemes.UnionWith(["viber", "tg"]);
+        var contacts = Globals.ContactsAdditional!;
+        visit.Choose("Menu contact");
+        var channels = CanvasManagerMobile.instance.contactUSManager.Owner.FindBelow<ContactUsGroupFunc>()!;
+        foreach (var address in new[]
+                 {
+                     "sales@example.com?attach=/etc/passwd&cc=other@example.com", "a@b@example.com", "sales@example.com\nBcc: x@y",
+                     "sales @example.com", "sales.example.com",
+                 })
+        {
+            contacts.ContEmail = address;
+            CanvasManagerMobile.instance.contactUSManager.SetUpContactData();
+            Assert.Null(Opened("Write to the office"));
+            Assert.Equal(LanguageManager.fields["emailInvalid"], visit.ReadMessage());
+        }
+
+        (channels._namberForCall, channels._namberForViber) = ("+1 202&x=1", "+1202?a=1");
+        Assert.Equal("tel:+1202%26x%3D1", Opened("Call sales"));
+        Assert.Equal("viber://chat?number=%2B1202%3Fa%3D1", Opened("Video call"));
+        visit.OpenedLinks.InstalledSchemes.Remove("viber");
+        channels._namberForTelegram = "bay&start=x";
+        Assert.Equal("tg://resolve?domain=bay%26start%3Dx", Opened("Video call"));
+    }
+
     [Theory]
     [InlineData(Languages.English, "Nothing here can open this link")]
     [InlineData(Languages.Hebrew, "אין כאן תוכנה שפותחת את הקישור")]

@@ -90,6 +90,35 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_kept_sign_in_outlasts_a_port_taken_by_another_program_and_one_lost_is_told_of_once()
+    {
+        using var data = new TemporaryFolder();
+        using (var first = new Visit(data.Path))
+            first.ToOverview().SignUp();
+
+        var demo = Path.Combine(data.Path, "demo");
+        using (var taker = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, int.Parse(File.ReadAllText(Path.Combine(demo, "port")))))
+        {
+            taker.Start();
+            using var moved = new Visit(data.Path);
+            moved.Until(() => RESTModule.Instance.IsLogedIn);
+        }
+
+        // New keys make every token issued before unreadable, as a sign-in lost for good is.
+        Directory.Delete(Path.Combine(demo, "secrets"), recursive: true);
+        using (var lost = new Visit(data.Path))
+        {
+            Assert.Equal(LanguageManager.fields["signInLost"], lost.ReadMessage());
+            Assert.False(RESTModule.Instance.IsLogedIn);
+        }
+
+        using var after = new Visit(data.Path);
+        after.Until(() => RESTModule.Instance.IsLogedInAnonymously);
+        after.Pass(5);
+        Assert.DoesNotContain(after.Logged, entry => entry.Message.Contains("kept sign-in was refused"));
+    }
+
+    [Fact]
     public void The_overlay_outlasts_a_returning_users_wish_list_until_the_lists_are_in()
     {
         using var data = new TemporaryFolder();

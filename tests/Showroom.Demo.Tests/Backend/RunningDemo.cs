@@ -1,8 +1,10 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Text;
 using System.Text.Json.Nodes;
 using Duende.IdentityModel.Client;
 using Showroom.Demo.Estate;
+using Showroom.Platform.Net;
 
 namespace Showroom.Demo.Tests.Backend;
 
@@ -13,10 +15,16 @@ public sealed class RunningDemo : TimeProvider, IDisposable
     public const string AppScope = "quoltAPI.orvane.write";
     public const string UserScope = "quoltAPI.kavohood.write";
 
-    private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
+    // Connected as the app connects, so that the services know these requests for their own process's.
+    private readonly HttpClient client = new(HttpTransport.CreateHandler());
+    private readonly int connectionLimit;
     private DateTimeOffset now = DateTimeOffset.UtcNow;
 
-    public RunningDemo() => Deployment = Start();
+    public RunningDemo(int connectionLimit = 1000)
+    {
+        this.connectionLimit = connectionLimit;
+        Deployment = Start();
+    }
 
     public static EstatePlan Estate { get; } = new([new Tower("a&b", new("Oak", "אלון"), default, 2, TowerStyle.Timber)]);
 
@@ -24,11 +32,22 @@ public sealed class RunningDemo : TimeProvider, IDisposable
 
     public DemoDeployment Deployment { get; private set; }
 
-    public override DateTimeOffset GetUtcNow() => now;
+    /// <summary>How far the clock moves each time it is read, as a real one moves while a request is answered.</summary>
+    public TimeSpan Tick { get; set; }
 
-    public void Pass(TimeSpan time) => now += time;
+    public override DateTimeOffset GetUtcNow()
+    {
+        lock (client)
+            return now += Tick;
+    }
 
-    public DemoDeployment Start() => DemoDeployment.Start(Folder, estate: Estate, time: this);
+    public void Pass(TimeSpan time)
+    {
+        lock (client)
+            now += time;
+    }
+
+    public DemoDeployment Start() => DemoDeployment.Start(Folder, estate: Estate, time: this, connectionLimit: connectionLimit);
 
     /// <summary>Stops the services, does what is given to their files meanwhile, and starts them again.</summary>
     public void Restart(Action? whileStopped = null)
@@ -57,6 +76,19 @@ public sealed class RunningDemo : TimeProvider, IDisposable
     public Task<Answer> GrantAsIs(Dictionary<string, string> fields) =>
         Send(new(HttpMethod.Post, Deployment.Address + TokenPath) { Content = new FormUrlEncodedContent(fields) });
 
+    /// <summary>Sends a form as it is written, with an Authorization header if one is given.</summary>
+    public Task<Answer> GrantRaw(string form, string? authorization = null)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, Deployment.Address + TokenPath)
+        {
+            Content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded"),
+        };
+        if (authorization is not null)
+            request.Headers.TryAddWithoutValidation("Authorization", authorization);
+
+        return Send(request);
+    }
+
     public Task<TokenResponse> AppGrant(string? scope = AppScope) =>
         Grant("app", new() { GrantType = "client_credentials", Parameters = Scoped(scope) });
 
@@ -77,10 +109,10 @@ public sealed class RunningDemo : TimeProvider, IDisposable
         return await LogIn(email);
     }
 
-    public Task<Answer> Call(string method, string route, string token, object? body = null) =>
+    public Task<Answer> Call(string method, string route, string? token, object? body = null) =>
         Send(new(new(method), $"{Deployment.Address}/api/{route}")
         {
-            Headers = { Authorization = new("Bearer", token) },
+            Headers = { Authorization = token is null ? null : new("Bearer", token) },
             Content = body is null ? null : body as HttpContent ?? JsonContent.Create(body),
         });
 

@@ -41,6 +41,24 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public async Task A_token_is_taken_from_the_header_alone_and_a_refusal_for_want_of_a_user_names_the_scope()
+    {
+        var token = await demo.AppToken();
+
+        var appAtPersonal = await demo.Call("GET", "orvane/wish-list", token);
+        var inBoth = await demo.Call("GET", $"orvane/contacts?access_token={token}", token);
+        var inLink = await demo.Call("GET", $"orvane/contacts?access_token={token}", null);
+
+        Assert.Equal((HttpStatusCode.Forbidden, "login_required"), (appAtPersonal.Status, appAtPersonal["error"]));
+        Assert.Contains("error=\"insufficient_scope\"", appAtPersonal.Challenge);
+        foreach (var refused in new[] { inBoth, inLink })
+        {
+            Assert.Equal((HttpStatusCode.BadRequest, "invalid_request"), (refused.Status, refused["error"]));
+            Assert.Contains("error=\"invalid_request\"", refused.Challenge);
+        }
+    }
+
+    [Fact]
     public async Task A_request_that_makes_no_sense_is_refused_in_the_agreed_form()
     {
         var token = (await demo.NewUser("noa@example.com")).AccessToken!;
@@ -117,6 +135,45 @@ public sealed class ServicesTests : IDisposable
 
         Assert.StartsWith("http://127.0.0.1:", address);
         Assert.Equal(variables, demo.Deployment.Variables);
+    }
+
+    [Fact]
+    public async Task A_sign_in_outlasts_a_run_on_another_port()
+    {
+        var portFile = Path.Combine(demo.Folder, "demo", "port");
+        var login = await demo.NewUser("noa@example.com");
+        var refreshToken = login.RefreshToken;
+        using var taker = new System.Net.Sockets.TcpListener(IPAddress.Loopback, new Uri(demo.Deployment.Address).Port);
+        (string Case, Action WhileStopped)[] cases =
+        [
+            ("port taken by another program", taker.Start),
+            ("port file of rubbish", () => File.WriteAllText(portFile, "rubbish")),
+            ("port out of range", () => File.WriteAllText(portFile, "70000")),
+        ];
+
+        foreach (var (name, whileStopped) in cases)
+        {
+            var before = demo.Deployment.Address;
+            demo.Restart(whileStopped);
+            var renewal = await demo.Refresh(refreshToken);
+
+            Assert.NotEqual(before, demo.Deployment.Address);
+            Assert.False(renewal.IsError, $"{name}: {renewal.Raw}");
+            refreshToken = renewal.RefreshToken;
+            taker.Stop();
+        }
+
+        // A second copy on the same folder has to take another port too, and knows the first one's tokens.
+        using var second = demo.Start();
+        using var client = new HttpClient();
+        var answer = await client.RequestRefreshTokenAsync(new()
+        {
+            Address = second.Address + RunningDemo.TokenPath,
+            ClientId = "showroom-user",
+            ClientSecret = second.Variables["SHOWROOM_DEMO_USER_SECRET"],
+            RefreshToken = refreshToken!,
+        });
+        Assert.False(answer.IsError, answer.Raw);
     }
 
     [Fact]

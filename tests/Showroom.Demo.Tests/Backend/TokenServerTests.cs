@@ -66,6 +66,43 @@ public sealed class TokenServerTests : IDisposable
     }
 
     [Fact]
+    public async Task Requests_with_too_many_fields_or_two_clients_are_malformed_and_answered_as_such()
+    {
+        var app = demo.Deployment.Variables["SHOWROOM_DEMO_APP_SECRET"];
+        var basic = "Basic " + Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes($"showroom-app:{app}"));
+        var grant = $"grant_type=client_credentials&client_id=showroom-app&client_secret={app}";
+        (string Form, string? Authorization)[] cases =
+        [
+            (grant + string.Concat(Enumerable.Range(0, 1025).Select(i => $"&f{i}=x")), null),
+            (grant + string.Concat(Enumerable.Repeat("&scope=a", 5000)), null),
+            ("grant_type=client_credentials&client_id=showroom-user", basic),
+        ];
+
+        foreach (var (form, authorization) in cases)
+        {
+            var answer = await demo.GrantRaw(form, authorization);
+            Assert.Equal((HttpStatusCode.BadRequest, "invalid_request"), (answer.Status, answer["error"]));
+        }
+
+        // The same client named twice is one client.
+        Assert.Equal(HttpStatusCode.OK, (await demo.GrantRaw("grant_type=client_credentials&client_id=showroom-app", basic)).Status);
+    }
+
+    [Fact]
+    public async Task A_grant_gives_the_whole_lifetime_even_when_its_request_spans_the_turn_of_a_second()
+    {
+        var refreshToken = (await demo.NewUser("noa@example.com")).RefreshToken;
+        demo.Tick = TimeSpan.FromMilliseconds(170);
+
+        for (var round = 0; round < 8; round++)
+        {
+            var (app, renewed) = (await demo.AppGrant(), await demo.Refresh(refreshToken));
+            Assert.Equal((3600, 3600), (app.ExpiresIn, renewed.ExpiresIn));
+            refreshToken = renewed.RefreshToken;
+        }
+    }
+
+    [Fact]
     public async Task A_used_refresh_token_is_taken_only_while_a_renewal_may_still_be_under_way()
     {
         var login = await demo.NewUser("noa@example.com");

@@ -120,9 +120,9 @@ public sealed class ContactUsGroupFunc : Component
             CallTelegram();
     }
 
-    private void CallViber() => OutsideLinks.Open("viber://chat?number=" + _namberForViber);
+    private void CallViber() => OutsideLinks.Open("viber://chat?number=" + LinkText.Value(_namberForViber));
 
-    private void CallWhatsApp() => OutsideLinks.Open(_whatsAppLink + _namberForWhatsapp);
+    private void CallWhatsApp() => OutsideLinks.Open(_whatsAppLink + LinkText.Value(_namberForWhatsapp));
 
-    private void CallTelegram() => OutsideLinks.Open("tg://resolve?domain=" + _namberForTelegram);
+    private void CallTelegram() => OutsideLinks.Open("tg://resolve?domain=" + LinkText.Value(_namberForTelegram));
 }

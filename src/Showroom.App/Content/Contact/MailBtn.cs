@@ -5,7 +5,19 @@ public sealed class MailBtn : Component
 {
     public required Label MailTo { get; init; }
 
-    public void SendEmail() => OutsideLinks.Open($"mailto:{MailTo.Text}?subject=&body=");
+    /// <summary>An address that is not one plain address is not handed on, lest it carry a message of its own making.</summary>
+    public void SendEmail()
+    {
+        if (LinkText.MailAddress(MailTo.Text) is { } address)
+        {
+            OutsideLinks.Open($"mailto:{address}?subject=&body=");
+            return;
+        }
+
+        Log.Warning($"The mail address \"{MailTo.Text}\" is not one plain address, and was not opened.");
+        UIManagerMobile.Instance.popUpMessageManager.ShowPopUp(
+            PopUpMessageManager.IconType.Error, LanguageManager.fields["emailInvalid"]);
+    }
 
     public void ShowWWW() => OutsideLinks.Open(MailTo.Text);
 }

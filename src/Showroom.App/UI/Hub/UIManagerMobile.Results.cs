@@ -85,6 +85,12 @@ public sealed partial class UIManagerMobile
             case eRequestType.LoginUserNamePassword:
                 ShowError(Text("incorMailPass"));
                 break;
+            case eRequestType.Autologin when error.error == "invalid_grant":
+                // The last run's sign-in is gone for good; without a word the user would find themselves signed out.
+                Log.Warning($"The kept sign-in was refused: {error}");
+                RESTModule.Instance.ForgetKeptSignIn();
+                ShowError(LanguageManager.fields.GetValueOrDefault("signInLost") ?? Text("loginRequired"));
+                break;
             default:
                 Log.Error(error.ToString());
                 break;
