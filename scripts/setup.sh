@@ -32,6 +32,13 @@ need_graphics() {
   need_library libXrandr.so.2 libxrandr2
 }
 
+# Characters the app's own typeface lacks, such as emoji, are drawn with the system's fonts, which fontconfig finds.
+need_fonts() {
+  [ "$(uname)" = Linux ] || return 0
+  need_command fc-match fontconfig
+  fc-list 2>/dev/null | grep -qi emoji || missing+=(fonts-noto-color-emoji)
+}
+
 need_browser() {
   [ "$(uname)" = Linux ] || return 0
   local browser

@@ -11,7 +11,7 @@ namespace Showroom.Desktop.Media;
 /// <summary>Renders what the tour and vantage pages look around in: the six faces of a cube, side by side in a picture.</summary>
 internal sealed class PanoramaStudio(IPhotographer photographer) : IDisposable
 {
-    private const int FaceSize = 1280, OutdoorQuality = 52, IndoorQuality = 72;
+    private const int FaceSize = 2048, OutdoorQuality = 52, IndoorQuality = 72;
 
     /// <summary>Pixels round each face that panorama.js cuts away: compression bleeds the next face into them.</summary>
     private const float Margin = 8;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Showroom.Platform.Text;
 
 /// <summary>Decides which way each character of a paragraph runs, and puts a line into the order it is seen in.</summary>
@@ -34,7 +36,7 @@ internal static class Direction
             ref var cell = ref paragraph[i];
             var kind = kinds[i] == Kind.Neutral ? Surrounding(kinds, i, fromRight ? Kind.Hebrew : Kind.Latin) : kinds[i];
             cell.Level = kind == Kind.Hebrew ? 1 : kind == Kind.Number || fromRight ? 2 : 0;
-            if (cell.RunsLeft && Brackets.IndexOf(cell.Character) is var bracket and >= 0)
+            if (cell.RunsLeft && Brackets.IndexOf(cell.Basic) is var bracket and >= 0)
                 cell.Character = Brackets[bracket ^ 1];
         }
 
@@ -56,11 +58,11 @@ internal static class Direction
         }
     }
 
-    private static Kind KindOf(char character, TextOrder order) => character switch
+    private static Kind KindOf(int character, TextOrder order) => character switch
     {
         >= '\u0591' and <= '\u05F4' => Kind.Hebrew,
-        _ when char.IsLetter(character) => Kind.Latin,
-        _ when order == TextOrder.Typed && char.IsAsciiDigit(character) => Kind.Number,
+        _ when Rune.IsLetter(new Rune(character)) => Kind.Latin,
+        >= '0' and <= '9' when order == TextOrder.Typed => Kind.Number,
         _ => Kind.Neutral,
     };
 
@@ -70,7 +72,7 @@ internal static class Direction
         var letter = fromRight ? Kind.Hebrew : Kind.Latin;
         for (var i = 0; i < kinds.Length; i++)
         {
-            if (i > 0 && i < kinds.Length - 1 && ".,:/-".Contains(paragraph[i].Character)
+            if (i > 0 && i < kinds.Length - 1 && ".,:/-".Contains(paragraph[i].Basic)
                 && kinds[i - 1] == Kind.Number && kinds[i + 1] == Kind.Number)
                 kinds[i] = Kind.Number;
 

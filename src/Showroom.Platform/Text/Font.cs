@@ -3,12 +3,19 @@ using SkiaSharp;
 
 namespace Showroom.Platform.Text;
 
-/// <summary>One weight of the embedded typeface, which covers Latin, Hebrew and the shekel sign.</summary>
+/// <summary>
+/// One weight of the embedded typeface, which covers Latin, Hebrew and the shekel sign; or a typeface of the system's, which
+/// stands in for it where a text holds a character it lacks, such as an emoji.
+/// </summary>
 public sealed class Font
 {
-    private readonly string fileName;
+    // Fallbacks are shared by typeface, so that every label holding an emoji draws it with the same font.
+    private static readonly ConcurrentDictionary<(string Family, int Weight), Font> Fallbacks = new();
+
+    private readonly string? fileName;
     private readonly Lazy<SKTypeface> typeface;
-    private readonly ConcurrentDictionary<char, Glyph> glyphs = new();
+    private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
+    private readonly ConcurrentDictionary<int, Font> standIns = new();
 
     private Font(string weight)
     {
@@ -19,6 +26,8 @@ public sealed class Font
             return SKTypeface.FromData(data);
         });
     }
+
+    private Font(SKTypeface system) => typeface = new(system);
 
     // Unhinted dark text comes out thin, so the body weight is the typeface's medium.
     public static Font Regular { get; } = new("Medium");
@@ -45,15 +54,30 @@ public sealed class Font
         return data.ToArray();
     }
 
-    internal Glyph this[char character] => glyphs.GetOrAdd(character, static (c, font) => font.Measure(c), this);
+    internal Glyph this[int character] => glyphs.GetOrAdd(character, static (c, font) => font.Measure(c), this);
+
+    /// <summary>
+    /// The font that draws a character: this one, or where it has no glyph for it, the system's choice of a font that has.
+    /// With none on the system, this one, which leaves a gap.
+    /// </summary>
+    internal Font For(int character) =>
+        character < 0x80 || this[character].Id != 0 ? this : standIns.GetOrAdd(character, static (c, font) => font.StandIn(c), this);
+
+    private Font StandIn(int character)
+    {
+        var match = SystemFonts.For(typeface.Value, character);
+        if (match is null || match.FamilyName == typeface.Value.FamilyName)
+            return this;
+        return Fallbacks.GetOrAdd((match.FamilyName, match.FontStyle.Weight), static (_, typeface) => new(typeface), match);
+    }
 
     private SKData Open()
     {
-        using var stream = typeof(Font).Assembly.GetManifestResourceStream(fileName);
+        using var stream = typeof(Font).Assembly.GetManifestResourceStream(fileName!);
         return SKData.Create(stream);
     }
 
-    private Glyph Measure(char character)
+    private Glyph Measure(int character)
     {
         const float size = 200;
         using var font = At(size);

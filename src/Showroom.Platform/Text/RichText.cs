@@ -6,7 +6,7 @@ namespace Showroom.Platform.Text;
 public static class RichText
 {
     /// <summary>The text as it is seen, without its tags.</summary>
-    public static string Strip(string text) => string.Concat(Parse(text, new(Font.Regular, 1)).Select(cell => cell.Character));
+    public static string Strip(string text) => string.Concat(Parse(text, new(Font.Regular, 1)).Select(cell => cell.Text));
 
     internal static List<Cell> Parse(string text, in TextStyle style)
     {
@@ -42,8 +42,16 @@ public static class RichText
             if (character != '\n' && char.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format)
                 continue;
 
+            // A variation selector only asks for a picture or a letter form, and the font draws what it has.
+            if (character is >= '\uFE00' and <= '\uFE0F')
+                continue;
+
+            var scalar = char.IsSurrogatePair(text, i) ? char.ConvertToUtf32(text, i) : char.IsSurrogate(character) ? '\uFFFD' : character;
             var size = sizes.TryPeek(out var tagged) ? tagged : style.Size;
-            cells.Add(new(character, i, bold ? Font.Bold : style.Font, raised ? size * 0.65f : size, raised ? size * 0.33f : 0));
+            var font = (bold ? Font.Bold : style.Font).For(scalar);
+            cells.Add(new(scalar, i, font, raised ? size * 0.65f : size, raised ? size * 0.33f : 0));
+            if (scalar > char.MaxValue)
+                i++;
         }
 
         return cells;

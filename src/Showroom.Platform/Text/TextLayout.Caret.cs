@@ -36,7 +36,7 @@ public sealed partial class TextLayout
 
         x -= line.Left;
         var cell = line.Cells.FirstOrDefault(cell => x < cell.X + cell.Advance, line.Cells[^1]);
-        return cell.Source + ((x > cell.X + cell.Advance / 2) != cell.RunsLeft ? 1 : 0);
+        return cell.Source + ((x > cell.X + cell.Advance / 2) != cell.RunsLeft ? cell.Span : 0);
     }
 
     /// <summary>Fills the background of the characters from one position up to another.</summary>

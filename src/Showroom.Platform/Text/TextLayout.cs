@@ -41,7 +41,7 @@ public sealed partial class TextLayout
     public bool StartsAtRight => lines[0].FromRight;
 
     /// <summary>Each line's characters as they are seen from the left.</summary>
-    public IEnumerable<string> Lines => lines.Select(line => string.Concat(line.Cells.Select(cell => cell.Character)));
+    public IEnumerable<string> Lines => lines.Select(line => string.Concat(line.Cells.Select(cell => cell.Text)));
 
     public void Draw(SKCanvas canvas, float x, float y, SKPaint paint)
     {

@@ -29,6 +29,9 @@ public sealed class WorldLabel : Component, IText
 
     public bool RightToLeft { get; set => Change(ref field, value); }
 
+    /// <summary>The widest the text may be, in font sizes: a longer one shrinks a little, then is cut with an ellipsis.</summary>
+    public float MostWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
+
     /// <summary>The colour of a rounded plate behind the text; clear for none.</summary>
     public Colour Plate { get; set => Change(ref field, value); }
 
@@ -67,7 +70,7 @@ public sealed class WorldLabel : Component, IText
         Order = RightToLeft ? TextOrder.RightToLeft : TextOrder.Visual,
         TagScale = PixelsAnEm / FontSize,
         Justify = Align.Fractions().X,
-    });
+    }, MostWidth * PixelsAnEm);
 
     private Vector2 Pixels => new Vector2(Layout.Width, Layout.Height) + (Plate.A > 0 ? 2 * PixelsAnEm * PlatePadding : default);
 

@@ -10,7 +10,7 @@ public static class OverviewControls
             .Heading().Centred().InBothLanguages(project.Name.English, project.Name.Hebrew);
 
         var hint = overview.Panel("Hint", Theme.Ink.WithAlpha(0.82f), Theme.Round).Tall(40).PassThrough().AsRow(8, (16, 0))
-            .At(Align.Bottom, 0, 4);
+            .At(Align.Bottom, 0, 4).With(it => it.Box.Clearance = new(Theme.Margin + Theme.Floating + Theme.Gap, 0));
         hint.Icon(IconKind.GestureTap, 20, Theme.Paper);
         hint.Body().Coloured(Theme.Paper).Translated("chooseBuilding");
 

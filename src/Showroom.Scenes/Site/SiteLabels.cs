@@ -3,6 +3,10 @@ namespace Showroom.Scenes.Site;
 /// <summary>The labels that float over units, floors and buildings.</summary>
 internal static class SiteLabels
 {
+    // In font sizes: about thirty letters, which keeps a long name from spanning the screen over the towers beside it;
+    // an apartment's or a floor's number needs far less.
+    private const float NameWidth = 18, NumberWidth = 10;
+
     /// <summary>Gives the scene-wide state its templates. Their font sizes are those that their copies are given.</summary>
     public static void GiveTo(WorldGlobals world)
     {
@@ -28,6 +32,7 @@ internal static class SiteLabels
         {
             Font = Font.Bold,
             FontSize = 10,
+            MostWidth = NameWidth,
             Plate = Theme.Ink,
             PlatePadding = new(0.9f, 0.4f),
             PlateRadius = 0.65f,
@@ -55,6 +60,7 @@ internal static class SiteLabels
             Font = Font.Bold,
             FontSize = fontSize,
             Colour = ink,
+            MostWidth = NumberWidth,
             Plate = plate,
             PlatePadding = new(0.6f, 0.15f),
             PlateRadius = 1,

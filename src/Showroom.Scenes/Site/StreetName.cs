@@ -41,7 +41,8 @@ internal static class StreetName
     private static SceneObject Template()
     {
         var template = new SceneObject("StreetLabel");
-        template.Add(new WorldLabel { Font = Font.Bold, Halo = Theme.Ink.WithAlpha(0.8f) });
+        // A street's name keeps to a block's length or so, however long the project's settings make it.
+        template.Add(new WorldLabel { Font = Font.Bold, Halo = Theme.Ink.WithAlpha(0.8f), MostWidth = 30 });
         template.Add(new LanguageTextSwitchObj { overrideAlign = true });
         return template;
     }

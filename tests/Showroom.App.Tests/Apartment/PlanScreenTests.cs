@@ -29,8 +29,12 @@ public sealed class PlanScreenTests : IDisposable
         (apt.rentPrice, apt.propType, apt.totalSpace, apt.floorNum) = (900, "Penthouse", 99, 10);
         strip.SetUpAptPlan3D(apt);
         Assert.Equal(
-            ("Penthouse 7", "99 m² • Floor 10 • Spacious", "900/16,777,217 0 Rooms"),
+            ("Penthouse 7", "99 m² • Floor 10 • Spacious", "900/16,777,217 Studio"),
             (strip.UnitNum.Text, strip.AptInfoLine1.Text, strip.AptInfoLine2.Text));
+        apt.roomNum = 3;
+        strip.SetUpAptPlan3D(apt);
+        Assert.EndsWith(" 3 Rooms", strip.AptInfoLine2.Text);
+        apt.roomNum = 0;
 
         Show(new() { propNum = "S1", modelName = "SPA" });
         Assert.Equal(("Spa", "", "S1"), (plan.AptInfoLine0.Text, plan.AptInfoLine1.Text, plan.AptInfoLine2.Text));
@@ -42,7 +46,9 @@ public sealed class PlanScreenTests : IDisposable
         Show(apt);
         Assert.StartsWith("ח''ש ףלא <b>16,777,217</b>", plan.AptInfoLine2.Text);
         strip.SetUpAptPlan3D(apt);
-        Assert.Equal(("7 זואהטנפ", "ר\"מ 99 • 10 המוק • Spacious םגד"), (strip.UnitNum.Text, strip.AptInfoLine1.Text));
+        Assert.Equal(
+            ("7 זואהטנפ", "ר\"מ 99 • 10 המוק • Spacious םגד", "וידוטס"),
+            (strip.UnitNum.Text, strip.AptInfoLine1.Text, strip.AptInfoLine2.Text));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Showroom.Platform.Tests.Text;
 
 public sealed class TextLayoutTests
@@ -46,5 +48,24 @@ public sealed class TextLayoutTests
         Assert.Equal(Width("'גטוק"), Width("'גֶטֹוק"));
 
         static float Width(string text) => new TextLayout(text, Body).Width;
+    }
+
+    [Fact]
+    public void A_character_the_embedded_font_lacks_is_drawn_by_a_font_of_the_systems()
+    {
+        const string text = "Olive \U0001F333\uFE0F";
+        var layout = new TextLayout(text, Body);
+
+        Assert.Equal(["Olive \U0001F333"], layout.Lines);
+        Assert.Equal(text.Length - 1, layout.PositionAt(layout.Width, 1));
+        using var bitmap = new SKBitmap((int)layout.Width + 4, 30);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint();
+        canvas.Clear(SKColors.White);
+        layout.Draw(canvas, 0, 0, paint);
+        var tree = new TextLayout("Olive ", Body).Width;
+        var inked = Enumerable.Range((int)tree, (int)(layout.Width - tree))
+            .Count(x => Enumerable.Range(0, bitmap.Height).Any(y => bitmap.GetPixel(x, y) != SKColors.White));
+        Assert.True(inked > 4, "The emoji was drawn as a gap: is a colour emoji font installed?");
     }
 }

@@ -86,6 +86,43 @@ public sealed class DrawingTests : WidgetBench
     }
 
     [Fact]
+    public void A_long_world_label_is_cut_to_its_widest_with_an_ellipsis()
+    {
+        var label = Root.Owner.Parent!.AddChild("Name").Add(new WorldLabel { FontSize = 10, MostWidth = 18 });
+        label.Text = string.Concat(Enumerable.Repeat("Cedar ", 80));
+        Step();
+
+        Assert.InRange(label.Size.X, 1, 18 * 10 * 0.1f);
+        Assert.True(label.Owner.Require<MeshView>().Enabled);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_short_latin_paragraph_of_a_two_language_text_stands_at_the_left(bool rightToLeft)
+    {
+        var label = Put(Root, new Label
+        {
+            Text = "One line.",
+            Overflow = TextOverflow.Wrap,
+            LatinKeepsLeft = true,
+            RightToLeft = rightToLeft,
+            Align = Align.TopEnd,
+        }, 400, 40);
+        Step();
+        Layer.Refresh();
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+        Layer.Draw(canvas);
+
+        var area = label.Box.ScreenArea;
+        var inked = Enumerable.Range((int)area.Min.X, (int)area.Size.X)
+            .Where(x => Enumerable.Range(0, 720).Any(y => bitmap.GetPixel(x, y) != SKColors.White)).ToList();
+        Assert.InRange(inked[0] - area.Min.X, 0, 4);
+    }
+
+    [Fact]
     public void A_tween_eases_out_and_lands_and_a_newer_one_replaces_it()
     {
         var (thing, done) = (Root.Owner.Parent!.AddChild("Thing"), "");

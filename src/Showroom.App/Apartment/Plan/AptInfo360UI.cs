@@ -44,10 +44,19 @@ public sealed class AptInfo360UI : Component
         (UnitNum.Text, AptInfoLine1.Text, AptInfoLine2.Text) = LanguageManager.IsHebrew
             ? ($"{apt.propNum} {type}",
                 $"{texts["sqft"]} {apt.totalSpace} • {apt.floorNum} {texts["floor"]} • {apt.modelName} םגד",
-                $"{Prices(apt)}{texts["bedrooms"]} {apt.roomNum}")
+                $"{Prices(apt)}{Rooms(apt)}")
             : ($"{type} {apt.propNum}",
                 $"{apt.totalSpace} {texts["sqft"]} • {texts["floor"]} {apt.floorNum} • {apt.modelName}",
-                $"{Prices(apt)}{apt.roomNum} {texts["bedrooms"]}");
+                $"{Prices(apt)}{Rooms(apt)}");
+    }
+
+    // A studio has no room count to give: "0 rooms" would read as a home without rooms.
+    private static string Rooms(AptEntity apt)
+    {
+        var texts = LanguageManager.fields;
+        if (apt.roomNum == 0)
+            return texts["studio"];
+        return LanguageManager.IsHebrew ? $"{texts["bedrooms"]} {apt.roomNum}" : $"{apt.roomNum} {texts["bedrooms"]}";
     }
 
     /// <summary>What precedes the bedroom count, with its separator.</summary>

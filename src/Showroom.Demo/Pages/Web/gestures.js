@@ -37,13 +37,24 @@ export function followGestures(element, { move, zoom }) {
   document.querySelector('#further').onclick = () => zoom(1 / zoomStep, 0, 0);
 }
 
-/** Gives the class "crowded" to each pin that would cover an earlier one, or one of the obstacles. */
+/** In pixels: a name that merely touches an icon still reads as one with it. */
+const breathingRoom = 4;
+
+/**
+ * Gives the class "crowded" to each pin that would cover an earlier one, or one of the obstacles, or come close to it. An
+ * obstacle that holds the pin, such as the icon a name belongs to, is no obstacle to it.
+ */
 export function thinOut(pins, obstacles = []) {
-  const taken = obstacles.map(obstacle => obstacle.getBoundingClientRect());
-  const boxes = pins.map(pin => pin.getBoundingClientRect());
-  boxes.forEach((box, index) => {
-    const covers = taken.some(it => box.left < it.right && box.right > it.left && box.top < it.bottom && box.bottom > it.top);
-    pins[index].classList.toggle('crowded', covers);
-    if (!covers) taken.push(box);
+  const taken = obstacles.map(obstacle => ({ box: obstacle.getBoundingClientRect(), element: obstacle }));
+  const near = (box, it) =>
+    box.left < it.right + breathingRoom &&
+    box.right + breathingRoom > it.left &&
+    box.top < it.bottom + breathingRoom &&
+    box.bottom + breathingRoom > it.top;
+  pins.forEach(pin => {
+    const box = pin.getBoundingClientRect();
+    const covers = taken.some(it => !it.element.contains(pin) && near(box, it.box));
+    pin.classList.toggle('crowded', covers);
+    if (!covers) taken.push({ box, element: pin });
   });
 }

@@ -98,5 +98,8 @@ find('#pins').append(...pins);
 find('#places').append(...rows);
 new ResizeObserver(() => look(view.east, view.north)).observe(map);
 
+// The names are measured again in the app's own typeface, which is wider than the one they are first laid out in.
+document.fonts.ready.then(() => look(view.east, view.north));
+
 const query = new URLSearchParams(location.search).get('q');
 if (query) search(query);

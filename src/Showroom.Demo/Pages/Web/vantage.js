@@ -28,6 +28,32 @@ function facing() {
   return east || north ? (Math.atan2(east, north) * 180) / Math.PI : 180;
 }
 
+const radians = Math.PI / 180;
+
+/** About half the panorama's view across, in degrees. */
+const halfView = 45;
+
+/** Roughly the share of a view towards a heading that the other towers fill: the nearer and the more central, the more. */
+function crowding(heading) {
+  const [east, north] = [Math.sin(heading * radians), Math.cos(heading * radians)];
+  return estate.towers
+    .filter(other => other !== tower)
+    .reduce((sum, other) => {
+      const [x, y] = [other.east - tower.east, other.north - tower.north];
+      const off = Math.atan2(x * north - y * east, x * east + y * north) / radians;
+      const half = Math.atan(towerRadius / Math.hypot(x, y)) / radians;
+      return sum + Math.max(0, Math.min(off + half, halfView) - Math.max(off - half, -halfView)) / (2 * halfView);
+    }, 0);
+}
+
+/** The heading nearest the windows' that looks out past the other towers rather than at one of them. */
+function openHeading() {
+  const wanted = facing();
+  const turns = Array.from({ length: 25 }, (_, i) => (i - 12) * 5);
+  const cost = turn => crowding(wanted + turn) + Math.abs(turn) / 2000;
+  return wanted + turns.reduce((best, turn) => (cost(turn) < cost(best) ? turn : best), 0);
+}
+
 function isBehindATower([east, , north]) {
   const length = Math.hypot(east, north);
   return estate.towers.some(other => {
@@ -75,8 +101,8 @@ function drawCompass() {
 }
 
 const gaps = outlooks.map(outlook => Math.abs(outlook.floor - floor));
-find('#title').textContent = pick(`${local(tower.name)} Tower`, `מגדל ${local(tower.name)}`);
+find('#title').textContent = local(tower.name);
 find('#stops').append(...buttons.toReversed());
 drawCompass();
-panorama.look(facing(), -9);
+panorama.look(openHeading(), -9);
 visit(gaps.indexOf(Math.min(...gaps)));

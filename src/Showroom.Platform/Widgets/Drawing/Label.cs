@@ -86,8 +86,12 @@ public class Label : Widget, IText, IContent
     private protected static Vector2 Corner(TextLayout layout, Vector2 size, Vector2 align) =>
         new((size.X - layout.Width) * align.X, MathF.Round((size.Y - layout.Height) * (1 - align.Y)));
 
+    // A text that keeps Latin at the left needs its whole room even when it fits, or a short one would stand where the
+    // label's alignment puts the block.
     private protected TextLayout LayoutIn(float width) =>
-        Measure(ref natural, float.PositiveInfinity) is var whole && whole.Width <= width ? whole : Measure(ref fitted, width);
+        !(LatinKeepsLeft && float.IsFinite(width)) && Measure(ref natural, float.PositiveInfinity) is var whole && whole.Width <= width
+            ? whole
+            : Measure(ref fitted, width);
 
     private TextLayout Measure(ref Measured kept, float width)
     {
