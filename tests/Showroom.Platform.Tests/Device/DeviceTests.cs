@@ -26,6 +26,23 @@ public sealed class DeviceTests
         Assert.Equal(opens ? [link!] : [], system.Opened);
     }
 
+    [UnixTheory]
+    [InlineData(1, "browser.desktop", Links.Outcome.Unopened)]
+    [InlineData(4, "browser.desktop", Links.Outcome.Unopened)]
+    [InlineData(0, "browser.desktop", Links.Outcome.Opened)]
+    [InlineData(0, "", Links.Outcome.Unopened)]
+    [InlineData(null, "browser.desktop", Links.Outcome.Unopened)]
+    public async Task The_desktop_openers_exit_status_tells_whether_the_link_opened(int? status, string handler, Links.Outcome outcome)
+    {
+        using var desktop = new FakeDesktop(status, handler);
+        const string link = "https://example.com/a b?x=1&y='2'";
+
+        var opened = await new Links(desktop.Opener).Open(link).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(outcome, opened);
+        Assert.Equal(status is null ? null : link + "|", desktop.Heard);
+    }
+
     [Fact]
     public void The_identifier_lasts_and_loopback_needs_no_network()
     {
