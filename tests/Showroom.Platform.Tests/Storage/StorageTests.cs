@@ -85,6 +85,44 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("{\"EULA\": \"1", File.ReadAllText(Assert.Single(Directory.GetFiles(data.Root, "*unreadable*"))));
     }
 
+    [Theory]
+    [InlineData("""{"EULA": [1], "openAppCounter": "3", "SBE7": "{\"a\":1}"}""", "openAppCounter=3 SBE7={\"a\":1}", """{"EULA":[1]}""")]
+    [InlineData("""{"EULA": 1, "gone": null, "flag": true, "more": {"x": 2}, "name": "זית"}""", "EULA=1 name=זית", """{"gone":null,"flag":true,"more":{"x":2}}""")]
+    [InlineData("""{"EULA": "1", "SBE7": "{\"a""", "EULA=1", """{"EULA": "1", "SBE7": "{\"a""")]
+    [InlineData("""{"EULA": "1"} tail""", "EULA=1", """{"EULA": "1"} tail""")]
+    [InlineData("""[1, 2]""", "", "[1, 2]")]
+    public void Settings_that_can_be_read_are_kept_and_only_the_rest_is_set_aside(string file, string kept, string aside)
+    {
+        string[] keys = ["EULA", "openAppCounter", "SBE7", "name", "gone", "flag", "more"];
+        data.Write("preferences.json", Encoding.UTF8.GetBytes(file));
+        var logged = new List<string>();
+        void Hear(LogEntry entry)
+        {
+            if (entry.Message.Contains(data.Root, StringComparison.Ordinal))
+                logged.Add(entry.Message);
+        }
+
+        Log.Written += Hear;
+        try
+        {
+            foreach (var restart in new[] { 1, 2 })
+            {
+                using var preferences = new Preferences(data);
+                var read = string.Join(' ', keys.Where(key => preferences.GetText(key, "-") != "-").Select(key => $"{key}={preferences.GetText(key)}"));
+                Assert.Equal(kept, read);
+            }
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal(aside, File.ReadAllText(Assert.Single(Directory.GetFiles(data.Root, "preferences.json.unreadable-*"))));
+        var line = Assert.Single(logged);
+        if (file.StartsWith("""{"EULA": [""", StringComparison.Ordinal))
+            Assert.Contains("cannot be read, EULA;", line);
+    }
+
     [Fact]
     public void A_secret_survives_a_restart_unreadable_to_others_and_a_damaged_one_is_gone()
     {
