@@ -21,7 +21,7 @@ public sealed class DemoDeployment : IDisposable
         var clients = OAuthClients.Of(folder, notices.Add);
         var database = Database.Open(folder, DatabaseName, notices.Add);
         DatabasePath = folder.PathOf(DatabaseName);
-        var socket = StablePort.Listen(folder);
+        var socket = StablePort.Listen(folder, notices.Add);
         Address = $"http://{socket.LocalEndPoint}";
         Variables = DemoProject.Variables(Address, clients);
 

@@ -119,6 +119,22 @@ public sealed class ServicesTests : IDisposable
         Assert.Equal(variables, demo.Deployment.Variables);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("garbage")]
+    [InlineData("99999")]
+    public void A_remembered_port_that_cannot_be_read_is_replaced_and_said_so(string stored)
+    {
+        var port = Path.Combine(demo.Folder, "demo", "port");
+        demo.Restart(() => File.WriteAllText(port, stored));
+
+        var now = File.ReadAllText(port);
+        Assert.EndsWith($":{now}", demo.Deployment.Address);
+        Assert.Equal($"{port} held no port number, and now holds {now}", Assert.Single(demo.Deployment.Notices));
+        demo.Restart();
+        Assert.Empty(demo.Deployment.Notices);
+    }
+
     [Fact]
     public async Task Copies_that_start_together_share_one_new_project_which_replaces_the_old()
     {

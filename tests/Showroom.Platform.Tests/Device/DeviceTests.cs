@@ -54,6 +54,37 @@ public sealed class DeviceTests
         Assert.False(device.HasRouteTo("https://example.com"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(16)]
+    [InlineData(1 << 20)]
+    public void An_identifier_file_that_holds_none_is_replaced_and_said_so(int size)
+    {
+        using var folder = new TemporaryFolder();
+        var data = new DataFolder(folder.Path);
+        data.Write("device-id", [.. Enumerable.Range(0, size).Select(i => (byte)(i * 7))]);
+        var logged = new List<string>();
+        void Hear(LogEntry entry)
+        {
+            if (entry.Message.Contains(folder.Path, StringComparison.Ordinal))
+                logged.Add(entry.Message);
+        }
+
+        Log.Written += Hear;
+        string first, second;
+        try
+        {
+            (first, second) = (new DeviceInfo(data).Identifier, new DeviceInfo(data).Identifier);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal((32, first), (first.Length, second));
+        Assert.Equal($"{data.PathOf("device-id")} held no identifier of this device, and a new one was made", Assert.Single(logged));
+    }
+
     private sealed class Offline(DataFolder data) : DeviceInfo(data)
     {
         public override bool HasNetwork => false;

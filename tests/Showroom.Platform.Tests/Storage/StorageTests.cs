@@ -154,4 +154,33 @@ public sealed class StorageTests : IDisposable
         Assert.All(files, file => Assert.InRange(file.Length, 0, 2100));
         Assert.EndsWith("entry 500\n", string.Concat(files.Select(Encoding.UTF8.GetString)));
     }
+
+    [RootFact]
+    public void A_log_on_a_full_disk_says_so_once_on_the_terminal_and_never_ends_in_half_a_line()
+    {
+        using var disk = new SmallDisk();
+        var folder = new DataFolder(disk.Path);
+        var terminal = new StringWriter();
+        var padding = new string('x', 300);
+        using (var log = new LogFile(folder, terminal: terminal))
+        {
+            Log.Info($"before {padding}");
+            disk.Fill();
+            for (var i = 0; i < 200; i++)
+                Log.Info($"entry {i} {padding}");
+            SpinWait.SpinUntil(() => terminal.ToString().Length > 0, TimeSpan.FromSeconds(10));
+            for (var i = 0; i < 200; i++)
+                Log.Info($"more {i} {padding}");
+
+            disk.Free();
+            Thread.Sleep(200);
+            Log.Info($"after {padding}");
+        }
+
+        var lines = terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal($"The log {folder.PathOf(LogFile.Name)} cannot be written: the disk is full", Assert.Single(lines).TrimEnd());
+        var written = File.ReadAllText(folder.PathOf(LogFile.Name));
+        Assert.EndsWith($"after {padding}\n", written);
+        Assert.All(written.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.EndsWith(padding, line));
+    }
 }
