@@ -29,6 +29,7 @@ public sealed class DemoDeployment : IDisposable
         try
         {
             Task.Run(() => TokenServer.RegisterAsync(server.Services, folder, clients)).GetAwaiter().GetResult();
+            server.Use(TellOfFullDisk);
             if (middleware is not null)
                 server.Use(middleware);
 
@@ -78,6 +79,31 @@ public sealed class DemoDeployment : IDisposable
         EstatePlan? estate = null,
         TimeProvider? time = null) =>
         new(new DataFolder(dataFolder).Subfolder("demo"), middleware, estate ?? EstatePlan.Demo, time ?? TimeProvider.System);
+
+    /// <summary>
+    /// The services keep their data on the user's own disk, so a write that fails for want of room there is the app's to
+    /// tell of, not a fault of the server; the caller is answered as by any server whose storage is full.
+    /// </summary>
+    private static async Task TellOfFullDisk(HttpContext http, RequestDelegate next)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (Exception failure) when (IsDiskFull(failure) && !http.Response.HasStarted)
+        {
+            DiskFull.Tell();
+            http.Response.StatusCode = StatusCodes.Status507InsufficientStorage;
+            await http.Response.WriteAsJsonAsync(new { error = "insufficient_storage", error_description = "The disk is full" });
+        }
+    }
+
+    private static bool IsDiskFull(Exception? failure) => failure switch
+    {
+        null => false,
+        Microsoft.Data.Sqlite.SqliteException { SqliteErrorCode: 13 } => true,
+        _ => DiskFull.IsCause(failure) || IsDiskFull(failure.InnerException),
+    };
 
     /// <summary>Writes the project folder again, for one that a disk fault or a hand has damaged.</summary>
     public void RemakeProject() => ProjectPath = ProjectGenerator.Remake(home, estate);

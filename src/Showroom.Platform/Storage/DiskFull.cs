@@ -5,6 +5,25 @@ public static class DiskFull
 {
     private const int NoSpace = 28;
 
+    private static int told;
+
+    /// <summary>How many writes have met a full disk in this run. May be read on any thread.</summary>
+    public static int Told => Volatile.Read(ref told);
+
+    /// <summary>Notes a write that failed, if a full disk is why: the app then tells the user once.</summary>
+    /// <returns>Whether the disk was full.</returns>
+    public static bool Note(Exception failure)
+    {
+        if (!IsCause(failure))
+            return false;
+
+        Tell();
+        return true;
+    }
+
+    /// <summary>Notes a write that failed for want of room, as another layer than the file system saw it.</summary>
+    public static void Tell() => Interlocked.Increment(ref told);
+
     public static bool IsCause(Exception? failure) => failure switch
     {
         null => false,

@@ -84,7 +84,8 @@ public sealed class Preferences : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings could not be saved: {failure.Message}");
+            DiskFull.Note(failure);
+            Log.Error($"The settings could not be saved: {DiskFull.Describe(failure)}");
             return false;
         }
     }

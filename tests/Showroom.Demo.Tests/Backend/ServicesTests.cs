@@ -135,6 +135,26 @@ public sealed class ServicesTests : IDisposable
         Assert.Empty(demo.Deployment.Notices);
     }
 
+    [RootFact]
+    public void A_first_start_that_the_disk_cannot_hold_leaves_nothing_behind_and_a_later_start_tidies_old_drafts()
+    {
+        using (var disk = new SmallDisk(megabytes: 3))
+        {
+            var failure = Assert.ThrowsAny<IOException>(() => DemoDeployment.Start(disk.Path, estate: RunningDemo.Estate));
+            Assert.True(Showroom.Platform.Storage.DiskFull.IsCause(failure), failure.Message);
+            Assert.Empty(Directory.GetDirectories(Path.Combine(disk.Path, "demo"), "project-*"));
+        }
+
+        var drafts = Path.Combine(demo.Folder, "demo");
+        var abandoned = Directory.CreateDirectory(Path.Combine(drafts, "project-0123.tmp")).FullName;
+        File.WriteAllText(Path.Combine(abandoned, "site.glb"), "half");
+        Directory.SetLastWriteTimeUtc(abandoned, DateTime.UtcNow.AddDays(-1));
+        demo.Restart();
+
+        Assert.False(Directory.Exists(abandoned));
+        Assert.Single(Directory.GetDirectories(drafts, "project-*"));
+    }
+
     [Fact]
     public async Task Copies_that_start_together_share_one_new_project_which_replaces_the_old()
     {
