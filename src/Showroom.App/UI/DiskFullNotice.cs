@@ -20,11 +20,13 @@ public sealed class DiskFullNotice : Component
 
     protected override void OnFrame()
     {
+        // A message on the card is left to be read first; the notice follows it.
         var told = DiskFull.Told;
-        if (told == toldSoFar || Clock.RealNow - lastShown < SecondsBetweenNotices)
+        var card = UIManagerMobile.Instance.popUpMessageManager;
+        if (told == toldSoFar || Clock.RealNow - lastShown < SecondsBetweenNotices || card.IsShowing)
             return;
 
         (toldSoFar, lastShown) = (told, Clock.RealNow);
-        UIManagerMobile.Instance.popUpMessageManager.ShowPopUp(PopUpMessageManager.IconType.Error, Text);
+        card.ShowPopUp(PopUpMessageManager.IconType.Error, Text);
     }
 }

@@ -64,7 +64,6 @@ public sealed class LogFile : IDisposable
                 }
 
                 // One line for as long as the failure lasts: the log may be written every frame.
-                DiskFull.Note(failure);
                 if (!isFailing)
                     terminal.WriteLine($"The log {folder.PathOf(Name)} cannot be written: {DiskFull.Describe(failure)}");
                 isFailing = true;
