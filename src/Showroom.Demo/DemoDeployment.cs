@@ -25,7 +25,7 @@ public sealed class DemoDeployment : IDisposable
         var clients = OAuthClients.Of(folder, notices.Add);
         var database = Database.Open(folder, DatabaseName, notices.Add);
         DatabasePath = folder.PathOf(DatabaseName);
-        var socket = StablePort.Listen(folder);
+        var socket = StablePort.Listen(folder, notices.Add);
         Address = $"http://{socket.LocalEndPoint}";
         Variables = DemoProject.Variables(Address, clients);
 
@@ -33,6 +33,7 @@ public sealed class DemoDeployment : IDisposable
         try
         {
             Task.Run(() => TokenServer.RegisterAsync(server.Services, folder, clients)).GetAwaiter().GetResult();
+            server.Use(TellOfFullDisk);
             if (middleware is not null)
                 server.Use(middleware);
 
@@ -88,6 +89,31 @@ public sealed class DemoDeployment : IDisposable
         estate ?? EstatePlan.Demo,
         time ?? TimeProvider.System,
         connectionLimit);
+
+    /// <summary>
+    /// The services keep their data on the user's own disk, so a write that fails for want of room there is the app's to
+    /// tell of, not a fault of the server; the caller is answered as by any server whose storage is full.
+    /// </summary>
+    private static async Task TellOfFullDisk(HttpContext http, RequestDelegate next)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (Exception failure) when (IsDiskFull(failure) && !http.Response.HasStarted)
+        {
+            DiskFull.Tell();
+            http.Response.StatusCode = StatusCodes.Status507InsufficientStorage;
+            await http.Response.WriteAsJsonAsync(new { error = "insufficient_storage", error_description = "The disk is full" });
+        }
+    }
+
+    private static bool IsDiskFull(Exception? failure) => failure switch
+    {
+        null => false,
+        Microsoft.Data.Sqlite.SqliteException { SqliteErrorCode: 13 } => true,
+        _ => DiskFull.IsCause(failure) || IsDiskFull(failure.InnerException),
+    };
 
     /// <summary>Writes the project folder again, for one that a disk fault or a hand has damaged.</summary>
     public void RemakeProject() => ProjectPath = ProjectGenerator.Remake(home, estate);

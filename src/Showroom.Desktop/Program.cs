@@ -26,7 +26,7 @@ internal static partial class Program
         catch (Exception failure)
             when (failure is DisplayException or ProjectFolderException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(failure.Message);
+            Console.Error.WriteLine(DiskFull.IsCause(failure) ? $"The disk is full, so the app cannot start: {failure.Message}" : failure.Message);
             return 1;
         }
     }

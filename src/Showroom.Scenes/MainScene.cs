@@ -9,6 +9,7 @@ public static class MainScene
         var (language, world, _) = ServicesObject.Build(root, project);
         var shell = root.AddChild("Shell");
         var hub = world.uiManager = shell.Add(new UIManagerMobile { contactPhoneNumber = project.ContactPhoneNumber });
+        shell.Add(new DiskFullNotice());
         var screens = world.CanvasManagerMobile = shell.Add(new CanvasManagerMobile
         {
             languageManager = language,

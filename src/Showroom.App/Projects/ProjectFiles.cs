@@ -81,6 +81,9 @@ internal sealed partial class ProjectFiles(string folder, IReadOnlyDictionary<st
         }
         catch (JsonException e)
         {
+            if (Json.TooDeep(File.ReadAllBytes(PathOf(file))) is { } tooDeep)
+                throw new ProjectFolderException(PathOf(file), "", $"is {tooDeep}");
+
             var place = e.LineNumber is { } line ? $"line {line + 1}" : e.Message;
             throw new ProjectFolderException(PathOf(file), "", $"is not valid JSON ({place})");
         }

@@ -10,11 +10,26 @@ public static class OutsideLinks
 
     public static void Open(string? link)
     {
-        if (Links.Current.Open(link) != Links.Outcome.Unopened)
+        var opening = Links.Current.Open(link);
+        if (opening.IsCompleted)
+            Tell(link!, opening.Result);
+        else
+            UIManagerMobile.Instance.Run(TellWhenKnown(link!, opening));
+    }
+
+    private static IEnumerable<Wait> TellWhenKnown(string link, Task<Links.Outcome> opening)
+    {
+        yield return Wait.For(opening);
+        Tell(link, opening.Result);
+    }
+
+    private static void Tell(string link, Links.Outcome outcome)
+    {
+        if (outcome != Links.Outcome.Unopened)
             return;
 
-        var held = Held(link!);
-        var isMail = link!.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase);
+        var held = Held(link);
+        var isMail = link.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase);
 
         // On a line of its own, the number or address reads left to right in a Hebrew pop-up too.
         var text = LanguageManager.IsRightToLeft

@@ -14,14 +14,19 @@ internal static class StablePort
     private const int Highest = 32_000;
 
     /// <summary>Listens on the remembered port or, while something else holds that, on any port for this run alone.</summary>
-    public static Socket Listen(DataFolder folder)
+    /// <param name="notice">Hears of a remembered port that could not be read, and was replaced.</param>
+    public static Socket Listen(DataFolder folder, Action<string> notice)
     {
         folder.MakeRoomFor(File);
-        if (int.TryParse(folder.Read(File), out var remembered) && remembered is > 0 and <= IPEndPoint.MaxPort)
+        var stored = folder.Read(File);
+        if (int.TryParse(stored, out var remembered) && remembered is > 0 and <= IPEndPoint.MaxPort)
             return TryListen(remembered) ?? Listen(0);
 
         var socket = TryListen(Random.Shared.Next(Lowest, Highest)) ?? Listen(0);
-        folder.Write(File, Encoding.ASCII.GetBytes($"{((IPEndPoint)socket.LocalEndPoint!).Port}"));
+        var port = ((IPEndPoint)socket.LocalEndPoint!).Port;
+        folder.Write(File, Encoding.ASCII.GetBytes($"{port}"));
+        if (stored is not null)
+            notice($"{folder.PathOf(File)} held no port number, and now holds {port}");
         return socket;
     }
 

@@ -18,11 +18,23 @@ internal static class ProjectGenerator
     {
         var project = home.PathOf(Prefix + Version(estate));
         if (Directory.Exists(project))
+        {
+            DeleteOthers(home, project);
             return project;
+        }
 
         var draft = home.Subfolder(DraftName());
-        foreach (var (name, content) in DemoProject.Files(estate))
-            draft.Write(name, content);
+        try
+        {
+            foreach (var (name, content) in DemoProject.Files(estate))
+                draft.Write(name, content);
+        }
+        catch
+        {
+            // A full disk would otherwise keep what it let through, and stay full.
+            Directory.Delete(draft.Root, recursive: true);
+            throw;
+        }
 
         try
         {

@@ -44,10 +44,13 @@ public class DeviceInfo(DataFolder data)
     {
         using var exclusive = data.Lock(IdentifierFile);
         data.MakeRoomFor(IdentifierFile);
-        if (!Guid.TryParse(data.Read(IdentifierFile), out var identifier))
+        var stored = data.Read(IdentifierFile);
+        if (!Guid.TryParse(stored, out var identifier))
         {
             identifier = Guid.NewGuid();
             data.Write(IdentifierFile, Encoding.UTF8.GetBytes(identifier.ToString("N")));
+            if (stored is not null)
+                Log.Warning($"{data.PathOf(IdentifierFile)} held no identifier of this device, and a new one was made");
         }
 
         return identifier.ToString("N");

@@ -22,19 +22,25 @@ public sealed class Links(ILinkOpener opener)
         Unopened,
     }
 
-    /// <summary>Opens a link outside the app.</summary>
-    public Outcome Open(string? link)
+    /// <summary>Opens a link outside the app. The outcome is known at once, unless the system takes its time to report.</summary>
+    public Task<Outcome> Open(string? link)
     {
         if (!IsAllowed(link))
         {
             Log.Warning($"Not a link that can be opened: '{link}'");
-            return Outcome.Refused;
+            return Task.FromResult(Outcome.Refused);
         }
 
-        // A desktop may take a link that no program of it opens, and say so only when asked for the link's kind.
-        var taken = opener.Open(link!);
-        return taken && opener.Handles(link!.Split(':', 2)[0].ToLowerInvariant()) ? Outcome.Opened : Outcome.Unopened;
+        var scheme = link!.Split(':', 2)[0].ToLowerInvariant();
+        var taking = opener.Open(link);
+        return taking.IsCompleted
+            ? Task.FromResult(Judge(taking, scheme))
+            : taking.ContinueWith(taken => Judge(taken, scheme), TaskScheduler.Default);
     }
+
+    // A desktop may take a link that no program of it opens, and say so only when asked for the link's kind.
+    private Outcome Judge(Task<bool> taken, string scheme) =>
+        taken.IsCompletedSuccessfully && taken.Result && opener.Handles(scheme) ? Outcome.Opened : Outcome.Unopened;
 
     /// <summary>Whether an app that handles links of a scheme, such as "viber" or "tg", is installed.</summary>
     public bool IsInstalled(string scheme) => (IsKnown(scheme) || scheme == "whatsapp") && opener.Handles(scheme);

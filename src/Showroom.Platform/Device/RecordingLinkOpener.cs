@@ -7,10 +7,10 @@ public sealed class RecordingLinkOpener : ILinkOpener
 
     public HashSet<string> InstalledSchemes { get; } = ["http", "https", "mailto", "tel"];
 
-    public bool Open(string link)
+    public Task<bool> Open(string link)
     {
         Opened.Add(link);
-        return true;
+        return Task.FromResult(true);
     }
 
     public bool Handles(string scheme) => InstalledSchemes.Contains(scheme);

@@ -37,12 +37,12 @@ sealed partial class GltfReader
         var corners = new Vertex[positions.Count];
         for (var i = 0; i < corners.Length; i++)
         {
+            if (Fault(positions[i]) is { } position)
+                throw new ModelException($"mesh '{name}' has a position {position}.");
+            if (Fault(normals?[i] ?? default) is { } normal)
+                throw new ModelException($"mesh '{name}' has a normal {normal}.");
             corners[i] = new(Mirrored(positions[i]), Mirrored(normals?[i] ?? default), uvs?[i] ?? default,
                 colours is null ? Colour.White : FromLinear(colours[i]));
-            if (!float.IsFinite(corners[i].Position.LengthSquared()))
-                throw new ModelException($"mesh '{name}' has a position that is not a number.");
-            if (!float.IsFinite(corners[i].Normal.LengthSquared()))
-                throw new ModelException($"mesh '{name}' has a normal that is not a number.");
         }
 
         var first = vertices.Count;
@@ -61,6 +61,14 @@ sealed partial class GltfReader
                 indices.AddRange(first + a, first + b, first + c);
         }
     }
+
+    /// <summary>What makes a vector unusable: a part that is not a number, or a length past what a float can hold.</summary>
+    static string? Fault(Vector3 vector) =>
+        !float.IsFinite(vector.X) || !float.IsFinite(vector.Y) || !float.IsFinite(vector.Z) ? "that is not a number"
+        : !float.IsFinite(vector.LengthSquared()) ? $"too far out to be measured ({Number(vector.X)}, {Number(vector.Y)}, {Number(vector.Z)})"
+        : null;
+
+    static string Number(float value) => value.ToString("G3", System.Globalization.CultureInfo.InvariantCulture);
 
     static void AddFlat(Vertex a, Vertex b, Vertex c, List<Vertex> vertices, List<int> indices)
     {

@@ -89,7 +89,9 @@ sealed partial class GltfReader
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            throw new ModelException("its JSON chunk is not valid JSON in UTF-8.");
+            throw new ModelException(Net.Json.TooDeep(json) is { } tooDeep
+                ? $"its JSON chunk is {tooDeep}."
+                : "its JSON chunk is not valid JSON in UTF-8.");
         }
     }
 
@@ -113,6 +115,7 @@ sealed partial class GltfReader
             throw new ModelException($"buffer 0 is {claimed} bytes long, but the file carries only {carried}.");
 
         CheckViews(document as JsonObject);
+        CheckPrimitives(document as JsonObject);
     }
 
     /// <summary>

@@ -10,6 +10,7 @@ namespace Showroom.Platform.Net;
 public sealed class HttpCall(string url)
 {
     private const int ChunkSize = 64 * 1024;
+    private const int MostRedirects = 10;
 
     private readonly CancellationTokenSource cancellation = new();
     private Task? task;
@@ -30,6 +31,15 @@ public sealed class HttpCall(string url)
     /// past it ends as a network error, with what had arrived of the body.
     /// </summary>
     public TimeSpan? TimeLimit { get; set; }
+
+    /// <summary>
+    /// The most bytes of body the caller can use; no limit when absent. A longer answer is not read on: the call ends as a
+    /// network error with <see cref="WasTooLarge"/> set and nothing kept of the body.
+    /// </summary>
+    public long? SizeLimit { get; set; }
+
+    /// <summary>The answer was longer than <see cref="SizeLimit"/>.</summary>
+    public bool WasTooLarge { get; private set; }
 
     /// <summary>Leaves the answer's body unread, when the status says all the caller needs.</summary>
     public bool DiscardsAnswer { get; set; }
@@ -97,15 +107,37 @@ public sealed class HttpCall(string url)
             if (TimeLimit is { } limit)
                 deadline.CancelAfter(limit);
 
-            using var request = BuildRequest();
-            using var response = await transport.Begin(request, stop.Token);
-            StatusCode = (long)response.StatusCode;
-            if (!DiscardsAnswer)
-                await Receive(response.Content, received, stop.Token);
+            var address = new Uri(Url, UriKind.Absolute);
+            var response = await transport.Begin(BuildRequest(address), stop.Token);
+            for (var hops = 0; RedirectTarget(response) is { } target; hops++)
+            {
+                if (!MayFollow(address, target) || hops == MostRedirects)
+                {
+                    Refuse(response, $"redirected to {Named(target)}");
+                    return;
+                }
 
-            WasRefused = !IsSuccess(StatusCode);
-            Error = WasRefused ? $"HTTP {StatusCode} {response.ReasonPhrase}".TrimEnd() : "";
-            progress = 1;
+                response.Dispose();
+                address = target;
+                response = await transport.Begin(BuildRequest(address), stop.Token);
+            }
+
+            using (response)
+            {
+                StatusCode = (long)response.StatusCode;
+                if (!DiscardsAnswer)
+                    await Receive(response.Content, received, stop.Token);
+
+                WasRefused = !IsSuccess(StatusCode);
+                Error = WasRefused ? $"HTTP {StatusCode} {response.ReasonPhrase}".TrimEnd() : "";
+                progress = 1;
+            }
+        }
+        catch (AnswerTooLarge)
+        {
+            (IsNetworkError, WasTooLarge) = (true, true);
+            Error = $"The answer is longer than {SizeLimit} bytes";
+            received.SetLength(0);
         }
         catch (Exception failure)
         {
@@ -114,13 +146,44 @@ public sealed class HttpCall(string url)
                 : deadline.IsCancellationRequested ? $"No whole answer within {TimeLimit?.TotalSeconds:0.###} s"
                 : "The request was cancelled";
         }
-
-        Bytes = received.ToArray();
+        finally
+        {
+            Bytes = received.ToArray();
+        }
     }
 
-    private HttpRequestMessage BuildRequest()
+    private static Uri? RedirectTarget(HttpResponseMessage response) =>
+        (int)response.StatusCode is 301 or 302 or 303 or 307 or 308 && response.Headers.Location is { } location
+            ? new Uri(response.RequestMessage?.RequestUri ?? new Uri("http://localhost/"), location)
+            : null;
+
+    /// <summary>
+    /// Only a plain download is taken to another address. A token or a form is for the address it was given to, and a
+    /// redirect would either carry it elsewhere or silently turn the request into another one.
+    /// </summary>
+    private bool MayFollow(Uri from, Uri target) =>
+        Method == HttpMethod.Get && Body is null && !Headers.ContainsKey("Authorization")
+        && target.Scheme is "http" or "https" && !(from.Scheme == "https" && target.Scheme == "http");
+
+    private void Refuse(HttpResponseMessage response, string reason)
     {
-        var request = new HttpRequestMessage(Method, new Uri(Url, UriKind.Absolute)) { Content = Body };
+        using (response)
+        {
+            StatusCode = (long)response.StatusCode;
+            WasRefused = true;
+            Error = $"HTTP {StatusCode} {response.ReasonPhrase}, {reason}";
+            progress = 1;
+        }
+
+        Log.Warning($"{Method} {Named(new Uri(Url))} was {reason}; the request was not sent on");
+    }
+
+    /// <summary>An address as the log may show it: what follows the path can hold a signature.</summary>
+    private static string Named(Uri address) => address.GetLeftPart(UriPartial.Path);
+
+    private HttpRequestMessage BuildRequest(Uri address)
+    {
+        var request = new HttpRequestMessage(Method, address) { Content = Body };
         foreach (var (name, value) in Headers)
         {
             if (request.Headers.TryAddWithoutValidation(name, value))
@@ -138,13 +201,21 @@ public sealed class HttpCall(string url)
     private async Task Receive(HttpContent content, MemoryStream received, CancellationToken stop)
     {
         var expected = content.Headers.ContentLength ?? 0;
+        if (expected > SizeLimit)
+            throw new AnswerTooLarge();
+
         var chunk = new byte[ChunkSize];
         await using var stream = await content.ReadAsStreamAsync(stop);
         while (await stream.ReadAsync(chunk, stop) is > 0 and var count)
         {
+            if (received.Length + count > SizeLimit)
+                throw new AnswerTooLarge();
+
             received.Write(chunk, 0, count);
             if (expected > 0)
                 progress = Math.Min(1, (float)received.Length / expected);
         }
     }
+
+    private sealed class AnswerTooLarge : Exception;
 }

@@ -13,9 +13,13 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
     /// <summary>Cancelled when the run ends.</summary>
     public CancellationToken Closing => closing.Token;
 
-    /// <summary>The standard handler: the system's certificate validation and proxy, no cookies.</summary>
+    /// <summary>
+    /// The standard handler: the system's certificate validation and proxy, no cookies. Each call decides for itself
+    /// whether a redirect is followed.
+    /// </summary>
     public static SocketsHttpHandler CreateHandler() => new()
     {
+        AllowAutoRedirect = false,
         AutomaticDecompression = DecompressionMethods.All,
         ConnectCallback = OwnConnections.ConnectAsync,
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),

@@ -27,6 +27,36 @@ public static class Json
         Converters = { new LenientText(), new LenientInteger() },
     };
 
+    /// <summary>How deep the readers follow arrays and objects within each other; a deeper text is refused.</summary>
+    public const int DeepestNesting = 64;
+
+    /// <summary>
+    /// How deeply arrays and objects lie within each other in a text, so that a refusal can say the text is too deep rather
+    /// than broken: a reader stops at <see cref="DeepestNesting"/> with the same exception as at a syntax error.
+    /// </summary>
+    public static int NestingOf(ReadOnlySpan<byte> json)
+    {
+        var (depth, deepest, inText, escaped) = (0, 0, false, false);
+        foreach (var next in json)
+        {
+            if (inText)
+                (inText, escaped) = (escaped || next != '"', !escaped && next == '\\');
+            else if (next == '"')
+                inText = true;
+            else if (next is (byte)'[' or (byte)'{')
+                deepest = Math.Max(deepest, ++depth);
+            else if (next is (byte)']' or (byte)'}')
+                depth--;
+        }
+
+        return deepest;
+    }
+
+    /// <summary>Words for a text that a reader refused for its depth; null when it is not too deep.</summary>
+    public static string? TooDeep(ReadOnlySpan<byte> json) => NestingOf(json) is var depth and > DeepestNesting
+        ? $"nested {depth} levels deep, deeper than the {DeepestNesting} allowed"
+        : null;
+
     /// <summary>Matches keys by their exact names.</summary>
     public static T ReadStrict<T>(string json) => Read<T>(json, Strict);
 

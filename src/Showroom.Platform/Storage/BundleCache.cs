@@ -63,7 +63,8 @@ public sealed class BundleCache(DataFolder folder, HttpTransport transport)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The bundle cache is out of order: {failure.Message}");
+            DiskFull.Note(failure);
+            Log.Warning($"The bundle cache is out of order: {DiskFull.Describe(failure)}");
         }
     }
 }

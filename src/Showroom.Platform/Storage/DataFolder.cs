@@ -108,7 +108,7 @@ public sealed class DataFolder
     /// <summary>Renames what is wrong beside itself, with the time, so that nothing in it is lost, and logs so.</summary>
     public void SetAside(string name, string problem)
     {
-        var aside = $"{name}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
+        var aside = AsideName(name);
         try
         {
             if (Directory.Exists(PathOf(name)))
@@ -124,6 +124,9 @@ public sealed class DataFolder
 
         Log.Warning($"{PathOf(name)} {problem}, and was set aside as {aside}");
     }
+
+    /// <summary>The name under which what is wrong with a file is kept, beside it.</summary>
+    public string AsideName(string name) => $"{name}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
 
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     public byte[]? Read(string name)

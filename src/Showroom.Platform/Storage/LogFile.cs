@@ -19,9 +19,15 @@ public sealed class LogFile : IDisposable
     private readonly Channel<(DateTime Time, LogEntry Entry)> pending = Channel.CreateBounded<(DateTime, LogEntry)>(
         new BoundedChannelOptions(10_000) { FullMode = BoundedChannelFullMode.DropOldest });
 
-    public LogFile(DataFolder folder, long sizeLimit = 1 << 20)
+    private readonly TextWriter terminal;
+    private bool isFailing;
+
+    /// <param name="folder">Where the log is kept.</param>
+    /// <param name="sizeLimit">The size past which a file is replaced.</param>
+    /// <param name="terminal">Told once when the log cannot be written, as nothing else then can be.</param>
+    public LogFile(DataFolder folder, long sizeLimit = 1 << 20, TextWriter? terminal = null)
     {
-        (this.folder, this.sizeLimit) = (folder, sizeLimit);
+        (this.folder, this.sizeLimit, this.terminal) = (folder, sizeLimit, terminal ?? Console.Error);
         writing = Task.Run(WriteUntilClosed);
         Log.Written += Take;
     }
@@ -49,13 +55,18 @@ public sealed class LogFile : IDisposable
             try
             {
                 Append();
+                isFailing = false;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                // There is nowhere to report that the log cannot be written.
                 while (pending.Reader.TryRead(out _))
                 {
                 }
+
+                // One line for as long as the failure lasts: the log may be written every frame.
+                if (!isFailing)
+                    terminal.WriteLine($"The log {folder.PathOf(Name)} cannot be written: {DiskFull.Describe(failure)}");
+                isFailing = true;
             }
         }
     }
@@ -64,10 +75,23 @@ public sealed class LogFile : IDisposable
     {
         using var exclusive = folder.Lock(Name);
         folder.MakeRoomFor(Name);
-        using (var file = new FileStream(folder.PathOf(Name), FileMode.Append, FileAccess.Write, FileShare.Read))
+        using (var file = new FileStream(folder.PathOf(Name), FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
-            while (file.Position < sizeLimit && pending.Reader.TryRead(out var next))
-                file.Write(Line(next.Time, next.Entry));
+            using var lines = new MemoryStream();
+            while (file.Position + lines.Length < sizeLimit && pending.Reader.TryRead(out var next))
+                lines.Write(Line(next.Time, next.Entry));
+
+            // A full disk takes a part of a write: the file then ends where it did, and never in the middle of a line.
+            var end = file.Position;
+            try
+            {
+                lines.WriteTo(file);
+            }
+            catch (IOException)
+            {
+                file.SetLength(end);
+                throw;
+            }
 
             if (file.Position < sizeLimit)
                 return;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Showroom.Platform.Storage;
@@ -83,24 +84,70 @@ public sealed class Preferences : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings could not be saved: {failure.Message}");
+            DiskFull.Note(failure);
+            Log.Error($"The settings could not be saved: {DiskFull.Describe(failure)}");
             return false;
         }
     }
 
+    /// <summary>
+    /// Reads every setting that can be read. A value of another kind than a text or a number is set aside by itself, and
+    /// a file that breaks off is set aside whole, keeping the settings before the break: one bad value must not cost the
+    /// user the others.
+    /// </summary>
     private Dictionary<string, string> Load()
     {
         if (folder.Read(FileName) is not { } content)
             return [];
 
+        var (kept, unread, isWhole) = Parse(content);
+        if (!isWhole)
+        {
+            folder.SetAside(FileName, kept.Count == 0
+                ? "holds no settings that can be read"
+                : kept.Count == 1 ? "breaks off after its first setting, which is kept"
+                : $"breaks off after {kept.Count} settings, which are kept");
+        }
+        else if (unread.Count > 0)
+        {
+            var aside = folder.AsideName(FileName);
+            folder.Write(aside, JsonSerializer.SerializeToUtf8Bytes(unread));
+            Log.Warning($"{folder.PathOf(FileName)} holds settings that cannot be read, {string.Join(", ", unread.Keys)}; "
+                + $"the others are kept, and these were set aside as {aside}");
+        }
+
+        if (unread.Count > 0 || (!isWhole && kept.Count > 0))
+            folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(kept));
+
+        return kept;
+    }
+
+    private static (Dictionary<string, string> Kept, Dictionary<string, JsonElement> Unread, bool IsWhole) Parse(byte[] content)
+    {
+        var (kept, unread) = (new Dictionary<string, string>(), new Dictionary<string, JsonElement>());
+        var reader = new Utf8JsonReader(content.AsSpan().StartsWith("\uFEFF"u8) ? content.AsSpan(3) : content);
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(content) ?? [];
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return (kept, unread, false);
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.String)
+                    kept[key] = reader.GetString()!;
+                else if (reader.TokenType == JsonTokenType.Number)
+                    kept[key] = Encoding.UTF8.GetString(reader.ValueSpan);
+                else
+                    unread[key] = JsonElement.ParseValue(ref reader);
+            }
+
+            return (kept, unread, !reader.Read());
         }
-        catch (JsonException)
+        catch (Exception broken) when (broken is JsonException or InvalidOperationException)
         {
-            folder.SetAside(FileName, "holds no settings that can be read");
-            return [];
+            return (kept, unread, false);
         }
     }
 }

@@ -46,7 +46,8 @@ public sealed class SecretStore(DataFolder data)
         }
         catch (Exception failure) when (failure is CryptographicException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The secret '{key}' could not be {done}: {failure.Message}");
+            DiskFull.Note(failure);
+            Log.Error($"The secret '{key}' could not be {done}: {DiskFull.Describe(failure)}");
         }
     }
 }

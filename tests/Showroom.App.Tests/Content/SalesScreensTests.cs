@@ -263,6 +263,28 @@ public sealed class SalesScreensTests : IDisposable
         Assert.False(UIManagerMobile.Instance.popUpMessageManager.IsShowing);
     }
 
+    [UnixTheory]
+    [InlineData(Languages.English, "Nothing here can open this link")]
+    [InlineData(Languages.Hebrew, "אין כאן תוכנה שפותחת את הקישור")]
+    public void A_link_whose_program_fails_to_start_shows_what_it_holds(Languages language, string told)
+    {
+        using var desktop = new FakeDesktop(openerStatus: 1);
+        visit.Stage.Services.Add(new Links(desktop.Opener));
+        DeviceInfo.Current.Time = new OfficeClock { Now = new(12, 0, 0) };
+        LanguageManager.ChangeLanguage(language);
+        visit.Choose("Menu portal");
+        var portal = visit.ReadMessage();
+        visit.Choose("Menu contact");
+        visit.Press("Video call");
+        var video = visit.ReadMessage();
+
+        Assert.Equal($"{told}", portal[..told.Length]);
+        Assert.EndsWith("\n" + visit.Project.Links.CustomerPortal, portal);
+        Assert.EndsWith($"\n{visit.Project.Links.WhatsApp}12025550142", video);
+
+        Assert.Equal($"{visit.Project.Links.CustomerPortal}|{visit.Project.Links.WhatsApp}12025550142|", desktop.Heard);
+    }
+
     [Theory]
     [InlineData("viber://chat?number=%2B1202", "+1202")]
     [InlineData("tg://resolve?domain=bay_sales", "bay_sales")]

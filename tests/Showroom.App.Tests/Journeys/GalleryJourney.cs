@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Microsoft.AspNetCore.Http;
 using Showroom.Demo.Content;
 
 namespace Showroom.App.Tests.Journeys;
@@ -12,13 +13,17 @@ public sealed class GalleryJourney : IDisposable
     private readonly Visit visit;
     private string? refused;
     private int refusal = 200;
+    private string? endless;
+    private long endlessSent;
 
     public GalleryJourney() => visit = new(middleware: (http, next) =>
     {
         var file = Path.GetFileName(http.Request.Path.Value!);
         if (Files.Contains(file))
             requested.Enqueue(file);
-        return file == refused ? ScriptedServer.Answer(http, refusal, "<html>Not a picture</html>") : next(http);
+        return file == endless ? Endless(http)
+            : file == refused ? ScriptedServer.Answer(http, refusal, "<html>Not a picture</html>")
+            : next(http);
     });
 
     public void Dispose() => visit.Dispose();
@@ -145,6 +150,25 @@ public sealed class GalleryJourney : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_never_ends_is_given_up_at_the_size_limit_and_not_asked_again_in_the_run()
+    {
+        endless = Files[2];
+        visit.ToOverview().OpenGallery();
+        var panel = visit.Gallery.instPans[2];
+        Assert.True(panel.Child("Missing")!.IsLive);
+        Assert.InRange(Interlocked.Read(ref endlessSent), PictureSize.Limit, 2 * PictureSize.Limit);
+        Assert.Contains(visit.Logged, entry => entry.Message == $"The answer is longer than {PictureSize.Limit} bytes");
+        visit.Press("Close gallery");
+
+        requested.Clear();
+        visit.OpenGallery();
+        Assert.True(visit.Gallery.instPans[2].Child("Missing")!.IsLive);
+        Assert.Equal(Files.Length - 1, visit.Gallery.instPans.Count(shown => shown.Require<Picture>().Texture!.Width > 1000));
+        Assert.DoesNotContain(Files[2], requested);
+        Assert.False(DataFolder.Current.Exists(Files[2]));
+    }
+
+    [Fact]
     public void Twenty_openings_leave_nothing_behind_even_when_cut_short()
     {
         visit.ToOverview().OpenGallery();
@@ -156,6 +180,26 @@ public sealed class GalleryJourney : IDisposable
         GC.Collect();
         Assert.DoesNotContain(galleries, gallery => gallery.IsAlive);
         Assert.Equal(VIEW_MODE.BuildingOverview, visit.Mode);
+    }
+
+    /// <summary>A picture's first bytes, then zeros for as long as the app reads them.</summary>
+    private async Task Endless(HttpContext http)
+    {
+        await http.Response.Body.WriteAsync(new byte[] { 0xFF, 0xD8, 0xFF, 0xE0 });
+        var zeros = new byte[256 * 1024];
+        while (!http.RequestAborted.IsCancellationRequested && Interlocked.Read(ref endlessSent) < 16 * PictureSize.Limit)
+        {
+            try
+            {
+                await http.Response.Body.WriteAsync(zeros, http.RequestAborted);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+
+            Interlocked.Add(ref endlessSent, zeros.Length);
+        }
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

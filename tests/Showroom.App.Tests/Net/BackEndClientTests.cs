@@ -263,6 +263,38 @@ public sealed class BackEndClientTests
         Assert.Equal((401, "invalid_token"), Outcome(visit, eRequestType.RegisterUser, BackEnd.RegisterUser));
     }
 
+    [Theory]
+    [InlineData(302)]
+    [InlineData(307)]
+    public void A_redirected_sign_in_or_call_carries_neither_form_nor_token_elsewhere_and_the_log_names_the_target(int status)
+    {
+        var redirecting = false;
+        using var visit = new Visit(middleware: (http, next) =>
+        {
+            if (http.Request.Path.StartsWithSegments("/moved"))
+                return Record(http, it => ScriptedServer.Answer(it, 200, "{}"));
+            if (!redirecting || !(http.Request.Path == "/connect/token" || http.Request.Path.StartsWithSegments("/api")))
+                return next(http);
+
+            http.Response.Headers.Location = "/moved" + http.Request.Path;
+            return ScriptedServer.Answer(http, status);
+        });
+        LogIn(visit);
+        redirecting = true;
+
+        var call = Outcome(visit, eRequestType.GetWishList, BackEnd.GetWishList);
+        var signIn = Outcome(visit, eRequestType.LoginUserNamePassword, () => BackEnd.LoginUserNamePassword(Email, Password));
+
+        Assert.Equal((status, status), (call.Code, signIn.Code));
+        Assert.Empty(requests);
+        var host = BackEnd._tokenServer;
+        foreach (var (method, path) in new[] { ("GET", "/api/orvane/wish-list"), ("POST", "/connect/token") })
+        {
+            var line = $"{method} {host}{path} was redirected to {host}/moved{path}; the request was not sent on";
+            Assert.Contains(visit.Logged, entry => entry.Message == line);
+        }
+    }
+
     private static void LogIn(Visit visit)
     {
         visit.Locate("Accept");

@@ -48,6 +48,7 @@ public sealed class ProjectFolderTests : IDisposable
             ("project.json", "https://wa.me", "file://wa.me", "links.whatsApp must be an http or https link"),
             ("client.json", "RESOURCE_CLIENT_ID", "ID", "RESOURCE_CLIENT_ID is missing"),
             ("links.json", "\"MapURL\":", "\"MapURL\"", "is not valid JSON (line 2)"),
+            ("links.json", "\"MapURL\":", $"\"deep\": {new string('[', 100_000)}{new string(']', 100_000)}, \"MapURL\":", "is nested 100001 levels deep, deeper than the 64 allowed"),
             ("dictionary.he.json", "\"sauna\"", "\"steam\"", "lacks the key \"sauna\""),
             ("dictionary.en.json", "\"password\"", "\"email\"", "[1].KeyString repeats the key \"email\""),
             ("site.glb", "glTF", "GIF8", "is not a whole glTF binary"),

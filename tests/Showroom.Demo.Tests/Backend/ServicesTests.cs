@@ -137,6 +137,42 @@ public sealed class ServicesTests : IDisposable
         Assert.Equal(variables, demo.Deployment.Variables);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("garbage")]
+    [InlineData("99999")]
+    public void A_remembered_port_that_cannot_be_read_is_replaced_and_said_so(string stored)
+    {
+        var port = Path.Combine(demo.Folder, "demo", "port");
+        demo.Restart(() => File.WriteAllText(port, stored));
+
+        var now = File.ReadAllText(port);
+        Assert.EndsWith($":{now}", demo.Deployment.Address);
+        Assert.Equal($"{port} held no port number, and now holds {now}", Assert.Single(demo.Deployment.Notices));
+        demo.Restart();
+        Assert.Empty(demo.Deployment.Notices);
+    }
+
+    [RootFact]
+    public void A_first_start_that_the_disk_cannot_hold_leaves_nothing_behind_and_a_later_start_tidies_old_drafts()
+    {
+        using (var disk = new SmallDisk(megabytes: 3))
+        {
+            var failure = Assert.ThrowsAny<IOException>(() => DemoDeployment.Start(disk.Path, estate: RunningDemo.Estate));
+            Assert.True(Showroom.Platform.Storage.DiskFull.IsCause(failure), failure.Message);
+            Assert.Empty(Directory.GetDirectories(Path.Combine(disk.Path, "demo"), "project-*"));
+        }
+
+        var drafts = Path.Combine(demo.Folder, "demo");
+        var abandoned = Directory.CreateDirectory(Path.Combine(drafts, "project-0123.tmp")).FullName;
+        File.WriteAllText(Path.Combine(abandoned, "site.glb"), "half");
+        Directory.SetLastWriteTimeUtc(abandoned, DateTime.UtcNow.AddDays(-1));
+        demo.Restart();
+
+        Assert.False(Directory.Exists(abandoned));
+        Assert.Single(Directory.GetDirectories(drafts, "project-*"));
+    }
+
     [Fact]
     public async Task A_sign_in_outlasts_a_run_on_another_port()
     {

@@ -64,6 +64,10 @@ public sealed class ModelTests
     [InlineData("\"byteOffset\":36,\"byteLength\":12", "\"byteOffset\":36,\"byteLength\":8", "accessor 2 holds 3 items, more than view 1 has room for.")]
     [InlineData("[0,0.7071068,0,0.7071068]", "[0,0,0,0]", "a node's rotation is not a transform that can be used.")]
     [InlineData("\"componentType\":5125", "\"componentType\":5555", "an accessor has a component type or a type that glTF does not define.")]
+    [InlineData("\"indices\":2,\"material\":0", "\"indices\":2,\"material\":0,\"mode\":9", "mesh 0 has a primitive of mode 9, which glTF does not define.")]
+    [InlineData("\"componentType\":5125", "\"componentType\":5126", "mesh 0 stores its indices as floating-point numbers; indices are unsigned whole numbers.")]
+    [InlineData("\"castsShadow\":false", "\"deep\":{deep}", "its JSON chunk is nested 100004 levels deep, deeper than the 64 allowed.")]
+    [InlineData("\"castsShadow\":false", "{quoted}", "its JSON chunk is not valid JSON in UTF-8.")]
     public void Each_kind_of_fault_is_told_in_words_of_its_own_and_the_parser_s_in_the_log(string sound, string damaged, string told)
     {
         List<string> logged = [];
@@ -71,6 +75,8 @@ public sealed class ModelTests
         Log.Written += Hear;
         try
         {
+            damaged = damaged.Replace("{deep}", new string('[', 100_000) + new string(']', 100_000))
+                .Replace("{quoted}", $"\"deep\":\"{new string('[', 100)}\\\"\",\"broken\":");
             var refusal = Assert.Throws<ModelException>(() => Model.Read(Binary(Document.Replace(sound, damaged))));
 
             Assert.Equal($"Not a usable glTF binary: {told}", refusal.Message);
@@ -87,6 +93,8 @@ public sealed class ModelTests
     [InlineData("NORMAL", 1f, null)]
     [InlineData("NORMAL", float.NaN, "mesh '' has a normal that is not a number.")]
     [InlineData("POSITION", float.NaN, "mesh '' has a position that is not a number.")]
+    [InlineData("POSITION", 3e38f, "mesh '' has a position too far out to be measured (0, 0, 3E+38).")]
+    [InlineData("POSITION", 1e18f, null)]
     public void A_normal_that_is_not_a_number_is_refused_like_such_a_position(string attribute, float value, string? told)
     {
         var document = Document

@@ -89,4 +89,86 @@ public sealed class HttpCallTests : IDisposable
         Assert.Equal((true, false, sent is null ? 0 : 200), (call.IsNetworkError, call.WasRefused, call.StatusCode));
         Assert.Equal((sent ?? "", "No whole answer within 0.5 s"), (call.Text, call.Error));
     }
+
+    [Theory]
+    [InlineData("GET", 302, false, "GET||")]
+    [InlineData("GET", 307, false, "GET||")]
+    [InlineData("GET", 302, true, null)]
+    [InlineData("POST", 302, false, null)]
+    [InlineData("POST", 307, false, null)]
+    [InlineData("POST", 308, true, null)]
+    public async Task Only_a_plain_download_follows_a_redirect(string method, int status, bool withToken, string? arrived)
+    {
+        using var server = new ScriptedServer(async context =>
+        {
+            if (context.Request.Path == "/from")
+            {
+                context.Response.Headers.Location = "/to?sig=secret";
+                context.Response.StatusCode = status;
+                return;
+            }
+
+            var body = await new StreamReader(context.Request.Body).ReadToEndAsync();
+            await context.Response.WriteAsync($"{context.Request.Method}|{context.Request.Headers.Authorization}|{body}");
+        });
+        var call = method == "GET" ? HttpCall.Get(server.Url + "/from") : HttpCall.PostForm(server.Url + "/from", ("refresh_token", "r"));
+        if (withToken)
+            call.Headers["Authorization"] = "Bearer t";
+        var logged = new List<LogEntry>();
+        void Hear(LogEntry entry)
+        {
+            if (entry.Message.Contains(server.Url, StringComparison.Ordinal))
+                lock (logged)
+                    logged.Add(entry);
+        }
+
+        Log.Written += Hear;
+        try
+        {
+            await call.Send(transport);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        if (arrived is not null)
+        {
+            Assert.Equal((false, 200, arrived), (call.Failed, call.StatusCode, call.Text));
+            Assert.Empty(logged);
+            return;
+        }
+
+        // The request never reaches the other address: nothing there sees the token or the form.
+        Assert.Equal((true, (long)status, ""), (call.WasRefused, call.StatusCode, call.Text));
+        var line = Assert.Single(logged).Message;
+        Assert.Equal($"{method} {server.Url}/from was redirected to {server.Url}/to; the request was not sent on", line);
+        Assert.Contains($"redirected to {server.Url}/to", call.Error);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task An_answer_past_the_size_limit_is_not_read_on(bool declaresItsLength)
+    {
+        const int length = 4 << 20;
+        using var server = new ScriptedServer(async context =>
+        {
+            if (declaresItsLength)
+                context.Response.ContentLength = length;
+            var zeros = new byte[64 * 1024];
+            for (var sent = 0; sent < length; sent += zeros.Length)
+                await context.Response.Body.WriteAsync(zeros, context.RequestAborted);
+        });
+        var fits = HttpCall.Get(server.Url);
+        fits.SizeLimit = length;
+        var tooLong = HttpCall.Get(server.Url);
+        tooLong.SizeLimit = length - 1;
+
+        await Task.WhenAll(fits.Send(transport), tooLong.Send(transport)).WaitAsync(TimeSpan.FromSeconds(60));
+
+        Assert.Equal((false, false, length), (fits.Failed, fits.WasTooLarge, fits.Bytes.Length));
+        Assert.Equal((true, true, 0), (tooLong.IsNetworkError, tooLong.WasTooLarge, tooLong.Bytes.Length));
+        Assert.Equal($"The answer is longer than {length - 1} bytes", tooLong.Error);
+    }
 }

@@ -85,6 +85,44 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("{\"EULA\": \"1", File.ReadAllText(Assert.Single(Directory.GetFiles(data.Root, "*unreadable*"))));
     }
 
+    [Theory]
+    [InlineData("""{"EULA": [1], "openAppCounter": "3", "SBE7": "{\"a\":1}"}""", "openAppCounter=3 SBE7={\"a\":1}", """{"EULA":[1]}""")]
+    [InlineData("""{"EULA": 1, "gone": null, "flag": true, "more": {"x": 2}, "name": "זית"}""", "EULA=1 name=זית", """{"gone":null,"flag":true,"more":{"x":2}}""")]
+    [InlineData("""{"EULA": "1", "SBE7": "{\"a""", "EULA=1", """{"EULA": "1", "SBE7": "{\"a""")]
+    [InlineData("""{"EULA": "1"} tail""", "EULA=1", """{"EULA": "1"} tail""")]
+    [InlineData("""[1, 2]""", "", "[1, 2]")]
+    public void Settings_that_can_be_read_are_kept_and_only_the_rest_is_set_aside(string file, string kept, string aside)
+    {
+        string[] keys = ["EULA", "openAppCounter", "SBE7", "name", "gone", "flag", "more"];
+        data.Write("preferences.json", Encoding.UTF8.GetBytes(file));
+        var logged = new List<string>();
+        void Hear(LogEntry entry)
+        {
+            if (entry.Message.Contains(data.Root, StringComparison.Ordinal))
+                logged.Add(entry.Message);
+        }
+
+        Log.Written += Hear;
+        try
+        {
+            foreach (var restart in new[] { 1, 2 })
+            {
+                using var preferences = new Preferences(data);
+                var read = string.Join(' ', keys.Where(key => preferences.GetText(key, "-") != "-").Select(key => $"{key}={preferences.GetText(key)}"));
+                Assert.Equal(kept, read);
+            }
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal(aside, File.ReadAllText(Assert.Single(Directory.GetFiles(data.Root, "preferences.json.unreadable-*"))));
+        var line = Assert.Single(logged);
+        if (file.StartsWith("""{"EULA": [""", StringComparison.Ordinal))
+            Assert.Contains("cannot be read, EULA;", line);
+    }
+
     [Fact]
     public void A_secret_survives_a_restart_unreadable_to_others_and_a_damaged_one_is_gone()
     {
@@ -115,5 +153,34 @@ public sealed class StorageTests : IDisposable
         var files = new[] { LogFile.PreviousName, LogFile.Name }.Select(name => data.Read(name) ?? []).ToList();
         Assert.All(files, file => Assert.InRange(file.Length, 0, 2100));
         Assert.EndsWith("entry 500\n", string.Concat(files.Select(Encoding.UTF8.GetString)));
+    }
+
+    [RootFact]
+    public void A_log_on_a_full_disk_says_so_once_on_the_terminal_and_never_ends_in_half_a_line()
+    {
+        using var disk = new SmallDisk();
+        var folder = new DataFolder(disk.Path);
+        var terminal = new StringWriter();
+        var padding = new string('x', 300);
+        using (var log = new LogFile(folder, terminal: terminal))
+        {
+            Log.Info($"before {padding}");
+            disk.Fill();
+            for (var i = 0; i < 200; i++)
+                Log.Info($"entry {i} {padding}");
+            SpinWait.SpinUntil(() => terminal.ToString().Length > 0, TimeSpan.FromSeconds(10));
+            for (var i = 0; i < 200; i++)
+                Log.Info($"more {i} {padding}");
+
+            disk.Free();
+            Thread.Sleep(200);
+            Log.Info($"after {padding}");
+        }
+
+        var lines = terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal($"The log {folder.PathOf(LogFile.Name)} cannot be written: the disk is full", Assert.Single(lines).TrimEnd());
+        var written = File.ReadAllText(folder.PathOf(LogFile.Name));
+        Assert.EndsWith($"after {padding}\n", written);
+        Assert.All(written.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.EndsWith(padding, line));
     }
 }

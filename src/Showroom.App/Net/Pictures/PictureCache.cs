@@ -39,7 +39,8 @@ public sealed class PictureCache(DataFolder folder)
         }
         catch (Exception failure) when (IsFileFault(failure))
         {
-            return new(picture, failure.Message);
+            DiskFull.Note(failure);
+            return new(picture, DiskFull.Describe(failure));
         }
     }
 

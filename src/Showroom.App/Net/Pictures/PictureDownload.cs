@@ -7,7 +7,14 @@ public static class PictureDownload
     /// <param name="progress">Hears on every frame how much has arrived, from 0 to 1.</param>
     public static IEnumerable<Wait> From(string? link, Action<Texture?> done, Action<float>? progress = null)
     {
-        var call = HttpCall.Get(link ??= "");
+        if (PictureSize.Refusal(link ??= "") is { } refusal)
+        {
+            Log.Error(refusal);
+            done(null);
+            yield break;
+        }
+
+        var call = PictureSize.Request(link);
         var decoding = Fetch(call, link);
         while (!decoding.IsCompleted)
         {
@@ -25,6 +32,11 @@ public static class PictureDownload
     public static IEnumerable<Wait> Into(Picture widget, string? link, Action<float>? progress = null) =>
         From(link, picture => widget.Source = picture ?? widget.Source, progress);
 
-    private static Task<Texture?> Fetch(HttpCall call, string link) =>
-        call.Send().ContinueWith(_ => call.Failed ? null : Texture.Decode(call.Bytes, link), TaskScheduler.Default);
+    private static Task<Texture?> Fetch(HttpCall call, string link) => call.Send().ContinueWith(
+        _ =>
+        {
+            PictureSize.Note(call);
+            return call.Failed ? null : Texture.Decode(call.Bytes, link);
+        },
+        TaskScheduler.Default);
 }

@@ -24,7 +24,14 @@ public sealed class PictureLoad(ImgDownloadData source, params DataImage[] slots
 
     public IEnumerable<Wait> FromHost()
     {
-        var call = HttpCall.Get(source.Link);
+        if (PictureSize.Refusal(source.Link) is { } refusal)
+        {
+            Error = refusal;
+            Array.ForEach(slots, slot => slot.ShowMissing());
+            yield break;
+        }
+
+        var call = PictureSize.Request(source.Link);
         try
         {
             Array.ForEach(slots, slot => slot.ShowLoad());
@@ -39,6 +46,7 @@ public sealed class PictureLoad(ImgDownloadData source, params DataImage[] slots
             call.Cancel();
         }
 
+        PictureSize.Note(call);
         if (!call.Failed)
         {
             yield return Wait.For(Receive(() =>
