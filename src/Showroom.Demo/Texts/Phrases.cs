@@ -25,6 +25,7 @@ public static class Phrases
         Flagged("signup failed", "We couldn't create your account. Please try again.", "לא הצלחנו ליצור את החשבון. נסו שוב."),
         Flagged("loginSuccessful", "You are logged in.", "התחברתם בהצלחה."),
         Flagged("loginRequired", "Please log in first.", "כדי להמשיך יש להתחבר."),
+        Flagged("signInFailed", "Signing in to the server failed. Please try again later.", "ההתחברות לשרת נכשלה. נסו שוב מאוחר יותר."),
         Flagged("User already exists in", "There is already an account with this email.", "כבר קיים חשבון עם כתובת הדוא״ל הזו."),
         Flagged("YourMessageSent", "Your message was sent. We'll be in touch soon.", "ההודעה נשלחה. נחזור אליכם בהקדם."),
         Flagged("YourMessageNotSent", "Your message was not sent. Please try again.", "ההודעה לא נשלחה. נסו שוב."),
