@@ -20,6 +20,9 @@ public sealed partial class RESTModule
     /// </summary>
     public bool IsWishListInDoubt { get; private set; }
 
+    /// <summary>Of those, a heart's change got no whole answer: the wish list is then asked for at the server's next answer.</summary>
+    private bool isChangeInDoubt;
+
     /// <summary>The request of the last message about an apartment that went out, by which its sender knows its answer.</summary>
     public HttpCall? SentMessage { get; private set; }
 

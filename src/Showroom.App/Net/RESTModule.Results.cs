@@ -45,8 +45,10 @@ public sealed partial class RESTModule
             AnsweredRequest = outer;
         }
 
-        // The server may have made a change whose answer was lost, so the list it holds is the one to show.
-        if (IsWishListInDoubt && (pRequestType is not eRequestType.GetWishList || !pError.IsFailure))
+        // The server may have made a change whose answer was lost, so the list it holds is the one to show, as soon as the
+        // server answers. A wish list that failed is not asked for again at once: against a server that keeps failing
+        // that would never end.
+        if (isChangeInDoubt && pRequestType is not eRequestType.GetWishList)
             RecheckWishList();
     }
 
@@ -57,6 +59,7 @@ public sealed partial class RESTModule
             Log.Info($"{pRequestType} {pWebRequest.Error}\n{pError}");
             var changeUnknown = pWebRequest.IsNetworkError
                 && pRequestType is eRequestType.AddToWishList or eRequestType.RemoveFromWishList;
+            isChangeInDoubt |= changeUnknown;
             IsWishListInDoubt |= changeUnknown || pRequestType is eRequestType.GetWishList;
             Announce(pWebRequest.IsNetworkError, pWebRequest.StatusCode, pRequestType, pError);
             return;
@@ -67,7 +70,7 @@ public sealed partial class RESTModule
             Log.Info($"Request {pRequestType} done, but data is Null or empty");
             if (pRequestType is eRequestType.GetWishList)
             {
-                IsWishListInDoubt = false;
+                IsWishListInDoubt = isChangeInDoubt = false;
                 OnGetToWishList?.Invoke([]);
             }
 
@@ -86,7 +89,10 @@ public sealed partial class RESTModule
 
         var outcome = TryRead(pRequestType, () => Accept(pWebRequest, pRequestType));
         if (pRequestType is eRequestType.GetWishList)
+        {
             IsWishListInDoubt = outcome.IsFailure;
+            isChangeInDoubt &= outcome.IsFailure;
+        }
 
         Announce(pWebRequest.IsNetworkError, pWebRequest.StatusCode, pRequestType, outcome);
     }

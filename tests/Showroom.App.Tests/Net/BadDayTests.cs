@@ -181,14 +181,15 @@ public sealed partial class BadDayTests : IDisposable
             first.Outcome(eRequestType.AddToWishList, () => BackEnd.AddToWishList(id));
         }
 
-        var spoiled = true;
-        fault = (http, next) => spoiled && http.Request.Path == WishList
+        var (spoiled, spoilt) = (true, 0);
+        fault = (http, next) => spoiled && http.Request.Path == WishList && Interlocked.Increment(ref spoilt) > 0
             ? ScriptedServer.Answer(http, 200, "<html>Sign in to the guest network</html>")
             : next(http);
         using var visit = Start();
         visit.Until(() => visit.Logged.Any(entry => entry.Message.StartsWith("Request GetWishList is unreadable")));
         visit.ToOverview();
         Assert.Empty(WorldGlobals.instance.WishListIds);
+        Assert.InRange(spoilt, 1, 2); // asked for at start and after the login, and not again and again
 
         spoiled = false;
         if (look == "favourites")
