@@ -63,7 +63,8 @@ public sealed class AppStart : FadingCover
         var popUp = CanvasManagerMobile.instance.popUpMessageManager;
         if (!isNetworkError && (refusesSignIn || kind == eRequestType.GetProps) && !popUp.IsShowing)
         {
-            var text = LanguageManager.fields.GetValueOrDefault("serverError")
+            // A refused sign-in is no fault of the apartment lists, though without it none can load.
+            var text = LanguageManager.fields.GetValueOrDefault(refusesSignIn ? "signInFailed" : "serverError")
                 ?? LanguageManager.fields["NoNetworkOrBadNetworkConnection"];
             popUp.ShowPopUp(PopUpMessageManager.IconType.Error, text);
         }

@@ -3,8 +3,25 @@ namespace Showroom.App.Net;
 // One builder for each kind of request.
 public sealed partial class RESTModule
 {
+    private const WebRequestState.eStatus InProgress = WebRequestState.eStatus.InProgress;
+
     private bool _isSave;
     private bool hasToldOfLostLog;
+
+    /// <summary>The apartment lists asked for and not yet answered, with how many requests of each are under way.</summary>
+    private readonly Dictionary<string, int> propsAsked = [];
+
+    /// <summary>The last change of each apartment's heart.</summary>
+    private readonly Dictionary<int, Routine> heartChanges = [];
+
+    /// <summary>
+    /// What the app holds of the wish list may not be what the server holds: a change got no whole answer, or the list
+    /// could not be had. Cleared by the next wish list that arrives.
+    /// </summary>
+    public bool IsWishListInDoubt { get; private set; }
+
+    /// <summary>Of those, a heart's change got no whole answer: the wish list is then asked for at the server's next answer.</summary>
+    private bool isChangeInDoubt;
 
     /// <summary>The request of the last message about an apartment that went out, by which its sender knows its answer.</summary>
     public HttpCall? SentMessage { get; private set; }
@@ -43,10 +60,11 @@ public sealed partial class RESTModule
         "/api/orvane/register-app",
         new RegisterAppEntity { deviceId = _deviceId, deviceType = _deviceType });
 
-    public void AddToWishList(int pPropId) => PostToWishList(new WishListEntity { kavoPropId = pPropId });
+    public void AddToWishList(int pPropId) => PostToWishList(new WishListEntity { kavoPropId = pPropId }, pPropId);
 
-    public void AddToWishList(int pPropId, string message) =>
-        SentMessage = PostToWishList(new WishListMessageEntity { kavoPropId = pPropId, message = message }) ?? SentMessage;
+    /// <summary>A message goes at once: it neither waits for the heart's changes nor holds them up.</summary>
+    public void AddToWishList(int pPropId, string message) => SentMessage =
+        PostToWishList(new WishListMessageEntity { kavoPropId = pPropId, message = message }) ?? SentMessage;
 
     public void RemoveFromWishList(int pPropid)
     {
@@ -56,7 +74,7 @@ public sealed partial class RESTModule
         var call = HttpCall.Delete(Address($"/api/orvane/remove-from-wish-list?kavoPropId={pPropid}"));
         call.DiscardsAnswer = true;
         buildGetWebRequest(call);
-        SendRequestValidete(call, eRequestType.RemoveFromWishList);
+        SendInTurn(pPropid, call, eRequestType.RemoveFromWishList);
     }
 
     public void GetWishList()
@@ -68,13 +86,27 @@ public sealed partial class RESTModule
         Fetch(eRequestType.GetWishList, "/api/orvane/wish-list");
     }
 
+    /// <summary>Asks for the wish list again if what the app holds of it may be wrong, unless it is being asked for.</summary>
+    public void RecheckWishList()
+    {
+        if (IsWishListInDoubt && IsLogedIn && RestRequestsDictionary[eRequestType.GetWishList].Status != InProgress)
+            GetWishList();
+    }
+
     public void GetProps(string buildingEngineId)
     {
         if (_useLocalProps)
+        {
             ServeLocalProps(buildingEngineId);
-        else
-            Fetch(eRequestType.GetProps, "/api/orvanev2/props?buildingEngineId=" + Uri.EscapeDataString(buildingEngineId));
+            return;
+        }
+
+        propsAsked[buildingEngineId] = propsAsked.GetValueOrDefault(buildingEngineId) + 1;
+        Fetch(eRequestType.GetProps, "/api/orvanev2/props?buildingEngineId=" + Uri.EscapeDataString(buildingEngineId));
     }
+
+    /// <summary>Whether a building's apartment list has been asked for and not yet answered.</summary>
+    public bool IsLoadingProps(string buildingEngineId) => propsAsked.ContainsKey(buildingEngineId);
 
     public void AddToLog(string pAction, LogEntityContent? pData)
     {
@@ -166,8 +198,39 @@ public sealed partial class RESTModule
         return call;
     }
 
-    private HttpCall? PostToWishList(RequestBodyWrapperEntity body) =>
-        HasUser(eRequestType.AddToWishList) ? Post(eRequestType.AddToWishList, "/api/orvane/add-to-wish-list", body) : null;
+    /// <param name="heart">The apartment whose heart this changes, if it is a heart's change.</param>
+    private HttpCall? PostToWishList(RequestBodyWrapperEntity body, int? heart = null)
+    {
+        if (!HasUser(eRequestType.AddToWishList))
+            return null;
+
+        var call = new HttpCall(Address("/api/orvane/add-to-wish-list"));
+        buildPostWebRequest(call, body);
+        if (heart is { } propId)
+            SendInTurn(propId, call, eRequestType.AddToWishList);
+        else
+            SendRequestValidete(call, eRequestType.AddToWishList);
+
+        return call;
+    }
+
+    /// <summary>
+    /// Sends a change of one apartment's heart once the one before it has been answered. Sent side by side, a change that
+    /// waits for a token to be renewed lets the next one overtake it, and the server ends opposite to the last tap.
+    /// </summary>
+    private void SendInTurn(int propId, HttpCall call, eRequestType kind)
+    {
+        if (Run(InTurn(heartChanges.GetValueOrDefault(propId), call, kind)) is { } change)
+            heartChanges[propId] = change;
+    }
+
+    private IEnumerable<Wait> InTurn(Routine? before, HttpCall call, eRequestType kind)
+    {
+        if (before is { IsRunning: true })
+            yield return Wait.Until(() => !before.IsRunning);
+
+        yield return Wait.For(ValidateTokenAndSendIE(call, kind));
+    }
 
     /// <summary>Answers from the building's saved copy, or else its packaged list, just as the back end would.</summary>
     private void ServeLocalProps(string buildingId)

@@ -22,21 +22,34 @@ public sealed partial class RESTModule
     /// </summary>
     public HttpCall? AnsweredRequest { get; private set; }
 
-    public void HandleRequestResult(HttpCall? pWebRequest, eRequestType pRequestType, RequestErrorEntity pError)
+    public void HandleRequestResult(HttpCall? pWebRequest, eRequestType pRequestType, RequestErrorEntity pError) =>
+        HandleRequestResult(pWebRequest, pWebRequest, pRequestType, pError);
+
+    /// <param name="asked">The request as its sender knows it; <paramref name="answered"/> may be a second sending of it.</param>
+    private void HandleRequestResult(HttpCall? asked, HttpCall? answered, eRequestType pRequestType, RequestErrorEntity pError)
     {
-        if (pWebRequest is null)
+        if (answered is null)
             return;
 
+        if (pRequestType == eRequestType.GetProps && propsAsked.Remove(QueryValue(answered), out var asking) && asking > 1)
+            propsAsked[QueryValue(answered)] = asking - 1;
+
         var outer = AnsweredRequest;
-        AnsweredRequest = pWebRequest;
+        AnsweredRequest = asked;
         try
         {
-            Handle(pWebRequest, pRequestType, pError);
+            Handle(answered, pRequestType, pError);
         }
         finally
         {
             AnsweredRequest = outer;
         }
+
+        // The server may have made a change whose answer was lost, so the list it holds is the one to show, as soon as the
+        // server answers. A wish list that failed is not asked for again at once: against a server that keeps failing
+        // that would never end.
+        if (isChangeInDoubt && pRequestType is not eRequestType.GetWishList)
+            RecheckWishList();
     }
 
     private void Handle(HttpCall pWebRequest, eRequestType pRequestType, RequestErrorEntity pError)
@@ -44,6 +57,10 @@ public sealed partial class RESTModule
         if (pError.IsFailure)
         {
             Log.Info($"{pRequestType} {pWebRequest.Error}\n{pError}");
+            var changeUnknown = pWebRequest.IsNetworkError
+                && pRequestType is eRequestType.AddToWishList or eRequestType.RemoveFromWishList;
+            isChangeInDoubt |= changeUnknown;
+            IsWishListInDoubt |= changeUnknown || pRequestType is eRequestType.GetWishList;
             Announce(pWebRequest.IsNetworkError, pWebRequest.StatusCode, pRequestType, pError);
             return;
         }
@@ -52,7 +69,10 @@ public sealed partial class RESTModule
         {
             Log.Info($"Request {pRequestType} done, but data is Null or empty");
             if (pRequestType is eRequestType.GetWishList)
+            {
+                IsWishListInDoubt = isChangeInDoubt = false;
                 OnGetToWishList?.Invoke([]);
+            }
 
             if (pRequestType is eRequestType.GetWishList or eRequestType.GetProps or eRequestType.Contacts
                 or eRequestType.PoitOfInterest)
@@ -68,6 +88,12 @@ public sealed partial class RESTModule
         }
 
         var outcome = TryRead(pRequestType, () => Accept(pWebRequest, pRequestType));
+        if (pRequestType is eRequestType.GetWishList)
+        {
+            IsWishListInDoubt = outcome.IsFailure;
+            isChangeInDoubt &= outcome.IsFailure;
+        }
+
         Announce(pWebRequest.IsNetworkError, pWebRequest.StatusCode, pRequestType, outcome);
     }
 
@@ -138,7 +164,8 @@ public sealed partial class RESTModule
                 break;
             case eRequestType.GetWishList:
                 Log.Info("Received wishlist");
-                var ids = ReadList<int>(answer);
+                // Read as the apartment lists are, which may give the same ids as texts.
+                var ids = Whole(Json.ReadLenient<List<int>>(answer));
                 OnGetToWishList?.Invoke(ids);
                 break;
             case eRequestType.GetProps:
@@ -163,8 +190,9 @@ public sealed partial class RESTModule
         }
     }
 
+    /// <summary>Some token servers write <c>expires_in</c> as a text, so numbers are read as the apartment lists read them.</summary>
     private static TokenEntity ReadToken(string answer) =>
-        Json.ReadStrict<TokenEntity>(answer) is { access_token.Length: > 0 } token
+        Json.ReadLenient<TokenEntity>(answer) is { access_token.Length: > 0 } token
             ? token
             : throw new JsonException("The answer holds no access token.");
 

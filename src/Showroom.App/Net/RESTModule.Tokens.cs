@@ -20,6 +20,9 @@ public sealed partial class RESTModule
     /// <summary>The grant of each kind that is under way, so that a second asker waits for its answer.</summary>
     private readonly Dictionary<eRequestType, Routine> grantsInFlight = [];
 
+    /// <summary>The last grant sent of each kind, by which a renewal's refusal is told from its success.</summary>
+    private readonly Dictionary<eRequestType, HttpCall> lastGrants = [];
+
     /// <summary>The last grant got no answer at all.</summary>
     private bool tokenServerSilent;
 
@@ -126,12 +129,66 @@ public sealed partial class RESTModule
             pWebRequest.Cancel();
 
         Log.Info("Set Header");
-        pWebRequest.Headers["Authorization"] = "Bearer " + GetValidToken();
-        yield return Wait.For(Send(pWebRequest, pRequestType));
+        var token = GetValidToken();
+        pWebRequest.Headers["Authorization"] = "Bearer " + token;
+
+        // A server may stop taking a token before it was due to expire, as when it is revoked. Every later call would be
+        // refused until it was, so the refusal is kept back while the token is renewed, and the call is sent once more.
+        var again = token.Length > 0 ? pWebRequest.Copy() : null;
+        RequestErrorEntity? refusal = null;
+        yield return Wait.For(Send(pWebRequest, pRequestType, (call, kind, outcome) =>
+        {
+            if (again is not null && call.StatusCode == 401)
+                refusal = outcome;
+            else
+                HandleRequestResult(call, kind, outcome);
+        }));
+        if (again is null || refusal is null)
+            yield break;
+
+        yield return Wait.For(RenewRefusedToken(token));
+        if (CurrentToken is { Length: > 0 } renewed && renewed != token)
+        {
+            again.Headers["Authorization"] = "Bearer " + renewed;
+            yield return Wait.For(Send(again, pRequestType, (call, kind, outcome) =>
+                HandleRequestResult(pWebRequest, call, kind, outcome)));
+            yield break;
+        }
+
+        HandleRequestResult(pWebRequest, pRequestType, refusal);
+        if (IsLogedIn && lastGrants.GetValueOrDefault(eRequestType.UpdateToken) is { WasRefused: true, StatusCode: 400 or 401 })
+            AskToLogInAgain();
     }
 
     public void SendRequestValidete(HttpCall pWebRequest, eRequestType pRequestType) =>
         Run(ValidateTokenAndSendIE(pWebRequest, pRequestType));
+
+    /// <summary>The token that the next call would carry, without renewing anything.</summary>
+    private string CurrentToken => IsLogedInAnonymously || !IsLogedIn ? _credentialsToken : _tokenVO?.access_token ?? "";
+
+    /// <summary>Renews a token that the server refused, unless another call has had it renewed meanwhile.</summary>
+    private IEnumerable<Wait> RenewRefusedToken(string refused)
+    {
+        if (CurrentToken != refused)
+            yield break;
+
+        var kind = IsLogedIn && !IsLogedInAnonymously ? eRequestType.UpdateToken : eRequestType.Loginanonymous;
+        if (kind == eRequestType.UpdateToken)
+            _idLoginTime = 0;
+        else
+            _anonimLoginTime = 0;
+
+        yield return Wait.For(AwaitGrant(kind));
+    }
+
+    /// <summary>The server takes neither the user's token nor the refresh token any more: only a new login helps.</summary>
+    private void AskToLogInAgain()
+    {
+        var screens = CanvasManagerMobile.instance;
+        screens.LogOut();
+        screens.OpenLogIn();
+        ShowError(LanguageManager.fields["loginRequired"]);
+    }
 
     /// <summary>
     /// A token that lives less than the margin is good for half its life. Were it stale on arrival, the calls that follow
@@ -189,10 +246,13 @@ public sealed partial class RESTModule
         if (kind == eRequestType.UpdateToken)
             userRenewal = call;
 
+        lastGrants[kind] = call;
         yield return Wait.For(Send(call, kind));
         tokenServerSilent = call.IsNetworkError;
     }
 
-    private IEnumerable<Wait> Send(HttpCall call, eRequestType kind) =>
-        WebRequestSender.send(Limited(call), kind, RestRequestsDictionary, HandleRequestResult);
+    private IEnumerable<Wait> Send(HttpCall call, eRequestType kind) => Send(call, kind, HandleRequestResult);
+
+    private IEnumerable<Wait> Send(HttpCall call, eRequestType kind, Action<HttpCall, eRequestType, RequestErrorEntity> then) =>
+        WebRequestSender.send(Limited(call), kind, RestRequestsDictionary, then);
 }

@@ -69,12 +69,11 @@ public sealed partial class BuildingManager : Component
 
     /// <summary>
     /// Asks for the building's apartments when they never came, as after a start against a server that was down: without
-    /// them the building could not be used until the next start. A list request already under way is let answer first.
+    /// them the building could not be used until the next start. A request for them already under way is let answer first.
     /// </summary>
     public void AskForMissingList()
     {
-        if (!Globals.Props.ContainsKey(buildingID)
-            && RESTModule.RestRequestsDictionary[eRequestType.GetProps].Status != WebRequestState.eStatus.InProgress)
+        if (!Globals.Props.ContainsKey(buildingID) && !RESTModule.Instance.IsLoadingProps(buildingID))
             RESTModule.Instance.GetProps(buildingID);
     }
 

@@ -30,6 +30,7 @@ public sealed class Buildings
         building.setAsCameraTarget();
         WorldGlobals.instance.currentBuildingManager = building.highPolyBuilding;
         building.highPolyBuilding.AskForMissingList();
+        RESTModule.Instance.RecheckWishList();
         MapManager.instance.SelectedBuilding(building.lowPolyBuilding);
         MapManager.instance.SelectedBuilding(currentBuilding);
         ShowAllMarkers();

@@ -29,6 +29,7 @@ public static class Phrases
             "signInLost",
             "Your earlier sign-in is no longer valid, so you have been signed out. Please log in again.",
             "ההתחברות הקודמת שלכם כבר אינה בתוקף, ולכן נותקתם מהחשבון. נא להתחבר שוב."),
+        Flagged("signInFailed", "Signing in to the server failed. Please try again later.", "ההתחברות לשרת נכשלה. נסו שוב מאוחר יותר."),
         Flagged("User already exists in", "There is already an account with this email.", "כבר קיים חשבון עם כתובת הדוא״ל הזו."),
         Flagged("YourMessageSent", "Your message was sent. We'll be in touch soon.", "ההודעה נשלחה. נחזור אליכם בהקדם."),
         Flagged("YourMessageNotSent", "Your message was not sent. Please try again.", "ההודעה לא נשלחה. נסו שוב."),

@@ -94,6 +94,25 @@ public sealed class HttpCall(string url)
 
     public Task Send(HttpTransport transport) => task ??= Task.Run(() => Exchange(transport));
 
+    /// <summary>
+    /// A new, unsent call for the same request, to send it again. Take it before this call is sent, which lets go of the body.
+    /// </summary>
+    public HttpCall Copy()
+    {
+        var copy = new HttpCall(Url) { Method = Method, TimeLimit = TimeLimit, DiscardsAnswer = DiscardsAnswer };
+        foreach (var (name, value) in Headers)
+            copy.Headers[name] = value;
+
+        if (Body is not null)
+        {
+            copy.Body = new ByteArrayContent(Body.ReadAsByteArrayAsync().GetAwaiter().GetResult());
+            foreach (var (name, values) in Body.Headers.Where(header => header.Key != "Content-Length"))
+                copy.Body.Headers.TryAddWithoutValidation(name, values);
+        }
+
+        return copy;
+    }
+
     /// <summary>Ends the call early, as a network error.</summary>
     public void Cancel() => cancellation.Cancel();
 

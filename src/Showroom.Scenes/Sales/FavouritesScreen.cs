@@ -15,6 +15,7 @@ public static class FavouritesScreen
 
         var (portraitHeader, landscapeHeader) = (Header(page, Theme.PortraitMargin), Header(page, Theme.Margin));
         var body = page.Holder("Body").Grow();
+        var unloaded = UnloadedNotice(page);
         var (cards, table) = (Rows(body, "Portrait", Theme.PortraitMargin), Rows(body, "Landscape", Theme.Margin));
         var wrapper = surface.Owner.Add(new UITableListWrapper
         {
@@ -36,6 +37,7 @@ public static class FavouritesScreen
         {
             WishListCanvas = surface.Owner,
             EmptyLabel = EmptyNotice(body),
+            UnloadedNotice = unloaded,
             tableListView = root.Add(new UITableListView { Wrapper = wrapper }),
             portraitHeader = portraitHeader,
             landscapeHeader = landscapeHeader,
@@ -57,6 +59,14 @@ public static class FavouritesScreen
 
     private static RecyclingList Rows(Widget body, string name, float margin) =>
         body.List(name, Theme.Gap, new(margin, 0, margin, margin)).View.Fill().Owner.Require<RecyclingList>();
+
+    /// <summary>A line under the rows, for favourites whose building's apartments could not be loaded.</summary>
+    private static SceneObject UnloadedNotice(Widget page)
+    {
+        var notice = page.Row(12, new(Theme.Margin, 12, Theme.Margin, 20), Align.Centre).Named("Unloaded").Hidden();
+        notice.Paragraph().Coloured(Theme.Muted).Centred().Grow().Translated("serverError", logical: true);
+        return notice.Owner;
+    }
 
     private static SceneObject EmptyNotice(Widget body)
     {

@@ -7,7 +7,7 @@ namespace Showroom.App.Tests.Journeys;
 public sealed class StartUpTests
 {
     private const string Token = "/connect/token", Lists = "/api/orvanev2/props";
-    private const string Refused = "serverError", Unreachable = "NoNetworkOrBadNetworkConnection";
+    private const string Refused = "serverError", SignInFailed = "signInFailed", Unreachable = "NoNetworkOrBadNetworkConnection";
     private const int Silent = -1, Stalled = -2;
     private const string SavedList = """[{"kavoPropID":1,"propNum":"1"}]""";
 
@@ -40,9 +40,9 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData(Token, 401, """{"error":"invalid_client"}""", Refused)]
-    [InlineData(Token, 200, "<html>Sign in to the guest network</html>", Refused)]
-    [InlineData(Token, 200, "{}", Refused)]
+    [InlineData(Token, 401, """{"error":"invalid_client"}""", SignInFailed)]
+    [InlineData(Token, 200, "<html>Sign in to the guest network</html>", SignInFailed)]
+    [InlineData(Token, 200, "{}", SignInFailed)]
     [InlineData(Lists, 401, "", Refused)]
     [InlineData(Lists, 500, """{"message":"no error field"}""", Refused)]
     [InlineData(Lists, 502, "<html>Bad gateway</html>", Refused)]

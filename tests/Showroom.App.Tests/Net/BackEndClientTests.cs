@@ -45,9 +45,12 @@ public sealed class BackEndClientTests
     public void A_token_is_renewed_ten_minutes_early_and_an_answer_without_a_refresh_token_keeps_the_old_one()
     {
         var renewing = false;
-        using var visit = new Visit(middleware: (http, next) => renewing && http.Request.Path == "/connect/token"
-            ? Record(http, it => ScriptedServer.Answer(it, 200, """{"access_token":"renewed","expires_in":3600}"""))
-            : next(http));
+        using var visit = new Visit(middleware: (http, next) =>
+            renewing && http.Request.Path == "/connect/token"
+                ? Record(http, it => ScriptedServer.Answer(it, 200, """{"access_token":"renewed","expires_in":3600}"""))
+                : http.Request.Headers.Authorization == "Bearer renewed"
+                    ? ScriptedServer.Answer(http, 200, "[]")
+                    : next(http));
         var clock = new StoppedClock();
         DeviceInfo.Current.Time = clock;
         LogIn(visit);
@@ -57,7 +60,7 @@ public sealed class BackEndClientTests
         foreach (var (seconds, renewals) in new[] { (3000, 0), (1, 1), (3001, 2) })
         {
             clock.Now += TimeSpan.FromSeconds(seconds);
-            Outcome(visit, eRequestType.GetWishList, BackEnd.GetWishList);
+            visit.Outcome(eRequestType.GetWishList, BackEnd.GetWishList);
             Assert.Equal(renewals, requests.Count);
         }
 
@@ -75,7 +78,7 @@ public sealed class BackEndClientTests
         {
             if (watching && http.Request.Path == "/connect/token")
             {
-                var form = await ReadForm(http);
+                var form = await Exchanges.ReadForm(http);
                 if (form["grant_type"] == grant)
                 {
                     Interlocked.Increment(ref renewals);
@@ -116,7 +119,7 @@ public sealed class BackEndClientTests
         var (holding, release) = (false, new TaskCompletionSource());
         using var visit = new Visit(middleware: async (http, next) =>
         {
-            if (holding && http.Request.Path == "/connect/token" && (await ReadForm(http))["grant_type"] == "refresh_token")
+            if (holding && http.Request.Path == "/connect/token" && (await Exchanges.ReadForm(http))["grant_type"] == "refresh_token")
             {
                 await release.Task;
                 await ScriptedServer.Answer(http, 200, """{"access_token":"dana's","refresh_token":"dana's","expires_in":3600}""");
@@ -133,8 +136,8 @@ public sealed class BackEndClientTests
         visit.Until(() => RESTModule.RestRequestsDictionary[eRequestType.UpdateToken].Status == InProgress);
 
         BackEnd.Logout();
-        Outcome(visit, eRequestType.SignUp, () => BackEnd.SignUp(new(Password, "noa@example.com", "", "Noa", "Cohen")));
-        Outcome(visit, eRequestType.GetWishList, () => BackEnd.LoginUserNamePassword("noa@example.com", Password));
+        visit.Outcome(eRequestType.SignUp, () => BackEnd.SignUp(new(Password, "noa@example.com", "", "Noa", "Cohen")));
+        visit.Outcome(eRequestType.GetWishList, () => BackEnd.LoginUserNamePassword("noa@example.com", Password));
         var noas = (BackEnd.GetValidToken(), SecretStore.Current.Get("refreshToken"));
         release.SetResult();
         visit.Until(() => RESTModule.RestRequestsDictionary[eRequestType.UpdateToken].Status != InProgress);
@@ -149,7 +152,7 @@ public sealed class BackEndClientTests
             http, 200, http.Request.Path == "/connect/token" ? """{"access_token":"brief","expires_in":300}""" : "{}"));
         DeviceInfo.Current.Time = new StoppedClock();
 
-        Outcome(visit, eRequestType.Loginanonymous, () => { });
+        visit.Outcome(eRequestType.Loginanonymous, () => { });
 
         Assert.Equal(1, RESTModule.RestRequestsDictionary[eRequestType.Loginanonymous].TimesRequested);
     }
@@ -161,7 +164,7 @@ public sealed class BackEndClientTests
         LogIn(visit);
 
         BackEnd.UpdateAccessToken();
-        Assert.Equal((200, ""), Outcome(visit, eRequestType.UpdateToken, BackEnd.Logout));
+        Assert.Equal((200, ""), visit.Outcome(eRequestType.UpdateToken, BackEnd.Logout));
 
         Assert.Null(SecretStore.Current.Get("refreshToken"));
     }
@@ -174,7 +177,7 @@ public sealed class BackEndClientTests
         visit.Demo.Dispose();
 
         for (var action = 0; action < 3; action++)
-            Outcome(visit, eRequestType.AddToLog, () => BackEnd.AddToLog("SelectProp", new()));
+            visit.Outcome(eRequestType.AddToLog, () => BackEnd.AddToLog("SelectProp", new()));
 
         Assert.Single(visit.Logged, entry => entry.Message.StartsWith("Show popUp"));
     }
@@ -185,7 +188,7 @@ public sealed class BackEndClientTests
         using var visit = new Visit();
         visit.Locate("Accept");
 
-        var outcome = Outcome(visit, eRequestType.LoginUserNamePassword, () => BackEnd.LoginUserNamePassword(Email, Password));
+        var outcome = visit.Outcome(eRequestType.LoginUserNamePassword, () => BackEnd.LoginUserNamePassword(Email, Password));
 
         Assert.Equal((400, "invalid_grant"), outcome);
         Assert.Equal((false, true), (BackEnd.IsLogedIn, BackEnd.IsLogedInAnonymously));
@@ -201,7 +204,7 @@ public sealed class BackEndClientTests
             : next(http));
         visit.Locate("Accept");
 
-        Outcome(visit, eRequestType.GetProps, () => BackEnd.GetProps(id));
+        visit.Outcome(eRequestType.GetProps, () => BackEnd.GetProps(id));
 
         Assert.Equal((7, id), (Globals.Props[id][0].kavoPropID, Globals.Props[id][0].buildingEngineID));
     }
@@ -245,7 +248,7 @@ public sealed class BackEndClientTests
         LanguageManager.ChangeLanguage(Languages.Hebrew);
         BackEnd._useLocalContacts = false;
 
-        Outcome(visit, eRequestType.Contacts, BackEnd.GetContacts);
+        visit.Outcome(eRequestType.Contacts, BackEnd.GetContacts);
 
         string[][] asSent = [["נועה", "כהן", "רחוב הים 1"], ["דן", "לוי", "רחוב הים 2"]];
         Assert.Equal([[.. asSent[0].Select(Globals.ReverseOnlyHebrew)], asSent[1]], Names(Globals.Contacts));
@@ -260,7 +263,7 @@ public sealed class BackEndClientTests
     {
         using var visit = new Visit();
 
-        Assert.Equal((401, "invalid_token"), Outcome(visit, eRequestType.RegisterUser, BackEnd.RegisterUser));
+        Assert.Equal((401, "invalid_token"), visit.Outcome(eRequestType.RegisterUser, BackEnd.RegisterUser));
     }
 
     [Theory]
@@ -282,8 +285,8 @@ public sealed class BackEndClientTests
         LogIn(visit);
         redirecting = true;
 
-        var call = Outcome(visit, eRequestType.GetWishList, BackEnd.GetWishList);
-        var signIn = Outcome(visit, eRequestType.LoginUserNamePassword, () => BackEnd.LoginUserNamePassword(Email, Password));
+        var call = visit.Outcome(eRequestType.GetWishList, BackEnd.GetWishList);
+        var signIn = visit.Outcome(eRequestType.LoginUserNamePassword, () => BackEnd.LoginUserNamePassword(Email, Password));
 
         Assert.Equal((status, status), (call.Code, signIn.Code));
         Assert.Empty(requests);
@@ -298,26 +301,8 @@ public sealed class BackEndClientTests
     private static void LogIn(Visit visit)
     {
         visit.Locate("Accept");
-        Outcome(visit, eRequestType.SignUp, () => BackEnd.SignUp(new(Password, Email, "", "Dana", "Levi")));
-        Outcome(visit, eRequestType.GetWishList, () => BackEnd.LoginUserNamePassword(Email, Password));
-    }
-
-    /// <summary>Does something, and waits for the next answer of a kind.</summary>
-    private static (long Code, string Error) Outcome(Visit visit, eRequestType awaited, Action act)
-    {
-        (long, string)? outcome = null;
-        RESTModule.HttpRequestResultEvent += (_, code, kind, result) => outcome ??= kind == awaited ? (code, result.error) : null;
-        act();
-        visit.Until(() => outcome is not null);
-        return outcome!.Value;
-    }
-
-    private static async Task<IFormCollection> ReadForm(HttpContext http)
-    {
-        http.Request.EnableBuffering();
-        var form = await http.Request.ReadFormAsync();
-        http.Request.Body.Position = 0;
-        return form;
+        visit.Outcome(eRequestType.SignUp, () => BackEnd.SignUp(new(Password, Email, "", "Dana", "Levi")));
+        visit.Outcome(eRequestType.GetWishList, () => BackEnd.LoginUserNamePassword(Email, Password));
     }
 
     private async Task Record(HttpContext http, RequestDelegate next)

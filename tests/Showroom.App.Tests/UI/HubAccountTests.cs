@@ -11,7 +11,7 @@ public sealed class HubAccountTests : IDisposable
 
     public HubAccountTests() => visit = new Visit(middleware: Spoil).ToOverview();
 
-    public enum Trouble { None, CutOff, Refusal, ErrorWithCode200, Silence, Created, NoContent }
+    public enum Trouble { None, CutOff, Refusal, ErrorWithCode200, Silence, Created, NoContent, Page }
 
     private const WebRequestState.eStatus FinishedSuccessfuly = WebRequestState.eStatus.FinishedSuccessfuly;
 
@@ -69,6 +69,7 @@ public sealed class HubAccountTests : IDisposable
     [Theory]
     [InlineData(Trouble.None, "incorMailPass")]
     [InlineData(Trouble.CutOff, "NoNetworkOrBadNetworkConnection")]
+    [InlineData(Trouble.Page, "signInFailed")]
     public void A_failed_login_says_why_and_frees_its_button(Trouble failure, string message)
     {
         visit.FillLogIn();
@@ -190,6 +191,9 @@ public sealed class HubAccountTests : IDisposable
                 break;
             case Trouble.NoContent:
                 http.Response.StatusCode = 204;
+                break;
+            case Trouble.Page:
+                await http.Response.WriteAsync("<html>Sign in to the guest network</html>");
                 break;
             case var refusal:
                 http.Response.StatusCode = refusal == Trouble.Refusal ? 500 : 200;

@@ -15,9 +15,19 @@ public sealed class WishListManager : OrientationListener
 
     public required SceneObject landscapeHeader { get; init; }
 
+    /// <summary>Says that some favourites cannot be listed, because their building's apartments could not be loaded.</summary>
+    public SceneObject? UnloadedNotice { get; init; }
+
     public List<AptEntity> aptEntitiesList { get; private set; } = [];
 
     public void Show()
+    {
+        RESTModule.Instance.RecheckWishList();
+        ShowHeld();
+    }
+
+    /// <summary>Lists the favourites that the app holds now.</summary>
+    private void ShowHeld()
     {
         aptEntitiesList = [];
         ResetFavoritesList();
@@ -43,6 +53,7 @@ public sealed class WishListManager : OrientationListener
     public void ResetFavoritesList()
     {
         gathering?.Stop();
+        UnloadedNotice?.Active = false;
         tableListView.ClearAll();
     }
 
@@ -84,29 +95,59 @@ public sealed class WishListManager : OrientationListener
         landscapeHeader.Active = !orientation.IsPortrait();
     }
 
-    /// <summary>The ids change only when the back end agrees, so after each removal they say what the rows should be.</summary>
+    /// <summary>
+    /// The ids change only when the back end agrees, so after each removal, and each wish list, they say what the rows
+    /// should be. A removal that got no whole answer waits for the wish list, which is asked for again.
+    /// </summary>
     private void OnAnswer(bool isNetworkError, long code, eRequestType kind, RequestErrorEntity outcome)
     {
-        if (kind != eRequestType.RemoveFromWishList || !WishListCanvas.Active)
+        if (!WishListCanvas.Active)
             return;
         var ids = WorldGlobals.instance.WishListIds ?? [];
-        if (isNetworkError || outcome.IsFailure || aptEntitiesList.Exists(apt => !ids.Contains(apt.kavoPropID)))
-            Show();
+        if (kind == eRequestType.GetWishList
+            || (kind == eRequestType.RemoveFromWishList && !isNetworkError
+                && (outcome.IsFailure || aptEntitiesList.Exists(apt => !ids.Contains(apt.kavoPropID)))))
+            ShowHeld();
     }
 
+    /// <summary>
+    /// Lists at once the favourites of the buildings whose apartments are held, and asks for the lists that are missing,
+    /// as choosing their building would. When those have answered, it lists what it has, and says if any is still missing.
+    /// </summary>
     private IEnumerable<Wait> Gather(List<int> ids)
     {
         yield return Wait.Frame;
-        yield return Wait.Until(() => Globals.Props.Count >= MapManager.instance.buildings.buildings.Length);
+        var buildings = MapManager.instance.buildings.buildings.Select(building => building.highPolyBuilding).ToList();
+        buildings.ForEach(building => building.AskForMissingList());
+        List(ids, buildings, settled: false);
+        yield return Wait.Until(() => buildings.TrueForAll(building =>
+            Globals.Props.ContainsKey(building.buildingID) || !RESTModule.Instance.IsLoadingProps(building.buildingID)));
+        List(ids, buildings, settled: true);
+    }
+
+    private void List(List<int> ids, List<BuildingManager> buildings, bool settled)
+    {
         // A back end may list an apartment once for each entry, a heart or a message, and the user keeps it only once.
-        aptEntitiesList =
+        List<AptEntity> found =
         [
             .. ids.Distinct()
                 .SelectMany(id => Globals.Props.Values.Select(building => building.Find(apt => apt.kavoPropID == id)))
                 .OfType<AptEntity>()
                 .OrderBy(apt => apt.floorNum),
         ];
-        InstanceFavoritesList();
+        if (found.Count == 0 || !found.SequenceEqual(aptEntitiesList))
+        {
+            aptEntitiesList = found;
+            tableListView.ClearAll();
+            if (found.Count > 0)
+                InstanceFavoritesList();
+        }
+
+        // Until every list has answered, a favourite not found yet may still come.
+        var isUnlisted = settled && ids.Exists(id => !found.Exists(apt => apt.kavoPropID == id))
+            && buildings.Exists(building => !Globals.Props.ContainsKey(building.buildingID));
+        UnloadedNotice?.Active = isUnlisted;
+        EmptyLabel.Active = settled && found.Count == 0 && !isUnlisted;
     }
 
     private void InstanceFavoritesList()

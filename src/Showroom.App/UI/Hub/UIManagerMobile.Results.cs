@@ -7,17 +7,24 @@ public sealed partial class UIManagerMobile
 {
     private bool isOutOfReach;
 
+    /// <summary>A heart's change got no whole answer, and the wish list is to tell what became of it.</summary>
+    private bool heartsAwaitList;
+
     public void onHttpRequestResultEvent(
         bool pIsNetworkError, long pHttpErrorCode, eRequestType pRequestType, RequestErrorEntity pError)
     {
-        // Nearly every tap is logged, so the usage log tells of an outage only when it is the first to meet it.
-        var isOldNews = isOutOfReach && pIsNetworkError && pRequestType is eRequestType.AddToLog;
+        // Nearly every tap is logged, so the usage log tells of an outage only when it is the first to meet it. So does the
+        // wish list, which is asked for again behind the user's back after a heart's change got no answer.
+        var isOldNews = isOutOfReach && pIsNetworkError && pRequestType is eRequestType.AddToLog or eRequestType.GetWishList;
         isOutOfReach = pIsNetworkError;
+        var succeeded = !pIsNetworkError && HttpCall.IsSuccess(pHttpErrorCode) && !pError.IsFailure;
+        if (pRequestType is eRequestType.GetWishList && heartsAwaitList)
+            ShowListedHearts(succeeded);
+
         if (isOldNews)
             return;
 
         ReleaseForm(pRequestType);
-        var succeeded = !pIsNetworkError && HttpCall.IsSuccess(pHttpErrorCode) && !pError.IsFailure;
         if (succeeded)
         {
             OnSuccess(pRequestType);
@@ -35,6 +42,24 @@ public sealed partial class UIManagerMobile
         if (pRequestType is eRequestType.SignUp)
             signupVo?.password = "";
         else if (pRequestType is eRequestType.AddToWishList or eRequestType.RemoveFromWishList && !succeeded)
+            ShowHeartsOrAwaitList(pIsNetworkError);
+    }
+
+    private void ShowListedHearts(bool isListCurrent)
+    {
+        heartsAwaitList = !isListCurrent;
+        ShowConfirmedHearts();
+    }
+
+    /// <summary>
+    /// A refused change leaves the hearts the server has confirmed. One that got no whole answer may have been made all
+    /// the same, so the hearts stay as tapped until the wish list, which is asked for again, tells. Should that fail as
+    /// well, they show what was last confirmed, and the next wish list that comes puts them right.
+    /// </summary>
+    private void ShowHeartsOrAwaitList(bool isOutcomeUnknown)
+    {
+        heartsAwaitList |= isOutcomeUnknown;
+        if (!isOutcomeUnknown)
             ShowConfirmedHearts();
     }
 
@@ -81,6 +106,10 @@ public sealed partial class UIManagerMobile
                 break;
             case eRequestType.ForgotPassword:
                 ShowError(error.ToString());
+                break;
+            // The server took the password but its answer held no token that could be read.
+            case eRequestType.LoginUserNamePassword when HttpCall.IsSuccess(code):
+                ShowError(LanguageManager.fields.GetValueOrDefault("signInFailed") ?? Text("incorMailPass"));
                 break;
             case eRequestType.LoginUserNamePassword:
                 ShowError(Text("incorMailPass"));
