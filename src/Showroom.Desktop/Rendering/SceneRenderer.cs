@@ -52,7 +52,9 @@ internal sealed class SceneRenderer
     /// <summary>
     /// Whether edges are smoothed over time, from pictures shifted by fractions of a pixel, in place of multisampling on
     /// the site, and in place of the pass wherever multisampling is turned off. Off unless the developer's
-    /// SHOWROOM_SMOOTHING variable says "temporal".
+    /// SHOWROOM_SMOOTHING variable says "temporal": a still view comes out closer to a picture of many samples than
+    /// multisampled, but while the camera turns it is softer, and on a software rasteriser blending the history costs
+    /// about what the three extra samples do.
     /// </summary>
     public bool OverTime { get; set; } =
         string.Equals(Environment.GetEnvironmentVariable("SHOWROOM_SMOOTHING"), "temporal", StringComparison.OrdinalIgnoreCase);
