@@ -8,7 +8,7 @@ namespace Showroom.Desktop.Rendering;
 /// hit by some of the shifted samples, so it builds up whole, where one picture alone breaks it into dashes; a still
 /// camera keeps adding samples and comes to rest on a picture smoother than multisampling's.
 /// </summary>
-internal sealed class TemporalSmoothing
+internal sealed class TemporalSmoothing : IDisposable
 {
     /// <summary>The shifts repeat after this many pictures.</summary>
     public const int Cycle = 16;
@@ -121,6 +121,20 @@ internal sealed class TemporalSmoothing
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Frees what it made in OpenGL; the pass it falls back on belongs to its owner.</summary>
+    public void Dispose()
+    {
+        gl.DeleteProgram(program);
+        gl.DeleteVertexArray(noVertices);
+        gl.DeleteTexture(shown);
+        foreach (var (framebuffer, mean, square) in histories)
+        {
+            gl.DeleteFramebuffer(framebuffer);
+            gl.DeleteTexture(mean);
+            gl.DeleteTexture(square);
+        }
     }
 
     private static bool IsCut(Previous before, Previous now) =>
