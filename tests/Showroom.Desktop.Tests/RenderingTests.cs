@@ -4,7 +4,10 @@ namespace Showroom.Desktop.Tests;
 
 public sealed class RenderingTests : IDisposable, IClassFixture<OffscreenRenderer>
 {
+    private const int Grid = 8;
+
     private static readonly Colour Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+    private static readonly Colour Grey = new(0.5f, 0.5f, 0.5f);
 
     private readonly OffscreenRenderer renderer;
     private readonly Stage stage = new();
@@ -14,6 +17,7 @@ public sealed class RenderingTests : IDisposable, IClassFixture<OffscreenRendere
     public RenderingTests(OffscreenRenderer renderer)
     {
         this.renderer = renderer;
+        (renderer.Multisampling, renderer.OverTime, renderer.FixedShift) = (null, false, null);
         Screen.Resize(320, 240);
         stage.Sky = new() { Zenith = Colour.Black, Horizon = Colour.Black, Nadir = Colour.Black, Cloudiness = 0 };
         scene = stage.Load("Test", _ => { });
@@ -197,6 +201,97 @@ public sealed class RenderingTests : IDisposable, IClassFixture<OffscreenRendere
         AssertShows(new(0.5f, 0, 0.5f), above);
     }
 
+    [Fact]
+    public void The_shifts_for_smoothing_over_time_spread_evenly_over_the_pixel_and_repeat()
+    {
+        const int Cycle = TemporalSmoothing.Cycle;
+        var shifts = Enumerable.Range(0, Cycle).Select(TemporalSmoothing.ShiftOf).ToArray();
+
+        Assert.All(shifts, shift => Assert.True(shift.X is >= -0.5f and < 0.5f && shift.Y is >= -0.5f and < 0.5f));
+        Assert.Equal(shifts.Length, shifts.Distinct().Count());
+        Assert.All(shifts.CountBy(shift => (int)((shift.X + 0.5f) * 4)), quarter => Assert.Equal(Cycle / 4, quarter.Value));
+        Assert.All(shifts.CountBy(shift => (int)((shift.Y + 0.5f) * 3)), third => Assert.InRange(third.Value, 5, 6));
+        Assert.Equal(shifts, Enumerable.Range(Cycle, Cycle).Select(TemporalSmoothing.ShiftOf));
+    }
+
+    [Fact]
+    public void A_still_view_smoothed_over_time_settles_on_the_mean_of_many_samples_with_thin_lines_whole()
+    {
+        SmoothOverTime();
+        float pixel = PixelAt(5);
+        Add(Shapes.Quad, Flat(new(0.1f, 0.6f, 0.2f)), new(0, 0, 9), new(30));
+        Add(Shapes.Quad, Flat(new(0.9f, 0.1f, 0.1f)), new(0, 0, 5), new(30, pixel * 0.3f, 1)).Owner.Euler = new(0, 0, 3);
+        Add(Shapes.Quad, Flat(new(0.2f, 0.2f, 0.9f)), new(-1.5f, 0, 6), new(1.5f)).Owner.Euler = new(0, 0, 20);
+        stage.Step(0);
+
+        Settle(3 * TemporalSmoothing.Cycle);
+        using var settled = renderer.Capture(stage);
+        using var truth = ManySamples();
+
+        var errors = Errors(settled, truth);
+        Assert.True(errors.Average() < 1.5, $"The mean difference was {errors.Average():0.00}.");
+        Assert.True(errors.Max() < 48, $"The largest difference was {errors.Max():0}.");
+        var gaps = Enumerable.Range(20, settled.Width - 40)
+            .Where(x => Enumerable.Range(0, settled.Height).Max(y => settled.GetPixel(x, y).Red) < 40);
+        Assert.Empty(gaps);
+    }
+
+    /// <summary>
+    /// The old view differs from the new so little that only a cut tells them apart: blended in, it would linger for
+    /// many frames.
+    /// </summary>
+    [Theory]
+    [InlineData("another camera")]
+    [InlineData("another place")]
+    public void A_cut_forgets_what_was_smoothed_over_time_before(string cut)
+    {
+        SmoothOverTime();
+        var wall = Add(Shapes.Quad, Flat(Grey), new(0, 0, 5), new(30));
+        stage.Step(0);
+        Settle(2 * TemporalSmoothing.Cycle);
+
+        wall.Material = Flat(new(0.52f, 0.52f, 0.52f));
+        if (cut == "another camera")
+        {
+            camera.Enabled = false;
+            scene.Add("Other").Add<Camera>();
+        }
+        else
+        {
+            stage.Sky = stage.Sky with { };
+        }
+
+        stage.Step(0);
+        Assert.InRange(Middle(), 0.52f * 255 - 2, 0.52f * 255 + 2);
+    }
+
+    [Theory]
+    [InlineData(0.9f, 0.1f, 0.1f)]
+    [InlineData(0.52f, 0.52f, 0.52f)]
+    public void Smoothed_over_time_a_moving_thing_shows_where_it_is_and_leaves_no_trail(float red, float green, float blue)
+    {
+        SmoothOverTime();
+        float pixel = PixelAt(5);
+        Add(Shapes.Quad, Flat(Grey), new(0, 0, 6), new(30));
+        var box = Add(Shapes.Quad, Flat(new(red, green, blue)), new(-40 * pixel, 0, 5), new(6 * pixel));
+        stage.Step(0);
+        Settle(2 * TemporalSmoothing.Cycle);
+
+        for (int frame = 0; frame < 20; frame++)
+        {
+            box.Owner.Position += new Vector3(3 * pixel, 0, 0);
+            renderer.Draw(stage);
+        }
+
+        using var picture = renderer.Capture(stage);
+        int middle = picture.Height / 2, now = picture.Width / 2 + 20;
+        var there = picture.GetPixel(now, middle);
+        Assert.InRange(there.Red, red * 255 - 3, red * 255 + 3);
+        Assert.InRange(there.Blue, blue * 255 - 3, blue * 255 + 3);
+        foreach (int before in new[] { now - 10, now - 20, now - 40 })
+            Assert.InRange(picture.GetPixel(before, middle).Green, 0.5f * 255 - 2, 0.5f * 255 + 2);
+    }
+
     private static Material Flat(Colour colour) => new() { Colour = colour, Unlit = true, Transparent = colour.A < 1 };
 
     private MeshView Add(Mesh mesh, Material material, Vector3 position, Vector3 scale) =>
@@ -217,4 +312,62 @@ public sealed class RenderingTests : IDisposable, IClassFixture<OffscreenRendere
         var error = new Vector3(seen.Red, seen.Green, seen.Blue) / 255 - new Vector3(expected.R, expected.G, expected.B);
         Assert.True(error.Length() < 0.03f, $"Expected {expected} at {point}, but saw {seen}.");
     }
+
+    private static float[] Errors(SKBitmap picture, SKBitmap truth)
+    {
+        var errors = new List<float>();
+        for (int y = 0; y < picture.Height; y++)
+        {
+            for (int x = 0; x < picture.Width; x++)
+            {
+                var (a, b) = (picture.GetPixel(x, y), truth.GetPixel(x, y));
+                errors.Add(Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+
+        return [.. errors];
+    }
+
+    private float PixelAt(float distance) => camera.ToWorld(Vector2.UnitY, distance).Y - camera.ToWorld(Vector2.Zero, distance).Y;
+
+    private void Settle(int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+            renderer.Draw(stage);
+    }
+
+    private float Middle()
+    {
+        using var picture = renderer.Capture(stage);
+        return picture.GetPixel(picture.Width / 2, picture.Height / 2).Green;
+    }
+
+    /// <summary>The mean of unsmoothed pictures whose samples lie on a fine grid across the pixel.</summary>
+    private SKBitmap ManySamples()
+    {
+        var (width, height) = FrameRenderer.ScreenPixels;
+        var sum = new Vector3[width * height];
+        for (int cell = 0; cell < Grid * Grid; cell++)
+        {
+            renderer.FixedShift = (new Vector2(cell % Grid, cell / Grid) + new Vector2(0.5f)) / Grid - new Vector2(0.5f);
+            using var picture = renderer.Capture(stage);
+            for (int i = 0; i < sum.Length; i++)
+            {
+                var colour = picture.GetPixel(i % picture.Width, i / picture.Width);
+                sum[i] += new Vector3(colour.Red, colour.Green, colour.Blue);
+            }
+        }
+
+        renderer.FixedShift = null;
+        var mean = new SKBitmap(width, height);
+        for (int i = 0; i < sum.Length; i++)
+        {
+            var colour = Vector3.Round(sum[i] / (Grid * Grid));
+            mean.SetPixel(i % mean.Width, i / mean.Width, new((byte)colour.X, (byte)colour.Y, (byte)colour.Z));
+        }
+
+        return mean;
+    }
+
+    private void SmoothOverTime() => (renderer.Multisampling, renderer.OverTime) = (false, true);
 }

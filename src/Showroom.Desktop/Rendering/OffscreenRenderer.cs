@@ -16,6 +16,12 @@ public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposab
     /// </summary>
     internal bool? Multisampling { get; set; }
 
+    /// <summary>Smooths a picture that is not multisampled over time; unset, as the window does.</summary>
+    internal bool? OverTime { get; set; }
+
+    /// <summary>Draws one sample a pixel at this shift, unsmoothed, for a reference of many samples.</summary>
+    internal Vector2? FixedShift { get; set; }
+
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw(Stage stage)
     {
@@ -74,6 +80,9 @@ public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposab
 
         (target, renderer) = parts.Value;
         renderer.Scene.Multisampling = Multisampling;
+        renderer.Scene.FixedShift = FixedShift;
+        if (OverTime is { } overTime)
+            renderer.Scene.OverTime = overTime;
         target.Bind(size.Width, size.Height);
         return context;
     }

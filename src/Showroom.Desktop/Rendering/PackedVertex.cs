@@ -4,14 +4,17 @@ using Silk.NET.OpenGL;
 
 namespace Showroom.Desktop.Rendering;
 
-/// <summary>A vertex as the shaders read it: in world space, with a byte for each part of its normal and colour.</summary>
+/// <summary>
+/// A vertex as the shaders read it: in world space, with a byte for each part of its normal and colour. The normal's
+/// fourth byte marks a thing in motion, whose pixels the smoothing over time must not blend with what was there before.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly struct PackedVertex(Vector3 position, Vector3 normal, Colour colour, Vector2 uv)
+internal readonly struct PackedVertex(Vector3 position, Vector3 normal, Colour colour, Vector2 uv, bool moving = false)
 {
     public const int Size = 28;
 
     private readonly Vector3 position = position;
-    private readonly uint normal = Pack(new Vector4(normal, 0) * 127);
+    private readonly uint normal = Pack(new Vector4(normal, moving ? 1 : 0) * 127);
     private readonly uint colour = Pack(colour);
     private readonly Vector2 uv = uv;
 

@@ -27,6 +27,12 @@ internal sealed class PlacedMesh
     public int? PoseVersion { get; private set; }
     public long LastSeen { get; set; }
 
+    /// <summary>The frame in which its pose last changed after it was first placed.</summary>
+    public long LastMoved { get; set; } = long.MinValue / 2;
+
+    /// <summary>Whether its vertices were last written marked as in motion.</summary>
+    public bool IsMarkedMoving { get; private set; }
+
     /// <summary>What the shadow maps were last told about it.</summary>
     public Caster Caster { get; set; }
 
@@ -35,8 +41,9 @@ internal sealed class PlacedMesh
 
     /// <summary>Writes the vertices at the view's present pose.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Place(Span<PackedVertex> placed)
+    public void Place(Span<PackedVertex> placed, bool moving)
     {
+        IsMarkedMoving = moving;
         var world = View.Owner.WorldMatrix;
         var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
         float handedness = world.GetDeterminant() < 0 ? -1 : 1;
@@ -49,7 +56,7 @@ internal sealed class PlacedMesh
             var normal = acrossX * vertex.Normal.X + acrossY * vertex.Normal.Y + acrossZ * vertex.Normal.Z;
             normal = normal == Vector3.Zero ? Axis.Up : Vector3.Normalize(normal) * handedness;
             positions[i] = Vector3.Transform(vertex.Position, world);
-            placed[i] = new(positions[i], normal, vertex.Colour, vertex.Uv);
+            placed[i] = new(positions[i], normal, vertex.Colour, vertex.Uv, moving);
         }
 
         int[] indices = clustered.Indices;

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Showroom.Desktop.Rendering;
 
 /// <summary>
-/// An off-screen framebuffer: a plain one that can be read back, a multisampled one with depth, or one with depth whose
-/// colour is a texture that a later pass samples.
+/// An off-screen framebuffer: a plain one that can be read back, a multisampled one with depth, or one whose colour and
+/// depth are textures that a later pass samples.
 /// </summary>
 internal sealed class RenderTarget(GL gl, bool multisampled, bool textured = false)
 {
@@ -13,13 +13,17 @@ internal sealed class RenderTarget(GL gl, bool multisampled, bool textured = fal
 
     private readonly uint colour =
         textured ? gl.NewTexture(TextureMinFilter.Nearest, TextureWrapMode.ClampToEdge) : gl.GenRenderbuffer();
-    private readonly uint depth = gl.GenRenderbuffer();
+    private readonly uint depth =
+        textured ? gl.NewTexture(TextureMinFilter.Nearest, TextureWrapMode.ClampToEdge) : gl.GenRenderbuffer();
     private int width, height;
 
     public uint Framebuffer { get; } = gl.GenFramebuffer();
 
     /// <summary>The colour texture of a textured target.</summary>
     public uint Colour => textured ? colour : throw new InvalidOperationException("The picture is not a texture.");
+
+    /// <summary>The depth texture of a textured target.</summary>
+    public uint Depth => textured ? depth : throw new InvalidOperationException("The depth is not a texture.");
 
     /// <summary>Directs drawing here, at the given size.</summary>
     public void Bind(int pixelWidth, int pixelHeight)
@@ -31,10 +35,17 @@ internal sealed class RenderTarget(GL gl, bool multisampled, bool textured = fal
 
         (width, height) = (pixelWidth, pixelHeight);
         if (textured)
-            AllocateTexture();
+        {
+            AllocateTexture(colour, InternalFormat.Rgba8, PixelFormat.Rgba, FramebufferAttachment.ColorAttachment0);
+            AllocateTexture(depth, InternalFormat.DepthComponent24, PixelFormat.DepthComponent,
+                FramebufferAttachment.DepthAttachment);
+        }
         else
+        {
             Allocate(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        if (multisampled || textured)
+        }
+
+        if (multisampled)
             Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
             throw new DisplayException($"OpenGL cannot draw a picture of {width}x{height} pixels.");
@@ -70,13 +81,12 @@ internal sealed class RenderTarget(GL gl, bool multisampled, bool textured = fal
         return bitmap;
     }
 
-    private unsafe void AllocateTexture()
+    private unsafe void AllocateTexture(uint texture, InternalFormat format, PixelFormat layout, FramebufferAttachment attachment)
     {
-        gl.BindTexture(TextureTarget.Texture2D, colour);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, null);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
-            colour, 0);
+        var type = layout == PixelFormat.DepthComponent ? PixelType.UnsignedInt : PixelType.UnsignedByte;
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
     }
 
     private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)

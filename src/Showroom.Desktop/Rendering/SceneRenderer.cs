@@ -8,6 +8,7 @@ internal sealed class SceneRenderer
     private readonly GL gl;
     private readonly RenderTarget multisampled, plain;
     private readonly EdgeSmoothing smoothing;
+    private readonly TemporalSmoothing temporal;
     private readonly WorldGeometry geometry;
     private readonly IndexStream stream;
     private readonly TextureCache textures;
@@ -19,7 +20,8 @@ internal sealed class SceneRenderer
     private readonly List<Camera> cameras = [];
     private readonly Dictionary<int, ShadowMap> shadowMaps = [];
     private int drawnWidth, drawnHeight;
-    private bool drawnMultisampled;
+    private bool drawnMultisampled, drawnOverTime;
+    private Vector2 shift;
 
     public SceneRenderer(GL gl)
     {
@@ -27,6 +29,7 @@ internal sealed class SceneRenderer
         multisampled = new(gl, multisampled: true);
         plain = new(gl, multisampled: false, textured: true);
         smoothing = new(gl);
+        temporal = new(gl, smoothing);
         geometry = new(gl);
         stream = new(gl, gl.IsSoftware());
         textures = new(gl, gl.IsSoftware());
@@ -46,6 +49,22 @@ internal sealed class SceneRenderer
     /// </summary>
     public bool? Multisampling { get; set; }
 
+    /// <summary>
+    /// Whether edges are smoothed over time, from pictures shifted by fractions of a pixel, in place of multisampling on
+    /// the site, and in place of the pass wherever multisampling is turned off. Off unless the developer's
+    /// SHOWROOM_SMOOTHING variable says "temporal": a still view comes out closer to a picture of many samples than
+    /// multisampled, but while the camera turns it is softer, and on a software rasteriser blending the history costs
+    /// about what the three extra samples do.
+    /// </summary>
+    public bool OverTime { get; set; } =
+        string.Equals(Environment.GetEnvironmentVariable("SHOWROOM_SMOOTHING"), "temporal", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Draws one sample a pixel at this shift from the pixel's middle, with no smoothing, so that many such pictures can
+    /// be averaged into one with many samples a pixel to judge the others by.
+    /// </summary>
+    public Vector2? FixedShift { get; set; }
+
     private RenderTarget Target => drawnMultisampled ? multisampled : plain;
 
     /// <summary>Draws into the picture, which <see cref="Show"/> then copies out.</summary>
@@ -57,7 +76,18 @@ internal sealed class SceneRenderer
         cameras.Clear();
         cameras.AddRange(setting.Cameras);
         cameras.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
-        (drawnWidth, drawnHeight, drawnMultisampled) = (width, height, Multisampling ?? cameras.Exists(static it => it.IsMain));
+        bool isSite = cameras.Exists(static it => it.IsMain);
+        (drawnWidth, drawnHeight) = (width, height);
+        drawnMultisampled = FixedShift is null && (Multisampling ?? (isSite && !OverTime));
+        drawnOverTime = FixedShift is null && !drawnMultisampled && OverTime && cameras.Count > 0
+            && (Multisampling is false || isSite);
+        shaders.MarksMotion = drawnOverTime;
+        if (FixedShift is { } fixedShift)
+            shift = fixedShift;
+        else if (drawnOverTime)
+            shift = temporal.Begin(cameras.Find(static it => it.IsMain) ?? cameras[0], setting.Sky, width, height);
+        else
+            shift = default;
 
         if (cameras is not [{ DrawsSky: true }, ..])
         {
@@ -79,6 +109,10 @@ internal sealed class SceneRenderer
     {
         if (drawnMultisampled)
             multisampled.CopyTo(framebuffer);
+        else if (drawnOverTime)
+            temporal.Resolve(plain, framebuffer, drawnWidth, drawnHeight);
+        else if (FixedShift is not null)
+            plain.CopyTo(framebuffer);
         else
             smoothing.Draw(plain, framebuffer, drawnWidth, drawnHeight);
         gl.Flush();
@@ -86,7 +120,7 @@ internal sealed class SceneRenderer
 
     private void Draw(in Setting setting, Camera camera, int width, int height)
     {
-        var viewpoint = new Viewpoint(camera, width, height);
+        var viewpoint = new Viewpoint(camera, width, height, shift);
         var sun = setting.SunFor(camera);
         geometry.Bind();
         var shadows = sun is null ? null : ShadowsFor(camera, sun);

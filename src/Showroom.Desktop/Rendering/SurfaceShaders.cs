@@ -16,6 +16,9 @@ internal sealed class SurfaceShaders(GL gl, TextureCache textures)
     public Sky Sky { get; set; } = new();
     public float ShadowDetail { get; set; }
 
+    /// <summary>Whether opaque things in motion leave alpha 0 in the picture, for the smoothing over time to find.</summary>
+    public bool MarksMotion { get; set; }
+
     public void Use(Material material)
     {
         var features = FeaturesOf(material);
@@ -24,7 +27,8 @@ internal sealed class SurfaceShaders(GL gl, TextureCache textures)
         gl.UseProgram(variant.Program);
         gl.Uniform4(variant.BaseColour, colour.R, colour.G, colour.B, colour.A);
         gl.Uniform4(variant.Emission, emission.R, emission.G, emission.B, MathF.Max(1 - material.Roughness / Matt, 0));
-        gl.Uniform2(variant.Options, material.DoubleSided ? 1f : 0, material.Transparent ? 0 : 1f);
+        float opacity = material.Transparent ? 0 : MarksMotion && (features & Features.CutOut) == 0 ? 2 : 1;
+        gl.Uniform2(variant.Options, material.DoubleSided ? 1f : 0, opacity);
         gl.Uniform1(variant.ShadowDetail, ShadowDetail);
         gl.Uniform1(variant.AlphaCutoff, material.AlphaCutoff);
         gl.Uniform1(variant.Haze, PackedVertex.Pack(Sky.Horizon.WithAlpha(MathF.Min(Sky.HazeStart / Sky.HazeEnd, 0.99f))));

@@ -5,7 +5,8 @@ internal readonly struct Viewpoint
 {
     private readonly int layers;
 
-    public Viewpoint(Camera camera, int width, int height)
+    /// <summary>A shift of the picture by a fraction of a pixel, in pixels; culling and the sky ignore so little.</summary>
+    public Viewpoint(Camera camera, int width, int height, Vector2 shift = default)
     {
         var size = new Vector2(width, height);
         var projection = camera.Projection(size);
@@ -17,7 +18,10 @@ internal readonly struct Viewpoint
         layers = camera.LayerSet;
         NearReach = camera.Near * new Vector3(1 / projection.M11, 1 / projection.M22, 1).Length();
         Frustum = new(camera.View * projection);
-        EyeToClip = Matrix4x4.Transpose(turn) * projection;
+        UnshiftedEyeToClip = Matrix4x4.Transpose(turn) * projection;
+        EyeToClip = shift == default
+            ? UnshiftedEyeToClip
+            : UnshiftedEyeToClip * Matrix4x4.CreateTranslation(2 * shift.X / width, 2 * shift.Y / height, 0);
         ParallelGaze = isFlat ? new(camera.Owner.Forward, 1) : default;
         Viewer = isFlat ? new(-camera.Owner.Forward, 0) : new(Eye, 1);
         ClipToEye = Matrix4x4.CreateScale(isFlat ? Vector3.One : new(1 / projection.M11, 1 / projection.M22, 1)) * turn;
@@ -33,6 +37,7 @@ internal readonly struct Viewpoint
 
     public Frustum Frustum { get; }
     public Matrix4x4 EyeToClip { get; }
+    public Matrix4x4 UnshiftedEyeToClip { get; }
     public Matrix4x4 ClipToEye { get; }
     public Vector4 ParallelGaze { get; }
 

@@ -11,6 +11,9 @@ internal sealed class WorldGeometry
     private const int SmallestCapacity = 1 << 16;
     private const int FramesKeptUnseen = 3600;
 
+    /// <summary>A thing counts as in motion this long after its pose last changed, so a short stop does not smear.</summary>
+    private const int FramesStillMoving = 30;
+
     private readonly GL gl;
     private readonly uint vertexArray, vertexBuffer;
     private readonly Dictionary<MeshView, PlacedMesh> placedViews = [];
@@ -71,8 +74,11 @@ internal sealed class WorldGeometry
                 used += mesh.Vertices.Length;
             }
 
-            if (placed.PoseVersion != view.Owner.PoseVersion)
-                Write(placed);
+            if (placed.PoseVersion is not null && placed.PoseVersion != view.Owner.PoseVersion)
+                placed.LastMoved = frame;
+            bool moving = frame - placed.LastMoved < FramesStillMoving;
+            if (placed.PoseVersion != view.Owner.PoseVersion || moving != placed.IsMarkedMoving)
+                Write(placed, moving);
             placed.LastSeen = frame;
             Shown.Add(placed);
         }
@@ -92,13 +98,13 @@ internal sealed class WorldGeometry
             BufferUsageARB.DynamicDraw);
     }
 
-    private void Write(PlacedMesh placed)
+    private void Write(PlacedMesh placed, bool moving)
     {
         int count = placed.Mesh.Vertices.Length;
         if (scratch.Length < count)
             scratch = new PackedVertex[BitOperations.RoundUpToPowerOf2((uint)count)];
         var vertices = scratch.AsSpan(0, count);
-        placed.Place(vertices);
+        placed.Place(vertices, moving);
         gl.BufferSubData<PackedVertex>(BufferTargetARB.ArrayBuffer, (nint)placed.FirstVertex * PackedVertex.Size, vertices);
     }
 

@@ -1,11 +1,11 @@
 layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 facing;
+layout(location = 1) in vec4 facingAndMotion;   // w: 1 for a thing in motion
 layout(location = 2) in vec4 tint;
 layout(location = 3) in vec2 uv;
 
 uniform vec4 baseColour;
 uniform vec4 emission;   // w: gloss
-uniform vec2 options;    // x: 1 when both sides show, y: 1 when opaque
+uniform vec2 options;    // x: 1 when both sides show; y: 1 when opaque, 2 when opaque and motion shows in alpha
 
 // Each varying adds to the cost of setting a triangle up, so they are packed tightly.
 out vec4 shaded;         // the colour in shadow, and alpha
@@ -34,7 +34,8 @@ void main()
     vec3 offset = position - eye.xyz;
     gl_Position = eyeToClip * vec4(offset, 1.0);
     vec4 surface = baseColour * tint;
-    shaded = vec4(surface.rgb, max(surface.a, options.y));
+    vec3 facing = facingAndMotion.xyz;
+    shaded = vec4(surface.rgb, options.y > 1.5 ? 1.0 - facingAndMotion.w : max(surface.a, options.y));
     texel = uv;
 
 #ifndef UNLIT
