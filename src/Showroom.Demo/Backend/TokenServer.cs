@@ -26,6 +26,8 @@ internal sealed class TokenServer(Accounts accounts)
 
     public const string Endpoint = "/connect/token";
 
+    private const string UrlEncodedForm = "application/x-www-form-urlencoded";
+
     public static readonly TimeSpan AccessLifetime = TimeSpan.FromHours(1);
 
     private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(90);
@@ -127,7 +129,10 @@ internal sealed class TokenServer(Accounts accounts)
         // the request spans the turn of a second.
         clock.Pin();
         IFormCollection form = FormCollection.Empty;
-        if (http.Request.HasFormContentType)
+
+        // Only the kind of form the library reads: a multipart one is left to it, to be refused unread, since reading one
+        // that is cut short fails in ways of its own.
+        if (IsUrlEncodedForm(http.Request))
         {
             try
             {
@@ -169,6 +174,10 @@ internal sealed class TokenServer(Accounts accounts)
             inTurn.Release();
         }
     }
+
+    private static bool IsUrlEncodedForm(HttpRequest request) =>
+        request.GetTypedHeaders().ContentType is { } type
+        && type.MediaType.Equals(UrlEncodedForm, StringComparison.OrdinalIgnoreCase);
 
     private static Task Malformed(HttpContext http, string description)
     {

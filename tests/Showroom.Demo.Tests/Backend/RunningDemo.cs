@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -77,12 +78,14 @@ public sealed class RunningDemo : TimeProvider, IDisposable
         Send(new(HttpMethod.Post, Deployment.Address + TokenPath) { Content = new FormUrlEncodedContent(fields) });
 
     /// <summary>Sends a form as it is written, with an Authorization header if one is given.</summary>
-    public Task<Answer> GrantRaw(string form, string? authorization = null)
+    public Task<Answer> GrantRaw(
+        string form, string? authorization = null, string contentType = "application/x-www-form-urlencoded")
     {
         var request = new HttpRequestMessage(HttpMethod.Post, Deployment.Address + TokenPath)
         {
-            Content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded"),
+            Content = new StringContent(form, Encoding.UTF8),
         };
+        request.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(contentType);
         if (authorization is not null)
             request.Headers.TryAddWithoutValidation("Authorization", authorization);
 

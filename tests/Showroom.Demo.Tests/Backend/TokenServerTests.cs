@@ -84,6 +84,10 @@ public sealed class TokenServerTests : IDisposable
             Assert.Equal((HttpStatusCode.BadRequest, "invalid_request"), (answer.Status, answer["error"]));
         }
 
+        // A multipart form, which the library does not take, is refused unread, however it is cut short.
+        var multipart = await demo.GrantRaw("--cut", contentType: "multipart/form-data; boundary=cut");
+        Assert.Equal((HttpStatusCode.BadRequest, "invalid_request"), (multipart.Status, multipart["error"]));
+
         // The same client named twice is one client.
         Assert.Equal(HttpStatusCode.OK, (await demo.GrantRaw("grant_type=client_credentials&client_id=showroom-app", basic)).Status);
     }
