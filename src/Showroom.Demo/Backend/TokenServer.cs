@@ -34,7 +34,7 @@ internal sealed class TokenServer(Accounts accounts)
 
     private static readonly string[] AccessTokenOnly = [Destinations.AccessToken];
 
-    private readonly SemaphoreSlim inTurn = new(1, 1);
+    private readonly Dictionary<string, Turn> turns = [];
 
     private RequestClock clock = null!;
     private PasswordGuard guard = null!;
@@ -130,6 +130,12 @@ internal sealed class TokenServer(Accounts accounts)
         clock.Pin();
         IFormCollection form = FormCollection.Empty;
 
+        if (http.Request.Headers.ContentType.Count > 1)
+        {
+            await Malformed(http, "The request gives more than one content type.");
+            return;
+        }
+
         // Only the kind of form the library reads: a multipart one is left to it, to be refused unread, since reading one
         // that is cut short fails in ways of its own.
         if (IsUrlEncodedForm(http.Request))
@@ -152,27 +158,56 @@ internal sealed class TokenServer(Accounts accounts)
         }
 
         if (form["grant_type"] == GrantTypes.RefreshToken)
-            await InTurn(http, next);
+            await InTurn(form["refresh_token"].ToString(), http, next);
         else
             await next(http);
     }
 
     /// <summary>
-    /// Renewals are answered in turn. Two with one refresh token that overlapped would each mark it used in their own view
+    /// Renewals with one refresh token are answered in turn. Two that overlapped would each mark it used in their own view
     /// of the store, and the slower one would then fail to store its new tokens, with a server error. In turn, the second
-    /// finds the token used within the leeway and is answered like the first.
+    /// finds the token used within the leeway and is answered like the first. Renewals with other tokens, such as a
+    /// stranger's made-up ones, wait for nobody and hold up nobody.
     /// </summary>
-    private async Task InTurn(HttpContext http, RequestDelegate next)
+    private async Task InTurn(string refreshToken, HttpContext http, RequestDelegate next)
     {
-        await inTurn.WaitAsync(http.RequestAborted);
+        Turn turn;
+        lock (turns)
+        {
+            turn = turns.TryGetValue(refreshToken, out var taken) ? taken : turns[refreshToken] = new();
+            turn.Waiting++;
+        }
+
         try
         {
-            await next(http);
+            await turn.Gate.WaitAsync(http.RequestAborted);
+            try
+            {
+                await next(http);
+            }
+            finally
+            {
+                turn.Gate.Release();
+            }
         }
         finally
         {
-            inTurn.Release();
+            lock (turns)
+            {
+                if (--turn.Waiting == 0)
+                {
+                    turns.Remove(refreshToken);
+                    turn.Gate.Dispose();
+                }
+            }
         }
+    }
+
+    private sealed class Turn
+    {
+        public SemaphoreSlim Gate { get; } = new(1, 1);
+
+        public int Waiting { get; set; }
     }
 
     private static bool IsUrlEncodedForm(HttpRequest request) =>

@@ -10,8 +10,12 @@ namespace Showroom.Demo.Hosting;
 /// </summary>
 internal sealed class ConnectionCap(int limit)
 {
+    // A flood comes in waves, as the server lets idle connections go and the flooder fills the room again: one warning
+    // stands for all the waves of ten minutes.
+    private static readonly TimeSpan Quiet = TimeSpan.FromMinutes(10);
+
     private int strangers;
-    private int refusing;
+    private long lastWarning = long.MinValue / 2;
 
     public ConnectionDelegate Around(ConnectionDelegate next) => async connection =>
     {
@@ -25,8 +29,9 @@ internal sealed class ConnectionCap(int limit)
         {
             Interlocked.Decrement(ref strangers);
 
-            // Once for each flood: it goes on until the count has fallen well below the limit again.
-            if (Interlocked.Exchange(ref refusing, 1) == 0)
+            var now = Environment.TickCount64;
+            var last = Interlocked.Read(ref lastWarning);
+            if (now - last >= (long)Quiet.TotalMilliseconds && Interlocked.CompareExchange(ref lastWarning, now, last) == last)
                 Log.Warning($"The demo's services hold {limit} connections from other programs at once; more are refused.");
 
             return;
@@ -38,8 +43,7 @@ internal sealed class ConnectionCap(int limit)
         }
         finally
         {
-            if (Interlocked.Decrement(ref strangers) < limit / 2)
-                Volatile.Write(ref refusing, 0);
+            Interlocked.Decrement(ref strangers);
         }
     };
 }

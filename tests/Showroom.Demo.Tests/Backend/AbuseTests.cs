@@ -88,6 +88,26 @@ public sealed class AbuseTests
     }
 
     [Fact]
+    public async Task Made_up_refresh_tokens_sent_by_the_hundred_hold_up_no_real_renewal()
+    {
+        using var demo = new RunningDemo();
+        var login = await demo.NewUser("noa@example.com");
+        using var strangers = new HttpClient { BaseAddress = new(demo.Deployment.Address) };
+        var madeUp = Enumerable.Range(0, 500).Select(i => strangers.PostAsync("/connect/token", new FormUrlEncodedContent(
+            new Dictionary<string, string> { ["grant_type"] = "refresh_token", ["client_id"] = "showroom-user", ["refresh_token"] = $"x{i}" })));
+        var all = Task.WhenAll(madeUp);
+        await Task.Delay(300);
+
+        var clock = Stopwatch.StartNew();
+        var renewal = await demo.Refresh(login.RefreshToken);
+        var took = clock.Elapsed;
+        await all;
+
+        Assert.False(renewal.IsError, renewal.Raw);
+        Assert.InRange(took, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
     public async Task Wrong_passwords_lock_that_account_for_a_minute_however_they_are_sent()
     {
         using var demo = new RunningDemo();
