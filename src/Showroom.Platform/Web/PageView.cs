@@ -122,7 +122,7 @@ public sealed class PageView : Control
             (IsUnavailable, CatchesPointer) = (true, false);
             Show(null);
         }
-        else if (what is PageEvent.Unreachable or PageEvent.Started)
+        else if (what is PageEvent.Unreachable or PageEvent.Started && !IsUnavailable)
         {
             // The browser's own page of excuses is no part of the app; a page that arrives after it replaces the notice.
             // The notice in its place has a button of its own.
