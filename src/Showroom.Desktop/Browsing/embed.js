@@ -37,6 +37,9 @@
     return fetching.apply(this, request).finally(() => pending.count--);
   };
 
+  // The frame around the page has its own back and close buttons, which a page may leave to it.
+  addEventListener('DOMContentLoaded', () => (document.documentElement.dataset.framed = ''), { once: true });
+
   // A drop-down list is otherwise a window of its own.
   const lists = new CSSStyleSheet();
   lists.replaceSync('select, ::picker(select) { appearance: base-select !important }');
