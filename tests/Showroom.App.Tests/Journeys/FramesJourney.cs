@@ -54,8 +54,13 @@ public sealed class FramesJourney : IDisposable
         visit.Pass(2);
         stray.AddRange(visit.Frames(Journey, $"dialogs-settled-{language}-{width}", pixels => Math.Abs(Edge(pixels) - dimmed) <= 3));
 
-        Assert.Empty(stray);
         Assert.Equal(LanguageManager.fields["loginRequired"], visit.ReadMessage());
+
+        // Sending the empty form puts a message over it in turn.
+        visit.Press("Log in");
+        stray.AddRange(visit.Frames(Journey, $"sent-{language}-{width}", pixels => Math.Abs(Edge(pixels) - dimmed) <= 3));
+        Assert.Empty(stray);
+        Assert.StartsWith(LanguageManager.fields["emptyFields"], visit.ReadMessage());
     }
 
     [Theory]
