@@ -21,12 +21,14 @@ public sealed class BrowserTests : IDisposable
     private readonly ScriptedServer server;
     private ChromiumBrowser browser = new(() => "he");
 
-    public BrowserTests() => server = new(http =>
+    public BrowserTests() => server = new(async http =>
     {
         if (http.Request.Query["redirect"] is [{ } target])
             http.Response.Redirect(target);
+        if (http.Request.Query["delay"] is [{ } milliseconds])
+            await Task.Delay(int.Parse(milliseconds));
         http.Response.ContentType = "text/html; charset=utf-8";
-        return http.Response.WriteAsync($"<!doctype html>{Style}{site.GetValueOrDefault(http.Request.Path)}");
+        await http.Response.WriteAsync($"<!doctype html>{Style}{site.GetValueOrDefault(http.Request.Path)}");
     });
 
     public void Dispose()
@@ -58,6 +60,51 @@ public sealed class BrowserTests : IDisposable
         page.Resize(new(500, 700), 1);
         page.TurnWheel(new(100, 200), new(0, -1));
         Until(() => Shows(page, SKColors.Blue, 500, 700));
+    }
+
+    [Fact]
+    public void A_page_is_first_shown_once_its_scripts_have_built_it_and_it_is_drawn()
+    {
+        // Like the app's own pages, it fetches its data after it has loaded, and only then fills itself in.
+        site["/"] = """
+            <body style="background: white">
+            <script type="module">
+              await fetch('/data?delay=600');
+              document.body.style.background = 'lime';
+            </script>
+            """;
+        using var page = browser.Open(PageView.MayLoad, (what, text) => heard.Enqueue((what, text)));
+        page.Resize(new(400, 300), 1);
+        page.Load(server.Url);
+
+        Texture? first = null;
+        Until(() => (first = page.TakePicture()) is not null);
+        using (first)
+            Assert.True(IsColour(first!, SKColors.Lime), "The first picture was taken before the page was built");
+    }
+
+    [Fact]
+    public void A_host_that_does_not_answer_is_reported_and_never_shown()
+    {
+        using var page = browser.Open(PageView.MayLoad, (what, text) => heard.Enqueue((what, text)));
+        page.Resize(new(400, 300), 1);
+        using (var idle = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0))
+        {
+            idle.Start();
+            var port = ((System.Net.IPEndPoint)idle.LocalEndpoint).Port;
+            idle.Stop();
+            page.Load($"http://127.0.0.1:{port}/pages/gallery/en");
+            Expect(PageEvent.Unreachable, $"http://127.0.0.1:{port}/pages/gallery/en");
+        }
+
+        Thread.Sleep(1500);
+        using var picture = page.TakePicture();
+        Assert.Null(picture);
+
+        // A page that answers afterwards is shown as ever.
+        site["/"] = """<body style="background: lime">""";
+        page.Load(server.Url);
+        Until(() => Shows(page, SKColors.Lime, 400, 300));
     }
 
     [Fact]
@@ -165,10 +212,13 @@ public sealed class BrowserTests : IDisposable
     private static bool Shows(IWebPage page, SKColor colour, int width, int height)
     {
         using var picture = page.TakePicture();
-        if (picture is null || (picture.Width, picture.Height) != (width, height))
-            return false;
+        return picture is not null && (picture.Width, picture.Height) == (width, height) && IsColour(picture, colour);
+    }
+
+    private static bool IsColour(Texture picture, SKColor colour)
+    {
         using var pixels = picture.Image.PeekPixels();
-        var seen = pixels.GetPixelColor(width - 40, height - 20);
+        var seen = pixels.GetPixelColor(picture.Width - 40, picture.Height - 20);
         return Math.Abs(seen.Red - colour.Red) + Math.Abs(seen.Green - colour.Green) + Math.Abs(seen.Blue - colour.Blue) < 20;
     }
 

@@ -28,6 +28,31 @@ public sealed class DemoPageTests
     }
 
     [Fact]
+    public void The_gallery_s_viewer_leaves_closing_to_the_frame_whose_back_button_closes_it()
+    {
+        using var stage = new Stage();
+        using var data = new TemporaryFolder();
+        using var browser = new ChromiumBrowser(() => "en");
+        using var demo = DemoDeployment.Start(data.Path);
+        using var page = browser.Open(PageView.MayLoad, (_, _) => { });
+        page.Resize(new(1280, 656), 1);
+        page.Load(demo.Address + DemoPaths.Gallery + "en");
+        Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(640, 20)) > 200, Patience));
+
+        page.PressPointer(new(400, 300), isFinger: false);
+        page.ReleasePointer(new(400, 300));
+        Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(20, 20)) < 80, Patience), "The viewer did not open");
+
+        // Where the viewer's own close button stood, under the frame's: the dark ground of the viewer alone.
+        Thread.Sleep(1000);
+        Assert.InRange(Brightness(page, new(1224, 40)), 0, 80);
+        Assert.True(SpinWait.SpinUntil(() => page.CanGoBack, Patience));
+        page.GoBack();
+        Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(20, 20)) > 200, Patience), "Back did not close the viewer");
+        Assert.True(SpinWait.SpinUntil(() => !page.CanGoBack, Patience));
+    }
+
+    [Fact]
     public void Every_page_runs_its_script_and_finds_all_it_asks_for()
     {
         var (asked, faults) = (new ConcurrentQueue<string>(), new ConcurrentQueue<string>());
@@ -71,5 +96,23 @@ public sealed class DemoPageTests
             // A script gives no sign that it has ended well: one that fails is given a moment to do so.
             Assert.False(SpinWait.SpinUntil(() => !faults.IsEmpty, 500), string.Join('\n', faults));
         }
+    }
+
+    private static Texture? lastPicture;
+
+    /// <summary>The brightness of a point of the page's newest picture, or -1 while it has none.</summary>
+    private static float Brightness(IWebPage page, Vector2 point)
+    {
+        if (page.TakePicture() is { } newer)
+        {
+            lastPicture?.Dispose();
+            lastPicture = newer;
+        }
+
+        if (lastPicture is null)
+            return -1;
+        using var pixels = lastPicture.Image.PeekPixels();
+        var colour = pixels.GetPixelColor((int)point.X, (int)point.Y);
+        return (colour.Red + colour.Green + colour.Blue) / 3f;
     }
 }

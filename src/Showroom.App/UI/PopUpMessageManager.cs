@@ -5,7 +5,6 @@ public sealed class PopUpMessageManager : Component
 {
     private const string UserExists = "User already exists in";
     private const float Seconds = 2;
-    private const float DimmedAlpha = 0.8f;
 
     private Colour backgroundColor;
 
@@ -25,6 +24,9 @@ public sealed class PopUpMessageManager : Component
     public required Box PopUpCardRectOut { get; init; }
 
     public required Picture Background { get; init; }
+
+    /// <summary>How deep the backdrop dims once the card is in. A screen that dims its other panels less sets their level.</summary>
+    public float DimmedAlpha { get; init; } = 0.8f;
 
     /// <summary>The icon of <see cref="DebugShowPopUp"/>.</summary>
     public IconType type { get; set; }

@@ -104,6 +104,11 @@ public static class Phrases
             "Pages show here once Chromium, Chrome or Edge is installed.",
             "כדי להציג כאן דפים יש להתקין דפדפן Chrome או Edge."),
         Plain("openOutside", "Open outside the app", "פתיחה מחוץ ליישום"),
+        Flagged(
+            "pageUnreachable",
+            "This page cannot be reached just now. Please try again in a little while.",
+            "הדף אינו זמין כרגע. אפשר לנסות שוב בעוד כמה רגעים."),
+        Plain("backToApp", "Back to the app", "חזרה ליישום"),
 
         // Favourites and the sales office
         Plain("favouritesOrder", "From the lowest floor up", "מהקומה הנמוכה לגבוהה"),

@@ -9,8 +9,20 @@ internal sealed partial class ChromiumPage
     /// <summary>The function through which embed.js hands over the links it will not follow itself.</summary>
     private const string FollowBinding = "showroomFollow";
 
+    private static readonly string PaintedScript = Resource("painted.js");
+
     private volatile object? previousEntry;
     private string? shownUrl;
+    private bool isUnreachable;
+
+    /// <summary>Counts the documents the page has shown, so that word of an earlier one's painting is not taken for the next.</summary>
+    private int documents;
+
+    /// <summary>
+    /// When the present document was drawn whole, in seconds since 1970; until then none of its pictures is handed out, and
+    /// what showed before stays, so that a page is not seen blank or half built.
+    /// </summary>
+    private double paintedAt = double.PositiveInfinity;
 
     public bool CanGoBack => previousEntry is not null;
 
@@ -24,11 +36,10 @@ internal sealed partial class ChromiumPage
 
     private Task GuardNavigation()
     {
-        using var script = new StreamReader(typeof(ChromiumPage).Assembly.GetManifestResourceStream("embed.js")!);
         return Task.WhenAll(
             session.SendAsync("Runtime.enable"),
             session.SendAsync("Runtime.addBinding", new { name = FollowBinding }),
-            session.SendAsync("Page.addScriptToEvaluateOnNewDocument", new { source = script.ReadToEnd() }),
+            session.SendAsync("Page.addScriptToEvaluateOnNewDocument", new { source = Resource("embed.js") }),
             session.SendAsync("Fetch.enable", new { patterns = new[] { Documents("Request"), Documents("Response") } }));
 
         static object Documents(string requestStage) => new { resourceType = "Document", requestStage };
@@ -39,7 +50,8 @@ internal sealed partial class ChromiumPage
         switch (happening)
         {
             case "Page.screencastFrame":
-                screencast.Add(details.GetProperty("data").GetBytesFromBase64());
+                if (FrameTime(details) >= Volatile.Read(ref paintedAt))
+                    screencast.Add(details.GetProperty("data").GetBytesFromBase64());
                 await Tell("Page.screencastFrameAck", new { sessionId = details.GetProperty("sessionId").GetInt32() });
                 break;
             case "Fetch.requestPaused":
@@ -52,13 +64,15 @@ internal sealed partial class ChromiumPage
                 Follow(Text(details, "url")!);
                 break;
             case "Page.frameNavigated" when details.GetProperty("frame") is var frame && Text(frame, "parentId") is null:
-                Arrive(Text(frame, "url")!, Text(frame, "unreachableUrl"));
+                Arrive(Text(frame, "url")!, Text(frame, "unreachableUrl"), Text(details, "type") == "BackForwardCacheRestore");
                 break;
             case "Page.navigatedWithinDocument":
                 Enqueue(ReadHistory);
                 break;
             case "Page.loadEventFired" when shownUrl is { } url:
                 report(PageEvent.Loaded, url);
+                if (!isUnreachable)
+                    _ = Attempt(() => AwaitPainting(Volatile.Read(ref documents)));
                 break;
 
             // A dialog is no part of the picture: unanswered, it would freeze the page unseen.
@@ -94,7 +108,8 @@ internal sealed partial class ChromiumPage
         return false;
     }
 
-    private void Arrive(string url, string? unreachableUrl)
+    /// <param name="isRestored">It comes back whole from the cache of pages gone back from, and fires no load event.</param>
+    private void Arrive(string url, string? unreachableUrl, bool isRestored)
     {
         if (url == EmptyPage)
             return;
@@ -102,9 +117,30 @@ internal sealed partial class ChromiumPage
         // Not before the first real page, or the empty one's white would hide the frame's spinner.
         if (shownUrl is null)
             Send("Page.startScreencast", new { format = "jpeg", quality = PictureQuality });
-        shownUrl = unreachableUrl ?? url;
+        Interlocked.Increment(ref documents);
+        Volatile.Write(ref paintedAt, double.PositiveInfinity);
+        (shownUrl, isUnreachable) = (unreachableUrl ?? url, unreachableUrl is not null);
         Enqueue(ReadHistory);
-        report(unreachableUrl is null ? PageEvent.Started : PageEvent.Error, shownUrl);
+        report(isUnreachable ? PageEvent.Unreachable : PageEvent.Started, shownUrl);
+        if (isRestored && !isUnreachable)
+            _ = Attempt(() => AwaitPainting(Volatile.Read(ref documents)));
+    }
+
+    /// <summary>
+    /// Waits for the document to be drawn whole, then hands out a picture of it at once: the screencast sends one only
+    /// when something changes, which a page at rest does not.
+    /// </summary>
+    private async Task AwaitPainting(int document)
+    {
+        var answer = await session.SendAsync("Runtime.evaluate", new { expression = PaintedScript, awaitPromise = true, returnByValue = true });
+        if (document != Volatile.Read(ref documents) || closed.Task.IsCompleted)
+            return;
+        var painted = answer?.GetProperty("result").TryGetProperty("value", out var time) == true ? time.GetDouble() / 1000 : 0;
+        var picture = await session.SendAsync("Page.captureScreenshot", new { format = "jpeg", quality = PictureQuality });
+        if (document != Volatile.Read(ref documents))
+            return;
+        screencast.Add(picture!.Value.GetProperty("data").GetBytesFromBase64());
+        Volatile.Write(ref paintedAt, painted);
     }
 
     private async Task ReadHistory()
@@ -123,6 +159,18 @@ internal sealed partial class ChromiumPage
                 .Select(header => Text(header, "value"))
                 .FirstOrDefault()
             : null;
+
+    /// <summary>When the frame was drawn, in seconds since 1970; a frame that does not say counts as drawn now.</summary>
+    private static double FrameTime(JsonElement frame) =>
+        frame.TryGetProperty("metadata", out var about) && about.TryGetProperty("timestamp", out var time)
+            ? time.GetDouble()
+            : DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() / 1000.0;
+
+    private static string Resource(string name)
+    {
+        using var script = new StreamReader(typeof(ChromiumPage).Assembly.GetManifestResourceStream(name)!);
+        return script.ReadToEnd();
+    }
 
     private static string? Text(JsonElement record, string member) =>
         record.TryGetProperty(member, out var value) ? value.GetString() : null;

@@ -28,6 +28,18 @@
     if (form.target === '_blank') form.target = '_self';
   });
 
+  // Counts the requests that scripts are waiting for: a page that is still fetching its data is not drawn whole yet.
+  const pending = { count: 0 };
+  Object.defineProperty(globalThis, Symbol.for('showroom.pending'), { value: pending });
+  const fetching = globalThis.fetch;
+  globalThis.fetch = function (...request) {
+    pending.count++;
+    return fetching.apply(this, request).finally(() => pending.count--);
+  };
+
+  // The frame around the page has its own back and close buttons, which a page may leave to it.
+  addEventListener('DOMContentLoaded', () => (document.documentElement.dataset.framed = ''), { once: true });
+
   // A drop-down list is otherwise a window of its own.
   const lists = new CSSStyleSheet();
   lists.replaceSync('select, ::picker(select) { appearance: base-select !important }');

@@ -28,9 +28,14 @@ public sealed partial class TextLayout
         }
 
         // Lines that keep to the left need the whole room, or short ones would be carried to the right with the block.
-        Width = style.LatinKeepsLeft && float.IsFinite(room) ? room : lines.Max(line => line.Width);
+        var keepsLeft = style.LatinKeepsLeft || style.LinesKeepToTheirStart;
+        Width = keepsLeft && float.IsFinite(room) ? room : lines.Max(line => line.Width);
         foreach (var line in lines)
-            line.Left = style.LatinKeepsLeft && !line.FromRight ? 0 : (Width - line.Width) * style.Justify;
+        {
+            line.Left = style.LinesKeepToTheirStart ? (line.FromRight ? Width - line.Width : 0)
+                : style.LatinKeepsLeft && !line.FromRight ? 0
+                : (Width - line.Width) * style.Justify;
+        }
     }
 
     public float Width { get; }

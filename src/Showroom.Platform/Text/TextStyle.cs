@@ -21,4 +21,10 @@ public readonly record struct TextStyle(Font Font, float Size)
 
     /// <summary>Paragraphs that read from the left stand at the left, wherever the others stand.</summary>
     public bool LatinKeepsLeft { get; init; }
+
+    /// <summary>
+    /// Each paragraph stands at the edge it reads from, whichever way the rest runs: typed text that wraps keeps every line
+    /// of a paragraph at one margin, as a reader expects of it.
+    /// </summary>
+    public bool LinesKeepToTheirStart { get; init; }
 }

@@ -8,6 +8,9 @@ public enum PageEvent
     Message,
     Error,
 
+    /// <summary>The page's host did not answer, or the link leads nowhere. The view shows nothing of it.</summary>
+    Unreachable,
+
     /// <summary>No browser is installed, or it would not start or has died. Nothing more will come.</summary>
     Unavailable,
 }

@@ -19,6 +19,12 @@ public sealed class PageView : Control
     /// <summary>There is no browser to show the page. The view then lets the pointer through to what is behind it.</summary>
     public bool IsUnavailable { get; private set; }
 
+    /// <summary>
+    /// The page's host did not answer. The view then shows nothing and lets the pointer through, for the frame to say so in
+    /// its own words.
+    /// </summary>
+    public bool IsUnreachable { get; private set; }
+
     public bool HasPicture => picture is not null;
 
     public bool CanGoBack => !IsUnavailable && page is { CanGoBack: true };
@@ -56,7 +62,7 @@ public sealed class PageView : Control
             Hear(PageEvent.Error, $"Not a web link: '{url}'");
             return;
         }
-        (Url, HasKeys) = (url, true);
+        (Url, HasKeys, IsUnreachable) = (url, true, false);
         page ??= OpenPage();
         FitPage();
         page?.Load(url);
@@ -115,6 +121,14 @@ public sealed class PageView : Control
         {
             (IsUnavailable, CatchesPointer) = (true, false);
             Show(null);
+        }
+        else if (what is PageEvent.Unreachable or PageEvent.Started && !IsUnavailable)
+        {
+            // The browser's own page of excuses is no part of the app; a page that arrives after it replaces the notice.
+            // The notice in its place has a button of its own.
+            (IsUnreachable, CatchesPointer) = (what == PageEvent.Unreachable, what != PageEvent.Unreachable);
+            if (IsUnreachable)
+                Show(null);
         }
         Reported?.Invoke(what, text);
     }

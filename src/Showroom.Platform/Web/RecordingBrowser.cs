@@ -11,9 +11,12 @@ public sealed class RecordingBrowser : IBrowser
 
     public bool IsInstalled { get; set; } = true;
 
+    /// <summary>Off, every link loaded is reported as one whose host does not answer.</summary>
+    public bool HostsAnswer { get; set; } = true;
+
     public IWebPage Open(Predicate<string> mayLoad, Action<PageEvent, string> report)
     {
-        Pages.Add(new(mayLoad, report));
+        Pages.Add(new(mayLoad, report, () => HostsAnswer));
         if (!IsInstalled)
             report(PageEvent.Unavailable, "No browser is installed");
         return Pages[^1];

@@ -1,7 +1,9 @@
 namespace Showroom.Platform.Web;
 
 /// <summary>A page of the <see cref="RecordingBrowser"/>.</summary>
-public sealed class RecordingPage(Predicate<string> mayLoad, Action<PageEvent, string> report) : IWebPage
+/// <param name="hostsAnswer">Asked at each load whether the link's host answers.</param>
+public sealed class RecordingPage(Predicate<string> mayLoad, Action<PageEvent, string> report, Func<bool>? hostsAnswer = null)
+    : IWebPage
 {
     /// <summary>The links that going back would pass through, the current one last.</summary>
     public List<string> History { get; } = [];
@@ -31,6 +33,12 @@ public sealed class RecordingPage(Predicate<string> mayLoad, Action<PageEvent, s
     public void Load(string url)
     {
         History.Add(url);
+        if (hostsAnswer?.Invoke() == false)
+        {
+            report(PageEvent.Unreachable, url);
+            return;
+        }
+
         report(PageEvent.Started, url);
         report(PageEvent.Loaded, url);
     }

@@ -92,12 +92,26 @@ public sealed partial class WidgetLayer : IUiLayer, IDisposable
     /// </summary>
     public void Draw(SKCanvas canvas)
     {
-        var wanted = canvas.LocalClipBounds;
+        var (wanted, dimmed) = (canvas.LocalClipBounds, 0f);
         foreach (ref readonly var placed in CollectionsMarshal.AsSpan(painted))
         {
+            // Counted whether or not it is in the clip, so that a patch is dimmed as deep as the whole picture.
+            var share = placed.Widget is Picture { Dims: true } dim ? Deepen(ref dimmed, dim.Colour.A * placed.Ambience.Alpha) : 1;
             if (!placed.Bounds.IsEmpty && placed.Bounds.IntersectsWith(wanted))
-                placed.Paint(canvas, paint);
+                placed.Paint(canvas, paint, share);
         }
+    }
+
+    /// <summary>
+    /// The share of its own alpha that a dimming backdrop paints with, over the dimming that is already there, so that
+    /// dialogs stacked on dialogs dim the screen once, as deep as the deepest of them.
+    /// </summary>
+    internal static float Deepen(ref float dimmed, float alpha)
+    {
+        var deeper = MathF.Max(dimmed, alpha);
+        var share = alpha <= 0 || dimmed >= 1 ? 0 : (deeper - dimmed) / (1 - dimmed) / alpha;
+        dimmed = deeper;
+        return share;
     }
 
     public void Dispose() => paint.Dispose();

@@ -9,7 +9,7 @@ internal static class ApplyNowPanel
         var closed = Theme.Scrim.WithAlpha(0);
         return layer.Owner.Add(new ApplyNowButton
         {
-            _background = layer.Panel("Tint", closed).Fill().PassThrough(),
+            _background = layer.Panel("Tint", closed).Fill().PassThrough().With(it => it.Dims = true),
             _buttonGroupPortrail = Panel(layer, project.Links, portrait: true),
             _buttonGroupLandscape = Panel(layer, project.Links, portrait: false),
             _fadeInColor = Theme.Scrim,

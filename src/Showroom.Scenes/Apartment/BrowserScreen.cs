@@ -23,7 +23,7 @@ public static class BrowserScreen
     {
         var frame = PageFrame.Build(parent, portrait);
         frame.Back.Calls<WebViewModule>(browser => browser.OnBackButtonClick());
-        frame.Close.Calls<InterestPointsManager>(page => page.clickedBackButton());
+        frame.Closes<InterestPointsManager>(page => page.clickedBackButton());
         return frame;
     }
 }

@@ -1,7 +1,7 @@
 namespace Showroom.Scenes.Apartment;
 
 /// <summary>A frame of the in-app browser: a bar with back, a title and close, above the room for the page.</summary>
-internal sealed record PageFrame(Box Content, Box Title, Button Back, Button Close)
+internal sealed record PageFrame(Box Content, Box Title, Button Back, Button Close, Button Leave)
 {
     public static PageFrame Build(Widget parent, bool portrait, float barHeight = 64)
     {
@@ -18,19 +18,35 @@ internal sealed record PageFrame(Box Content, Box Title, Button Back, Button Clo
         notice.Paragraph().Centred().Translated("noBrowser", logical: true);
         notice.PrimaryButton("Open outside", "openOutside", IconKind.OpenInNew)
             .OnClick(() => OutsideLinks.Open(Standby.Page?.Url));
-        content.Having(new Standby(content.Spinner().Owner, notice.Owner));
-        return new(content, title, back, close);
+
+        // In place of the browser's own page when the host does not answer, which would offer to reload it in its words.
+        var unreachable = content.Column(16, align: Align.Top).Named("Unreachable").Wide(360).Within().Hidden();
+        unreachable.Emblem(IconKind.CloudOffOutline, 64);
+        unreachable.Paragraph().Centred().Translated("pageUnreachable", logical: true);
+        var leave = unreachable.PrimaryButton("Back to the app", "backToApp", IconKind.ArrowLeft);
+
+        content.Having(new Standby(content.Spinner().Owner, notice.Owner, unreachable.Owner));
+        return new(content, title, back, close, leave);
+    }
+
+    /// <summary>Both ways out of the frame: its close button, and the one under the notice of a page that cannot be had.</summary>
+    public void Closes<T>(Action<T> handler)
+        where T : class
+    {
+        Close.Calls(handler);
+        Leave.Calls(handler);
     }
 
     /// <summary>What shows behind the page view until it has a picture, or when it never will.</summary>
-    private sealed class Standby(SceneObject spinner, SceneObject notice) : Component
+    private sealed class Standby(SceneObject spinner, SceneObject notice, SceneObject unreachable) : Component
     {
         public static PageView? Page => UIManagerMobile.Instance.webViewModule.pageViewObject;
 
         protected override void OnLateFrame()
         {
-            spinner.Active = Page is { Url: not null, HasPicture: false, IsUnavailable: false };
+            spinner.Active = Page is { Url: not null, HasPicture: false, IsUnavailable: false, IsUnreachable: false };
             notice.Active = Page is { IsUnavailable: true };
+            unreachable.Active = Page is { IsUnreachable: true, IsUnavailable: false };
         }
     }
 }

@@ -14,7 +14,7 @@ internal static class TourOverlay
     {
         var frame = PageFrame.Build(parent, portrait, barHeight: portrait ? 80 : 64);
         frame.Back.Calls<AptUITour>(tour => tour.clickedBackButton());
-        frame.Close.Calls<AptUITour>(tour => tour.clickedExitButton());
+        frame.Closes<AptUITour>(tour => tour.clickedExitButton());
 
         var strip = portrait ? frame.Title.AsColumn(0) : frame.Title.AsRow(24);
         var amenity = strip.Heading();

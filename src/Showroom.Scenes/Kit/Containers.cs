@@ -52,7 +52,7 @@ public static class Containers
         /// </summary>
         public Picture Scrim(Action? onClick = null)
         {
-            var scrim = parent.Panel("Scrim", Theme.Scrim).Fill().Floating();
+            var scrim = parent.Panel("Scrim", Theme.Scrim).Fill().Floating().With(it => it.Dims = true);
             if (onClick is not null)
                 scrim.Owner.Add(new Button { Highlights = false, CatchesPointer = false }).Clicked += onClick;
             // A backdrop that is put away, as the side menu's is the moment it begins to close, catches nothing.

@@ -36,6 +36,7 @@ public static class ContactCard
             CardBackgroundRectIn = surface.Holder("Shown"),
             CardBackgroundRectOut = surface.Holder("Hidden").At(Align.Centre, 0, -Drop),
             Background = backdrop,
+            DimmedAlpha = Theme.Scrim.A,
         });
     }
 

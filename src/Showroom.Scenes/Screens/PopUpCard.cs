@@ -11,7 +11,7 @@ public static class PopUpCard
     public static PopUpMessageManager Build(SceneObject parent)
     {
         var surface = parent.Surface("Pop-up", Depth.PopUp).Hidden();
-        var backdrop = surface.Panel("Backdrop", Theme.Ink.WithAlpha(0)).Fill();
+        var backdrop = surface.Panel("Backdrop", Theme.Ink.WithAlpha(0)).Fill().With(it => it.Dims = true);
 
         var card = surface.Dialog("Message", 360);
         var icon = card.Holder("Icon place").Tall(IconSize + 8).Icon(IconKind.AlertCircleOutline, IconSize, Theme.Paper);
@@ -34,6 +34,7 @@ public static class PopUpCard
             PopUpCardRectIn = surface.Holder("Shown"),
             PopUpCardRectOut = surface.Holder("Hidden").At(Align.Centre, 0, -Drop),
             Background = backdrop,
+            DimmedAlpha = Theme.Scrim.A,
         });
         close.OnClick(popUp.ClosePopUp);
 

@@ -116,11 +116,22 @@ public static class SideMenu
             .OnClick(screens.LogOut).Hidden().Owner;
     }
 
-    /// <summary>A disc that swells until it covers the largest of screens.</summary>
+    /// <summary>
+    /// A disc that swells until it covers the largest of screens. It has the ground of the page frame that mostly follows,
+    /// and that frame's spinner once it is wide enough to cover the screen, so that the wait for a page reads as one.
+    /// </summary>
     private static void ClickFeedback(SceneObject parent)
     {
+        const float MaxScale = 46, PageBar = 64;
         var surface = parent.Surface("Click feedback", Depth.Menu + 2);
-        var disc = surface.Panel("Disc", Theme.Paper, Theme.Round).Sized(100).Hidden();
-        surface.Having(new ClickAnimationController { TargetAnimObject = disc.Owner, minScale = 0.2f, maxScale = 46 });
+        var disc = surface.Panel("Disc", Theme.Mist, Theme.Round).Sized(100).Hidden();
+        var spinner = surface.Spinner().At(Align.Centre, 0, -PageBar / 2).Hidden();
+        surface.Having(new ClickAnimationController { TargetAnimObject = disc.Owner, minScale = 0.2f, maxScale = MaxScale });
+        surface.Having(new Covering(disc.Owner, spinner.Owner, MaxScale / 2));
+    }
+
+    private sealed class Covering(SceneObject disc, SceneObject spinner, float coveringScale) : Component
+    {
+        protected override void OnLateFrame() => spinner.Active = disc.Active && disc.LocalScale.X >= coveringScale;
     }
 }

@@ -46,7 +46,29 @@ public sealed partial class Visit : BareStage
     }
 
     /// <summary>Saves what the user would see, for people to look at, under artifacts/journeys.</summary>
-    public void Picture(string journey, string name)
+    public void Picture(string journey, string name) => Save(journey, name, _ => { });
+
+    /// <summary>
+    /// Saves ten frames of a move, 50 ms apart, as <see cref="Picture"/> does, and returns the numbers of those that
+    /// <paramref name="isSound"/> finds fault with.
+    /// </summary>
+    public List<int> Frames(string journey, string name, Func<SKPixmap, bool> isSound)
+    {
+        List<int> stray = [];
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Save(journey, $"{name}-{frame}", pixels =>
+            {
+                if (!isSound(pixels))
+                    stray.Add(frame);
+            });
+            Pass(0.05f);
+        }
+
+        return stray;
+    }
+
+    private void Save(string journey, string name, Action<SKPixmap> look)
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Showroom.slnx")))
@@ -55,6 +77,7 @@ public sealed partial class Visit : BareStage
         var path = Path.Combine(root.FullName, "artifacts", "journeys", journey, $"{++pictures:00}-{name}.png");
         using var picture = Photographer.Value.Capture(Stage);
         using var pixels = picture.PeekPixels();
+        look(pixels);
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, png.AsSpan());

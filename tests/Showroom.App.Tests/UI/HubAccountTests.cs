@@ -81,6 +81,24 @@ public sealed class HubAccountTests : IDisposable
     }
 
     [Fact]
+    public void A_new_user_goes_from_the_cover_straight_to_the_confirmation()
+    {
+        visit.FillSignUp();
+        Panel.clicked_SighnUp();
+        var bareForms = 0;
+        visit.Until(() =>
+        {
+            var covered = visit.Shows("Just a moment");
+            bareForms += Panel.Owner.IsLive && !covered ? 1 : 0;
+            return RESTModule.Instance.IsLogedIn && !covered;
+        });
+
+        Assert.Equal(0, bareForms);
+        Assert.False(Panel.Owner.IsLive);
+        Assert.Equal(Text("loginSuccessful"), visit.ReadMessage());
+    }
+
+    [Fact]
     public void Created_and_no_content_are_successes_like_200()
     {
         (spoiledRoute, trouble) = ("add-to-log", Trouble.NoContent);
@@ -92,7 +110,7 @@ public sealed class HubAccountTests : IDisposable
         visit.Press("Sign up");
         visit.Until(() => RESTModule.Instance.IsLogedIn);
 
-        Assert.Contains(visit.Logged, entry => entry.Message == $"Show popUp {Text("signup success")}");
+        Assert.Contains(visit.Logged, entry => entry.Message == $"Show popUp {Text("loginSuccessful")}");
         Assert.DoesNotContain(visit.Logged, entry => entry.Message.Contains("return with error num"));
         Assert.DoesNotContain(visit.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Trim().Length == 0);
     }

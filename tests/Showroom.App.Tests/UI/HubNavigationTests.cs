@@ -91,6 +91,28 @@ public sealed class HubNavigationTests
         Assert.True(Screens.IsSearchOn);
     }
 
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    public void A_page_whose_host_does_not_answer_is_told_of_in_the_app_s_words_with_the_way_back(
+        Languages language, int width, int height)
+    {
+        using var visit = new Visit().ToOverview();
+        visit.Resize(width, height);
+        LanguageManager.ChangeLanguage(language);
+        visit.Browser.HostsAnswer = false;
+        visit.Choose("Menu gallery");
+        visit.Until(() => visit.Browser.Page is { IsClosed: false });
+
+        Assert.True(visit.Shows(LanguageManager.fields["pageUnreachable"]));
+        Assert.DoesNotContain(WidgetLayer.Current.VisibleTexts, text => text.Contains(LanguageManager.fields["noBrowser"]));
+        visit.Picture("unreachable", $"{language}-{width}");
+        visit.Press("Back to the app");
+        visit.Until(() => visit.Browser.Page is null);
+        Assert.False(UIManagerMobile.Instance.webViewModule.IsOpenWebView);
+        Assert.Equal(VIEW_MODE.BuildingOverview, visit.Mode);
+    }
+
     [Fact]
     public void The_floor_plan_button_and_the_way_in_are_shut_for_a_second_after_it()
     {

@@ -1,3 +1,4 @@
+using Showroom.Scenes;
 using Showroom.Scenes.Screens;
 using static Showroom.App.UI.PopUpMessageManager;
 
@@ -33,7 +34,7 @@ public sealed class PopUpTests : IDisposable
         popUp.ShowPopUp(IconType.Error, "Second");
         app.Pass(3);
         Assert.True(app.Shows("Second"));
-        Assert.Equal((popUp.PopUpCardRectIn.Offset, 0.8f), (popUp.PopUpCardRect.Offset, popUp.Background.Colour.A));
+        Assert.Equal((popUp.PopUpCardRectIn.Offset, Theme.Scrim.A), (popUp.PopUpCardRect.Offset, popUp.Background.Colour.A));
 
         app.Press("Close message");
         app.Pass(2.1f);

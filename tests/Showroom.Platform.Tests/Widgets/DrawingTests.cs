@@ -45,6 +45,31 @@ public sealed class DrawingTests : WidgetBench
         }
     }
 
+    [Theory]
+    [InlineData(new[] { 0.55f }, 0.55f)]
+    [InlineData(new[] { 0.55f, 0.55f, 0.55f }, 0.55f)]
+    [InlineData(new[] { 0.55f, 0.8f }, 0.8f)]
+    [InlineData(new[] { 0.8f, 0.55f }, 0.8f)]
+    [InlineData(new[] { 0.55f, 0.2f }, 0.55f)] // one fading in over another lifts nothing
+    [InlineData(new[] { 0f, 0.3f }, 0.3f)]
+    public void Dialogs_over_dialogs_dim_the_screen_once_as_deep_as_the_deepest(float[] alphas, float deepest)
+    {
+        var black = Colour.Hex(0);
+        foreach (var alpha in alphas)
+            Put(Root, new Picture { Colour = black.WithAlpha(alpha), Dims = true }, 1280, 720);
+        Step();
+        Layer.Refresh();
+        using SKBitmap picture = new(1280, 720);
+        using (SKCanvas canvas = new(picture))
+        {
+            canvas.Clear(SKColors.White);
+            Layer.Draw(canvas);
+        }
+
+        var once = 255 * (1 - deepest);
+        Assert.InRange(picture.GetPixel(100, 360).Red, once - 2, once + 2);
+    }
+
     [Fact]
     public void A_quiet_frame_changes_nothing_and_allocates_nothing()
     {

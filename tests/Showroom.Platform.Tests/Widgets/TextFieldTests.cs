@@ -35,6 +35,45 @@ public sealed class TextFieldTests : WidgetBench
         Assert.Equal("<b>towerlive", first.Text);
     }
 
+    [Theory]
+    [InlineData("Could we visit the flat on Tuesday morning, and is parking included in the price?", false)]
+    [InlineData("Could we visit the flat on Tuesday morning, and is parking included in the price?", true)]
+    [InlineData("אפשר לבקר בדירה ביום שלישי בבוקר, והאם החניה והמחסן כלולים במחיר של הדירה?", false)]
+    [InlineData("אפשר לבקר בדירה ביום שלישי בבוקר, והאם החניה והמחסן כלולים במחיר של הדירה?", true)]
+    public void Every_line_of_a_wrapped_field_starts_at_the_same_margin(string message, bool mirrored)
+    {
+        var frame = Put(Root, new Box(), 240, 200);
+        var display = Put(frame, new FieldText { Overflow = TextOverflow.Wrap, Align = Align.TopStart, Colour = Colour.Black }, 240, 200);
+        var field = frame.Owner.Add(new TextField { Display = display, IsMultiline = true });
+        frame.Flow = mirrored ? Flow.RightToLeft : Flow.LeftToRight;
+        Step();
+        Click(Middle(field));
+        Type(message);
+        Step();
+        Layer.Refresh();
+        using SkiaSharp.SKBitmap picture = new(1280, 720);
+        using (SkiaSharp.SKCanvas canvas = new(picture))
+        {
+            canvas.Clear(SkiaSharp.SKColors.White);
+            Layer.Draw(canvas);
+        }
+
+        // The edge that a line starts from, in the reading direction: the left one, or the right one for Hebrew.
+        var area = display.Box.ScreenArea;
+        var (left, right, top) = ((int)area.Min.X, (int)area.Max.X, 720 - (int)area.Max.Y);
+        var fromRight = message[0] > 'z';
+        List<int> edges = [];
+        for (var line = 0; line < 3; line++)
+        {
+            var inked = Enumerable.Range(left, right - left)
+                .Where(x => Enumerable.Range(top + (line * 24) + 4, 14).Any(y => picture.GetPixel(x, y).Red < 128)).ToList();
+            edges.Add(inked.Count == 0 ? -1 : fromRight ? inked.Max() : inked.Min());
+        }
+
+        Assert.True(display.Lines.Count() >= 3, string.Join(" | ", display.Lines));
+        Assert.InRange(edges.Max() - edges.Min(), 0, 2);
+    }
+
     [Fact]
     public void Hebrew_is_shown_in_reading_order_and_handed_out_as_typed()
     {

@@ -5,7 +5,6 @@ public sealed class ContactUSManager : Component
 {
     private const float MoveSeconds = 2;
     private const float CloseDelay = 0.5f;
-    private const float DimAlpha = 0.8f;
 
     private Colour backgroundColor;
 
@@ -26,6 +25,9 @@ public sealed class ContactUSManager : Component
 
     public required Picture Background { get; init; }
 
+    /// <summary>How deep the backdrop dims once the card is in. A screen that dims its other panels less sets their level.</summary>
+    public float DimmedAlpha { get; init; } = 0.8f;
+
     public void SetUpContactUs()
     {
         Background.Colour = backgroundColor = Background.Colour.WithAlpha(0);
@@ -33,7 +35,7 @@ public sealed class ContactUSManager : Component
         Owner.Active = true;
         StopRoutines();
         CardBackgroundRect.Offset = CardBackgroundRectOut.Offset;
-        Move(CardBackgroundRectIn, DimAlpha);
+        Move(CardBackgroundRectIn, DimmedAlpha);
     }
 
     public void CloseContactUs()

@@ -67,13 +67,22 @@ public sealed partial class UIManagerMobile
     {
         switch (request)
         {
+            case eRequestType.SignUp when signupVo is { password.Length: > 0 } newUser:
+                // The cover stays until the new user is logged in, whose confirmation also says the sign-up worked:
+                // uncovered in between, the emptied log-in form and a message about to be replaced would flash by.
+                AccountPanel.ClearAllInputFields();
+                AccountPanel.ChangeToLogInTab();
+                RESTModule.Instance.LoginUserNamePassword(newUser.email, newUser.password);
+                AwaitAnswer(eRequestType.LoginUserNamePassword);
+                break;
             case eRequestType.SignUp:
                 popUpMessageManager.ShowPopUp(IconType.Success, Text("signup success"));
                 AccountPanel.ClearAllInputFields();
                 BusyCover.EndBusy();
                 AccountPanel.ChangeToLogInTab();
-                if (signupVo is { password.Length: > 0 } newUser)
-                    RESTModule.Instance.LoginUserNamePassword(newUser.email, newUser.password);
+                break;
+            case eRequestType.LoginUserNamePassword:
+                BusyCover.EndBusy();
                 break;
             case eRequestType.ForgotPassword:
                 popUpMessageManager.ShowPopUp(IconType.Email, Text("checkMail"));

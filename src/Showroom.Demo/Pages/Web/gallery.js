@@ -26,8 +26,14 @@ function enlarge(place) {
   find('dialog img').src = pictures[enlarged].link;
   find('dialog h2').textContent = local(pictures[enlarged].title);
   find('dialog p').textContent = `${enlarged + 1} ${pick('of', 'מתוך')} ${pictures.length}`;
+  if (dialog.open) return;
   dialog.showModal();
+  // Going back closes the picture, so a frame around the page that has a back button of its own needs no second close.
+  history.pushState({ enlarged: true }, '');
 }
+
+addEventListener('popstate', () => dialog.open && dialog.close());
+dialog.onclose = () => history.state?.enlarged && history.back();
 
 find('#previous').onclick = () => enlarge(enlarged - 1);
 find('#next').onclick = () => enlarge(enlarged + 1);

@@ -24,7 +24,8 @@ public sealed class FieldText : Label
 
     protected internal override float Overhang => CaretWidth;
 
-    private protected override TextStyle Style => base.Style with { Order = TextOrder.Typed, Plain = true };
+    private protected override TextStyle Style =>
+        base.Style with { Order = TextOrder.Typed, Plain = true, LinesKeepToTheirStart = Overflow == TextOverflow.Wrap };
 
     internal int PositionAt(Vector2 screenPosition)
     {

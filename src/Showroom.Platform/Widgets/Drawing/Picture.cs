@@ -33,6 +33,12 @@ public class Picture : Widget, IContent
 
     public PictureFit Fit { get; set => Restyle(ref field, value); }
 
+    /// <summary>
+    /// A backdrop that dims what is behind a dialog. Over another, it deepens the dimming only by what it would add, so the
+    /// screen is dimmed as by the deepest of them alone.
+    /// </summary>
+    public bool Dims { get; set => Restyle(ref field, value); }
+
     /// <summary>For arrows and the like: the icon points the other way in a mirrored layout.</summary>
     public bool FlipsWhenMirrored { get; set => Restyle(ref field, value); }
 

@@ -15,7 +15,7 @@ internal readonly record struct Placed(
         && Matrix3x2.Invert(ToScreen, out var inverse)
         && new Area(default, Size).Contains(Vector2.Transform(point, inverse));
 
-    public void Paint(SKCanvas canvas, SKPaint paint)
+    public void Paint(SKCanvas canvas, SKPaint paint, float fade = 1)
     {
         canvas.Save();
         canvas.ClipRect(Ambience.Clip);
@@ -26,7 +26,7 @@ internal readonly record struct Placed(
         }
 
         canvas.Concat(new SKMatrix(ToScreen.M11, ToScreen.M21, ToScreen.M31, ToScreen.M12, ToScreen.M22, ToScreen.M32, 0, 0, 1));
-        Widget.Paint(canvas, new(paint, Size, Ambience.Alpha, Mirrored) { Pale = Ambience.Pale });
+        Widget.Paint(canvas, new(paint, Size, Ambience.Alpha * fade, Mirrored) { Pale = Ambience.Pale });
         canvas.Restore();
     }
 }

@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Showroom.App.Tests.Journeys;
+
+/// <summary>The moves a sales office shows on its big screen, frame by frame, with no frame that belongs to neither end.</summary>
+public sealed class FramesJourney : IDisposable
+{
+    private const string Journey = "frames";
+
+    private readonly Visit visit = new();
+
+    public void Dispose() => visit.Dispose();
+
+    public static TheoryData<Languages, int, int> Screens => new()
+    {
+        { Languages.English, 1280, 720 },
+        { Languages.Hebrew, 1280, 720 },
+        { Languages.English, 430, 860 },
+        { Languages.Hebrew, 430, 860 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_page_opens_from_the_menu_through_its_own_waiting_and_never_a_bare_white_screen(
+        Languages language, int width, int height)
+    {
+        Begin(language, width, height);
+        visit.Press("Menu");
+        visit.Pass(1);
+        visit.Press("Menu gallery");
+
+        var white = visit.Frames(Journey, $"page-{language}-{width}", pixels => WhiteShare(pixels) < 0.5f);
+        visit.Pass(1);
+        Assert.Empty(white);
+        Assert.True(visit.Shows(LanguageManager.fields["gallery"]));
+        Assert.NotNull(visit.Browser.Page);
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_message_over_the_log_in_over_the_apply_now_panel_dims_the_screen_once_and_never_lifts(
+        Languages language, int width, int height)
+    {
+        Begin(language, width, height);
+        visit.ToTower().Select();
+        visit.Enter();
+        visit.Press("Apply now");
+        visit.Pass(1);
+        var dimmed = 0f;
+        visit.Frames(Journey, $"apply-now-{language}-{width}", pixels => (dimmed = Edge(pixels)) >= 0);
+
+        visit.Press("Leave a message");
+        var stray = visit.Frames(Journey, $"dialogs-{language}-{width}", pixels => Math.Abs(Edge(pixels) - dimmed) <= 3);
+        visit.Pass(2);
+        stray.AddRange(visit.Frames(Journey, $"dialogs-settled-{language}-{width}", pixels => Math.Abs(Edge(pixels) - dimmed) <= 3));
+
+        Assert.Equal(LanguageManager.fields["loginRequired"], visit.ReadMessage());
+
+        // Sending the empty form puts a message over it in turn.
+        visit.Press("Log in");
+        stray.AddRange(visit.Frames(Journey, $"sent-{language}-{width}", pixels => Math.Abs(Edge(pixels) - dimmed) <= 3));
+        Assert.Empty(stray);
+        Assert.StartsWith(LanguageManager.fields["emptyFields"], visit.ReadMessage());
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_new_user_sees_the_cover_and_then_the_confirmation_and_no_empty_form_between(
+        Languages language, int width, int height)
+    {
+        Begin(language, width, height);
+        visit.FillSignUp();
+        var panel = CanvasManagerMobile.instance.logInManager;
+        panel.clicked_SighnUp();
+        var cover = CanvasManagerMobile.instance.loadingScreen._canvasGroup.Owner;
+        var bare = visit.Frames(Journey, $"sign-up-{language}-{width}", _ => !panel.Owner.IsLive || cover.IsLive);
+        visit.Until(() => RESTModule.Instance.IsLogedIn);
+
+        Assert.Empty(bare);
+        Assert.Equal(LanguageManager.fields["loginSuccessful"], visit.ReadMessage());
+    }
+
+    private void Begin(Languages language, int width, int height)
+    {
+        visit.Resize(width, height);
+        visit.ToOverview();
+        LanguageManager.ChangeLanguage(language);
+        visit.Pass(0.5f);
+    }
+
+    private static float WhiteShare(SKPixmap pixels)
+    {
+        var (white, all) = (0, 0);
+        for (var y = 0; y < pixels.Height; y += 8)
+        {
+            for (var x = 0; x < pixels.Width; x += 8, all++)
+                white += pixels.GetPixelColor(x, y) is { Red: >= 250, Green: >= 250, Blue: >= 250 } ? 1 : 0;
+        }
+
+        return (float)white / all;
+    }
+
+    /// <summary>The brightness at the screen's leading edge, half way down, where no dialog reaches.</summary>
+    private static float Edge(SKPixmap pixels)
+    {
+        var sum = 0f;
+        for (var y = (pixels.Height / 2) - 4; y < (pixels.Height / 2) + 4; y++)
+            sum += pixels.GetPixelColor(2, y) is var colour ? colour.Red + colour.Green + colour.Blue : 0;
+        return sum / 24;
+    }
+
+}
