@@ -5,6 +5,7 @@ using Showroom.Demo;
 using Showroom.Desktop.Browsing;
 using Showroom.Platform.Storage;
 using Showroom.Scenes;
+using Showroom.Scenes.Site;
 
 namespace Showroom.Desktop;
 
@@ -14,22 +15,24 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
     // Started first, so that what the demo mends in the data folder as it starts is in the log too.
     private readonly LogFile log = new(new DataFolder(dataPath));
 
-    private readonly Task<(ProjectFolder Project, DemoDeployment? Demo)> opening = Task.Run(() =>
+    // The demo's services start meanwhile on a thread of their own, and the site file is parsed on another: the app's first
+    // requests wait for the services in their socket's queue, and the scene for the site only when it gets that far.
+    private readonly Task<(ProjectFolder Project, DemoDeployment? Demo, SiteReading Site)> opening = Task.Run(() =>
     {
         if (projectPath is not null)
-            return (ProjectFolder.Open(projectPath), null);
+            return WithSite(ProjectFolder.Open(projectPath), null);
 
-        var demo = DemoDeployment.Start(dataPath);
+        var demo = DemoDeployment.Begin(dataPath);
         try
         {
-            return (ProjectFolder.Open(demo.ProjectPath, demo.Variables), (DemoDeployment?)demo);
+            return WithSite(ProjectFolder.Open(demo.ProjectPath, demo.Variables), demo);
         }
         catch (ProjectFolderException damage)
         {
             // The demo's folder is generated, so nothing in it is lost by writing it again.
             Log.Warning($"The demo project could not be read, and is written again: {damage.Message}");
             demo.RemakeProject();
-            return (ProjectFolder.Open(demo.ProjectPath, demo.Variables), demo);
+            return WithSite(ProjectFolder.Open(demo.ProjectPath, demo.Variables), demo);
         }
     });
 
@@ -45,9 +48,13 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
     {
         DeviceServices.AddTo(stage.Services, dataPath, links, log: log);
         stage.Services.Add<IBrowser>(new ChromiumBrowser(() => LanguageManager.IsHebrew ? "he" : "en"));
-        var (project, demo) = opening.GetAwaiter().GetResult();
+        var (project, demo, site) = opening.GetAwaiter().GetResult();
+        stage.Services.Add(site);
         foreach (var notice in demo?.Notices ?? [])
             Log.Warning(notice);
+        demo?.Started.ContinueWith(
+            failed => stage.Post(() => Log.Error($"The demo's services could not start: {failed.Exception!.InnerException!.Message}")),
+            TaskContinuationOptions.OnlyOnFaulted);
 
         stage.Load("Main", scene => (build ?? MainScene.Build)(scene, project));
     }
@@ -56,7 +63,15 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
     {
         Task.WaitAny(opening);
         if (opening.IsCompletedSuccessfully)
+        {
+            // Also when the stage never took the site, because the start failed before.
+            opening.Result.Site.Dispose();
             opening.Result.Demo?.Dispose();
+        }
+
         log.Dispose();
     }
+
+    private static (ProjectFolder, DemoDeployment?, SiteReading) WithSite(ProjectFolder project, DemoDeployment? demo) =>
+        (project, demo, new SiteReading(project.SiteModel));
 }
