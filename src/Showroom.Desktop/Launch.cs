@@ -5,6 +5,7 @@ using Showroom.Demo;
 using Showroom.Desktop.Browsing;
 using Showroom.Platform.Storage;
 using Showroom.Scenes;
+using Showroom.Scenes.Screens;
 using Showroom.Scenes.Site;
 
 namespace Showroom.Desktop;
@@ -43,8 +44,12 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
         ProfileOptimization.StartProfile("start-up.profile");
     }
 
+    /// <param name="showFirst">
+    /// Draws and shows a frame. Given, it first shows the start-up cover alone, which needs only the project's name, and
+    /// then builds the scene behind it.
+    /// </param>
     /// <exception cref="ProjectFolderException">The project folder is wrong.</exception>
-    public void LoadOnto(Stage stage, ILinkOpener links, Action<Scene, ProjectFolder>? build = null)
+    public void LoadOnto(Stage stage, ILinkOpener links, Action<Scene, ProjectFolder>? build = null, Action? showFirst = null)
     {
         DeviceServices.AddTo(stage.Services, dataPath, links, log: log);
         stage.Services.Add<IBrowser>(new ChromiumBrowser(() => LanguageManager.IsHebrew ? "he" : "en"));
@@ -56,7 +61,19 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
             failed => stage.Post(() => Log.Error($"The demo's services could not start: {failed.Exception!.InnerException!.Message}")),
             TaskContinuationOptions.OnlyOnFaulted);
 
-        stage.Load("Main", scene => (build ?? MainScene.Build)(scene, project));
+        var standIn = build is null && showFirst is not null
+            ? stage.Load("Start-up", scene => StartUpOverlay.BuildStandIn(scene.Root, project))
+            : null;
+        try
+        {
+            showFirst?.Invoke();
+            stage.Load("Main", scene => (build ?? MainScene.Build)(scene, project));
+        }
+        finally
+        {
+            if (standIn is not null)
+                stage.Unload(standIn);
+        }
     }
 
     public void Dispose()
