@@ -139,7 +139,7 @@ public sealed class DemoDeployment : IDisposable
             throw;
         }
 
-        // Old tokens can wait until the first requests have been answered.
+        // Old tokens are pruned once the services answer, so that the first requests need not wait for it.
         upkeep = Task.Run(() => TokenServer.PruneAsync(server.Services, folder));
     }
 }

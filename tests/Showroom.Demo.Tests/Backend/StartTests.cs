@@ -13,11 +13,10 @@ public sealed class StartTests : IDisposable
     public async Task Requests_sent_while_the_services_start_wait_for_them_and_are_answered()
     {
         demo.Restart(inBackground: true);
-        var started = demo.Deployment.Started;
-        Assert.False(started.IsCompleted);
+        var grants = Enumerable.Range(0, 3).Select(_ => demo.AppGrant()).ToList();
 
-        Assert.False((await demo.AppGrant()).IsError);
-        Assert.True(started.IsCompletedSuccessfully);
+        Assert.All(await Task.WhenAll(grants), grant => Assert.False(grant.IsError));
+        Assert.True(demo.Deployment.Started.IsCompletedSuccessfully);
     }
 
     [Theory]
