@@ -26,7 +26,16 @@ public static class ScreenFade
             screen.Alpha = from + (step * change);
             atStep?.Invoke(screen.Alpha);
             yield return Wait.RealSeconds((float)(began + ((step + 1) * stepSeconds) - Clock.RealNow));
-            step = stepSeconds > 0 ? Math.Max(step + 1, (int)((Clock.RealNow - began) / stepSeconds)) : step + 1;
+            var now = stepSeconds > 0 ? Math.Max(step + 1, (int)((Clock.RealNow - began) / stepSeconds)) : step + 1;
+
+            // The last alpha is set even when its step was skipped: a screen faded in must end as opaque as ever.
+            if (now >= Steps && step < Steps - 1)
+            {
+                screen.Alpha = from + ((Steps - 1) * change);
+                atStep?.Invoke(screen.Alpha);
+            }
+
+            step = now;
         }
     }
 }
