@@ -25,9 +25,11 @@ internal static class StartUp
         using var launch = new Launch(null, dataPath);
         using var stage = new Stage();
         using var renderer = new OffscreenRenderer();
-        launch.LoadOnto(stage, new RecordingLinkOpener());
-        stage.Step(0, renderer);
-        Console.WriteLine("first frame");
+        launch.LoadOnto(stage, new RecordingLinkOpener(), showFirst: () =>
+        {
+            stage.Step(0, renderer);
+            Console.WriteLine("first frame");
+        });
 
         var clock = Stopwatch.StartNew();
         var widgets = WidgetLayer.Current;

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 
@@ -8,10 +9,12 @@ public sealed class DemoDeployment : IDisposable
 {
     private const string DatabaseName = "services.db";
 
-    private readonly WebApplication server;
     private readonly List<string> notices = [];
     private readonly DataFolder home;
     private readonly EstatePlan estate;
+    private readonly Socket socket;
+    private WebApplication? server;
+    private Task upkeep = Task.CompletedTask;
 
     private DemoDeployment(
         DataFolder folder,
@@ -25,33 +28,20 @@ public sealed class DemoDeployment : IDisposable
         var clients = OAuthClients.Of(folder, notices.Add);
         var database = Database.Open(folder, DatabaseName, notices.Add);
         DatabasePath = folder.PathOf(DatabaseName);
-        var socket = StablePort.Listen(folder, notices.Add);
+        socket = StablePort.Listen(folder, notices.Add);
         Address = $"http://{socket.LocalEndPoint}";
         Variables = DemoProject.Variables(Address, clients);
 
-        server = LoopbackServer.Create(socket, connectionLimit, services => TokenServer.AddTo(services, DatabasePath, clients, time));
+        // The socket listens already, so the app may send its first requests at once: they wait in its queue until the
+        // services answer.
+        Started = Task.Run(() => StartAsync(folder, middleware, time, clients, database, connectionLimit));
         try
         {
-            Task.Run(() => TokenServer.RegisterAsync(server.Services, folder, clients)).GetAwaiter().GetResult();
-            server.Use(TellOfFullDisk);
-            if (middleware is not null)
-                server.Use(middleware);
-
-            // After the middleware, which may want to see the token server's answers too.
-            var accounts = new Accounts(database);
-            new TokenServer(accounts).Map(server);
-            server.UseAuthentication();
-            var listings = new Listings(estate, Address);
-            new RestApi(listings, accounts, new WishLists(database), new UsageLog(database)).Map(server);
-            DemoContent.For(estate, Address).Map(server);
-
-            Task.Run(() => server.StartAsync()).GetAwaiter().GetResult();
             ProjectPath = project.GetAwaiter().GetResult();
         }
         catch
         {
             Dispose();
-            socket.Dispose();
             throw;
         }
     }
@@ -83,12 +73,39 @@ public sealed class DemoDeployment : IDisposable
         Func<HttpContext, RequestDelegate, Task>? middleware = null,
         EstatePlan? estate = null,
         TimeProvider? time = null,
+        int connectionLimit = LoopbackServer.UsualConnectionLimit)
+    {
+        var demo = Begin(dataFolder, middleware, estate, time, connectionLimit);
+        try
+        {
+            demo.Started.GetAwaiter().GetResult();
+            return demo;
+        }
+        catch
+        {
+            demo.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Like <see cref="Start"/>, but returns once the project is there and the services' socket listens, while they start
+    /// on another thread; requests sent meanwhile are answered when they have.
+    /// </summary>
+    public static DemoDeployment Begin(
+        string dataFolder,
+        Func<HttpContext, RequestDelegate, Task>? middleware = null,
+        EstatePlan? estate = null,
+        TimeProvider? time = null,
         int connectionLimit = LoopbackServer.UsualConnectionLimit) => new(
         new DataFolder(dataFolder).Subfolder("demo"),
         middleware,
         estate ?? EstatePlan.Demo,
         time ?? TimeProvider.System,
         connectionLimit);
+
+    /// <summary>Done when the services answer; faulted when they could not start, and then the socket is closed.</summary>
+    public Task Started { get; }
 
     /// <summary>
     /// The services keep their data on the user's own disk, so a write that fails for want of room there is the app's to
@@ -118,5 +135,50 @@ public sealed class DemoDeployment : IDisposable
     /// <summary>Writes the project folder again, for one that a disk fault or a hand has damaged.</summary>
     public void RemakeProject() => ProjectPath = ProjectGenerator.Remake(home, estate);
 
-    public void Dispose() => Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    public void Dispose()
+    {
+        // Stopping halfway through the start would leave the token store half written.
+        Task.WaitAny(Started);
+        Task.WaitAny(upkeep);
+        if (server is not null)
+            Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        socket.Dispose();
+    }
+
+    private async Task StartAsync(
+        DataFolder folder,
+        Func<HttpContext, RequestDelegate, Task>? middleware,
+        TimeProvider time,
+        OAuthClients clients,
+        Database database,
+        int connectionLimit)
+    {
+        try
+        {
+            server = LoopbackServer.Create(
+                socket, connectionLimit, services => TokenServer.AddTo(services, DatabasePath, clients, time));
+            await TokenServer.RegisterAsync(server.Services, folder, clients, new ClientRegistration(database));
+            server.Use(TellOfFullDisk);
+            if (middleware is not null)
+                server.Use(middleware);
+
+            // After the middleware, which may want to see the token server's answers too.
+            var accounts = new Accounts(database);
+            new TokenServer(accounts).Map(server);
+            server.UseAuthentication();
+            var listings = new Listings(estate, Address);
+            new RestApi(listings, accounts, new WishLists(database), new UsageLog(database)).Map(server);
+            DemoContent.For(estate, Address).Map(server);
+            await server.StartAsync();
+        }
+        catch
+        {
+            // Refused at once, the app's requests fail as they would against any server that is down.
+            socket.Dispose();
+            throw;
+        }
+
+        // Old tokens are pruned once the services answer, so that the first requests need not wait for it.
+        upkeep = Task.Run(() => TokenServer.PruneAsync(server.Services, folder));
+    }
 }

@@ -5,6 +5,8 @@ using Showroom.Demo;
 using Showroom.Desktop.Browsing;
 using Showroom.Platform.Storage;
 using Showroom.Scenes;
+using Showroom.Scenes.Screens;
+using Showroom.Scenes.Site;
 
 namespace Showroom.Desktop;
 
@@ -14,22 +16,24 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
     // Started first, so that what the demo mends in the data folder as it starts is in the log too.
     private readonly LogFile log = new(new DataFolder(dataPath));
 
-    private readonly Task<(ProjectFolder Project, DemoDeployment? Demo)> opening = Task.Run(() =>
+    // The demo's services start meanwhile on a thread of their own, and the site file is parsed on another: the app's first
+    // requests wait for the services in their socket's queue, and the scene for the site only when it gets that far.
+    private readonly Task<(ProjectFolder Project, DemoDeployment? Demo, SiteReading Site)> opening = Task.Run(() =>
     {
         if (projectPath is not null)
-            return (ProjectFolder.Open(projectPath), null);
+            return WithSite(ProjectFolder.Open(projectPath), null);
 
-        var demo = DemoDeployment.Start(dataPath);
+        var demo = DemoDeployment.Begin(dataPath);
         try
         {
-            return (ProjectFolder.Open(demo.ProjectPath, demo.Variables), (DemoDeployment?)demo);
+            return WithSite(ProjectFolder.Open(demo.ProjectPath, demo.Variables), demo);
         }
         catch (ProjectFolderException damage)
         {
             // The demo's folder is generated, so nothing in it is lost by writing it again.
             Log.Warning($"The demo project could not be read, and is written again: {damage.Message}");
             demo.RemakeProject();
-            return (ProjectFolder.Open(demo.ProjectPath, demo.Variables), demo);
+            return WithSite(ProjectFolder.Open(demo.ProjectPath, demo.Variables), demo);
         }
     });
 
@@ -40,23 +44,51 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
         ProfileOptimization.StartProfile("start-up.profile");
     }
 
+    /// <param name="showFirst">
+    /// Draws and shows a frame. Given, it first shows the start-up cover alone, which needs only the project's name, and
+    /// then builds the scene behind it.
+    /// </param>
     /// <exception cref="ProjectFolderException">The project folder is wrong.</exception>
-    public void LoadOnto(Stage stage, ILinkOpener links, Action<Scene, ProjectFolder>? build = null)
+    public void LoadOnto(Stage stage, ILinkOpener links, Action<Scene, ProjectFolder>? build = null, Action? showFirst = null)
     {
         DeviceServices.AddTo(stage.Services, dataPath, links, log: log);
         stage.Services.Add<IBrowser>(new ChromiumBrowser(() => LanguageManager.IsHebrew ? "he" : "en"));
-        var (project, demo) = opening.GetAwaiter().GetResult();
+        var (project, demo, site) = opening.GetAwaiter().GetResult();
+        stage.Services.Add(site);
         foreach (var notice in demo?.Notices ?? [])
             Log.Warning(notice);
+        demo?.Started.ContinueWith(
+            failed => stage.Post(() => Log.Error($"The demo's services could not start: {failed.Exception!.InnerException!.Message}")),
+            TaskContinuationOptions.OnlyOnFaulted);
 
-        stage.Load("Main", scene => (build ?? MainScene.Build)(scene, project));
+        var standIn = build is null && showFirst is not null
+            ? stage.Load("Start-up", scene => StartUpOverlay.BuildStandIn(scene.Root, project))
+            : null;
+        try
+        {
+            showFirst?.Invoke();
+            stage.Load("Main", scene => (build ?? MainScene.Build)(scene, project));
+        }
+        finally
+        {
+            if (standIn is not null)
+                stage.Unload(standIn);
+        }
     }
 
     public void Dispose()
     {
         Task.WaitAny(opening);
         if (opening.IsCompletedSuccessfully)
+        {
+            // Also when the stage never took the site, because the start failed before.
+            opening.Result.Site.Dispose();
             opening.Result.Demo?.Dispose();
+        }
+
         log.Dispose();
     }
+
+    private static (ProjectFolder, DemoDeployment?, SiteReading) WithSite(ProjectFolder project, DemoDeployment? demo) =>
+        (project, demo, new SiteReading(project.SiteModel));
 }

@@ -41,7 +41,7 @@ internal static partial class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
-        launch.LoadOnto(stage, AppWindow.LinkOpener, options.Scene?.Build);
+        launch.LoadOnto(stage, AppWindow.LinkOpener, options.Scene?.Build, window.ShowFrame);
         window.Run();
 
         void QuitInOrder(PosixSignalContext signal)

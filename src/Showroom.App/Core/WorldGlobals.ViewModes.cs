@@ -7,6 +7,9 @@ public sealed partial class WorldGlobals
 
     public void onViewModeChanged(VIEW_MODE newViewMode, VIEW_MODE previewsMode)
     {
+        // The apartment and the neighbourhood are places of their own.
+        if (newViewMode is VIEW_MODE.Apt or VIEW_MODE.POI || previewsMode is VIEW_MODE.Apt or VIEW_MODE.POI)
+            Stage.Current.SceneChanged();
         if (previewsMode is VIEW_MODE.Apt or VIEW_MODE.POI)
             ReturnToSite(previewsMode);
 

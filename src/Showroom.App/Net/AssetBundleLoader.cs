@@ -55,6 +55,8 @@ public sealed class AssetBundleLoader : Component
 
     public void DisableAllApt()
     {
+        if (instantiatedObj is not null || bundle is not null)
+            Stage.Current.SceneChanged();
         instantiatedObj?.DestroyNow();
         bundle?.Dispose();
         (instantiatedObj, bundle) = (null, null);

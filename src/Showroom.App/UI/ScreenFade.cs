@@ -1,6 +1,9 @@
 namespace Showroom.App.UI;
 
-/// <summary>The fade between full screens: 34 steps of 0.03, each <c>fadeTimeSec</c> / 255 real seconds long.</summary>
+/// <summary>
+/// The fade between full screens: 34 steps of 0.03, each <c>fadeTimeSec</c> / 255 real seconds long. The steps keep to the
+/// clock: a frame slower than a step skips the alphas that fell within it, so the fade lasts its time at any frame rate.
+/// </summary>
 public static class ScreenFade
 {
     private const int Steps = 34;
@@ -17,11 +20,22 @@ public static class ScreenFade
 
     private static IEnumerable<Wait> Fade(Group screen, float fadeTimeSec, float from, float change, Action<float>? atStep)
     {
-        for (var step = 0; step < Steps; step++)
+        var (began, stepSeconds) = (Clock.RealNow, fadeTimeSec / 255);
+        for (var step = 0; step < Steps;)
         {
             screen.Alpha = from + (step * change);
             atStep?.Invoke(screen.Alpha);
-            yield return OneStep(fadeTimeSec);
+            yield return Wait.RealSeconds((float)(began + ((step + 1) * stepSeconds) - Clock.RealNow));
+            var now = stepSeconds > 0 ? Math.Max(step + 1, (int)((Clock.RealNow - began) / stepSeconds)) : step + 1;
+
+            // The last alpha is set even when its step was skipped: a screen faded in must end as opaque as ever.
+            if (now >= Steps && step < Steps - 1)
+            {
+                screen.Alpha = from + ((Steps - 1) * change);
+                atStep?.Invoke(screen.Alpha);
+            }
+
+            step = now;
         }
     }
 }

@@ -17,6 +17,7 @@ internal sealed class Database
         CREATE TABLE IF NOT EXISTS usage_log (
             id INTEGER PRIMARY KEY, user_id INTEGER REFERENCES users, action TEXT NOT NULL, data TEXT NOT NULL,
             logged TEXT NOT NULL DEFAULT CURRENT_TIMESTAMP);
+        CREATE TABLE IF NOT EXISTS registered_clients (clients TEXT NOT NULL, stored TEXT NOT NULL);
         """;
 
     private const int NotADatabase = 26;

@@ -84,16 +84,17 @@ internal sealed class TokenServer(Accounts accounts)
             });
     }
 
-    /// <summary>Stores the clients as they now are, so that a new secret replaces the old one.</summary>
-    public static async Task RegisterAsync(IServiceProvider services, DataFolder folder, OAuthClients clients)
+    /// <summary>Stores the clients as they now are, so that a new secret replaces the old one; unchanged ones are left be.</summary>
+    public static async Task RegisterAsync(
+        IServiceProvider services, DataFolder folder, OAuthClients clients, ClientRegistration registration)
     {
         using var scope = services.CreateScope();
         scope.ServiceProvider.GetRequiredService<TokenStore>().EnsureTables();
         var manager = scope.ServiceProvider.GetRequiredService<IOpenIddictApplicationManager>();
         using var exclusive = folder.Lock("clients");
-        var past = TimeProvider.System.GetUtcNow() - TimeSpan.FromDays(1);
-        await scope.ServiceProvider.GetRequiredService<IOpenIddictTokenManager>().PruneAsync(past);
-        await scope.ServiceProvider.GetRequiredService<IOpenIddictAuthorizationManager>().PruneAsync(past);
+        if (registration.IsCurrent(clients))
+            return;
+
         foreach (var client in clients.Descriptors())
         {
             if (await manager.FindByClientIdAsync(client.ClientId!) is not { } stored)
@@ -102,6 +103,18 @@ internal sealed class TokenServer(Accounts accounts)
                      || !(await manager.GetPermissionsAsync(stored)).ToHashSet().SetEquals(client.Permissions))
                 await manager.UpdateAsync(stored, client);
         }
+
+        registration.Remember(clients);
+    }
+
+    /// <summary>Drops the tokens and grants that ended more than a day ago.</summary>
+    public static async Task PruneAsync(IServiceProvider services, DataFolder folder)
+    {
+        using var scope = services.CreateScope();
+        using var exclusive = folder.Lock("clients");
+        var past = TimeProvider.System.GetUtcNow() - TimeSpan.FromDays(1);
+        await scope.ServiceProvider.GetRequiredService<IOpenIddictTokenManager>().PruneAsync(past);
+        await scope.ServiceProvider.GetRequiredService<IOpenIddictAuthorizationManager>().PruneAsync(past);
     }
 
     /// <summary>Goes before the authentication, in which the library answers token requests.</summary>

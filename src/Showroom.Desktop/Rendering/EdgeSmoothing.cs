@@ -6,7 +6,7 @@ namespace Showroom.Desktop.Rendering;
 /// Smooths the edges of a finished picture in one pass. A software rasteriser spends on multisampling several times what
 /// it spends on the scene's pixels; this pass reads a few whole texels a pixel, and only pixels on an edge read more.
 /// </summary>
-internal sealed class EdgeSmoothing
+internal sealed class EdgeSmoothing : IDisposable
 {
     private readonly GL gl;
     private readonly uint program, noVertices;
@@ -24,5 +24,11 @@ internal sealed class EdgeSmoothing
         gl.BindTexture(TextureTarget.Texture2D, picture.Colour);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteProgram(program);
+        gl.DeleteVertexArray(noVertices);
     }
 }

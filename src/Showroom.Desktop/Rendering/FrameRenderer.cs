@@ -6,7 +6,7 @@ namespace Showroom.Desktop.Rendering;
 internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRenderer, IDisposable
 {
     private readonly Overlay overlay = new(gl);
-    private Sky? lastSky;
+    private int lastSceneChanges;
     private bool hasDrawnScene;
 
     public static (int Width, int Height) ScreenPixels =>
@@ -35,16 +35,17 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         overlay.Draw(widgets);
 
-        // A new sky means a cut to another place, where one slow frame will not show. What the last place loaded is
-        // garbage by now, and frames allocate too little for the collector to come back for it soon, so a left apartment's
-        // model would keep its pages until the next load. A full collection here takes a few milliseconds.
-        if (!ReferenceEquals(lastSky, stage.Sky))
+        // After a cut to another place, where one slow frame will not show, what only the last place needed is let go. What
+        // it loaded is garbage by now, some of it holding native memory until its finaliser runs, and frames allocate too
+        // little for the collector to come back for it soon: without this collection fifty apartments left some 60 MB
+        // behind. It takes a few milliseconds.
+        if (stage.SceneChanges != lastSceneChanges)
         {
+            lastSceneChanges = stage.SceneChanges;
+            Scene.LetGo();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             NativeHeap.ReleaseFreedMemory();
         }
-
-        lastSky = stage.Sky;
 
         void DrawScene()
         {
@@ -53,5 +54,12 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
         }
     }
 
-    public void Dispose() => overlay.Dispose();
+    public void Dispose()
+    {
+        overlay.Dispose();
+        Scene.Dispose();
+
+        // A program still in use is only marked, and freed once another takes its place.
+        gl.UseProgram(0);
+    }
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Showroom.Desktop.Rendering;
 
 /// <summary>Draws <see cref="DebugLines"/>.</summary>
-internal sealed class LinePass(GL gl, SurfaceShaders shaders)
+internal sealed class LinePass(GL gl, SurfaceShaders shaders) : IDisposable
 {
     private readonly Material ink = new() { Unlit = true, Transparent = true };
     private readonly uint vertexArray = gl.GenVertexArray(), buffer = gl.GenBuffer();
@@ -24,5 +24,11 @@ internal sealed class LinePass(GL gl, SurfaceShaders shaders)
         PackedVertex.Describe(gl);
         shaders.Use(ink);
         gl.DrawArrays(PrimitiveType.Lines, 0, (uint)ends.Length);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(buffer);
     }
 }

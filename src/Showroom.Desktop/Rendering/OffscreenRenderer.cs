@@ -55,7 +55,6 @@ public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposab
         }
     }
 
-    /// <summary>Closing the context frees all that was made in it.</summary>
     public void Dispose()
     {
         lock (turn)
@@ -63,7 +62,13 @@ public sealed class OffscreenRenderer : IFrameRenderer, IPhotographer, IDisposab
             if (isDisposed)
                 return;
             isDisposed = true;
-            parts?.Renderer.Dispose();
+            if (parts is { } made)
+            {
+                using var context = window.Borrow();
+                made.Renderer.Dispose();
+                made.Target.Dispose();
+            }
+
             window.Dispose();
         }
     }

@@ -75,17 +75,25 @@ internal sealed unsafe class Overlay : IDisposable
 
     public void Dispose()
     {
-        canvas?.Dispose();
-        pixels.Dispose();
+        FreePicture();
+        gl.DeleteProgram(program);
+        gl.DeleteTexture(texture);
+        gl.DeleteVertexArray(noVertices);
     }
 
     private static SKRect Scaled(SKRect points) => SKMatrix.CreateScale(Screen.Scale, Screen.Scale).MapRect(points);
 
     private SKRectI InPixels(SKRect points) => SKRectI.Intersect(SKRectI.Ceiling(Scaled(points), outwards: true), Whole);
 
+    private void FreePicture()
+    {
+        canvas?.Dispose();
+        pixels.Dispose();
+    }
+
     private void Resize(int width, int height)
     {
-        Dispose();
+        FreePicture();
         // Skia has its fast software paths for this channel order alone.
         pixels = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         canvas = new(pixels);

@@ -7,7 +7,7 @@ namespace Showroom.Desktop.Rendering;
 /// An off-screen framebuffer: a plain one that can be read back, a multisampled one with depth, or one whose colour and
 /// depth are textures that a later pass samples.
 /// </summary>
-internal sealed class RenderTarget(GL gl, bool multisampled, bool textured = false)
+internal sealed class RenderTarget(GL gl, bool multisampled, bool textured = false) : IDisposable
 {
     private const uint Samples = 4;
 
@@ -49,6 +49,16 @@ internal sealed class RenderTarget(GL gl, bool multisampled, bool textured = fal
             Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
             throw new DisplayException($"OpenGL cannot draw a picture of {width}x{height} pixels.");
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Framebuffer);
+        if (textured)
+            gl.DeleteTexture(colour);
+        else
+            gl.DeleteRenderbuffer(colour);
+        gl.DeleteRenderbuffer(depth);
     }
 
     public void CopyTo(uint framebuffer)

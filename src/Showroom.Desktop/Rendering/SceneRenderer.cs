@@ -2,8 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Showroom.Desktop.Rendering;
 
-/// <summary>Draws the cameras in order into a picture of its own: the sky, the ground, opaque things, then the rest.</summary>
-internal sealed class SceneRenderer
+/// <summary>
+/// Draws the cameras in order into a picture of its own: the sky, the ground, opaque things, then the rest. It owns every
+/// OpenGL object it draws with, and frees them when disposed.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
 {
     private readonly GL gl;
     private readonly RenderTarget multisampled, plain;
@@ -116,6 +119,40 @@ internal sealed class SceneRenderer
         else
             smoothing.Draw(plain, framebuffer, drawnWidth, drawnHeight);
         gl.Flush();
+    }
+
+    /// <summary>
+    /// After a cut to another place: frees the shadow maps that the last drawing did not use, which the place left behind
+    /// needed, 16 MB each; they are made again if it comes back. The pictures stay: freeing and making them again at each
+    /// cut left the heap more scattered, and larger, than keeping them.
+    /// </summary>
+    public void LetGo()
+    {
+        foreach (var (layers, map) in shadowMaps)
+        {
+            if (cameras.Exists(camera => camera.LayerSet == layers))
+                continue;
+            geometry.CasterChanged -= map.Invalidate;
+            map.Dispose();
+            shadowMaps.Remove(layers);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var map in shadowMaps.Values)
+            map.Dispose();
+        shadowMaps.Clear();
+        multisampled.Dispose();
+        plain.Dispose();
+        smoothing.Dispose();
+        geometry.Dispose();
+        textures.Dispose();
+        shaders.Dispose();
+        sky.Dispose();
+        lines.Dispose();
+        gl.DeleteProgram(shadowProgram);
+        gl.DeleteBuffer(viewBuffer);
     }
 
     private void Draw(in Setting setting, Camera camera, int width, int height)

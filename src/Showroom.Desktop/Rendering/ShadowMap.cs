@@ -6,7 +6,7 @@ namespace Showroom.Desktop.Rendering;
 /// The sun's shadows for one set of layers: a sharp tile for the middle of the scene and a wide one around it. Neither follows
 /// the camera, so shadows never shimmer, and only the patch where a caster changed is ever drawn again.
 /// </summary>
-internal sealed class ShadowMap
+internal sealed class ShadowMap : IDisposable
 {
     /// <summary>surface.frag has the same two numbers.</summary>
     private const int TileSize = 2048, WideTileScale = 4;
@@ -92,6 +92,13 @@ internal sealed class ShadowMap
         gl.ActiveTexture(ShaderProgram.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.ActiveTexture(ShaderProgram.PictureUnit);
+    }
+
+    /// <summary>The program is the renderer's, shared by all maps.</summary>
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(texture);
     }
 
     private static Box3 Including(Box3? box, in Box3 other) => box?.Union(other) ?? other;

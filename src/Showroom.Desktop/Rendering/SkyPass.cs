@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Showroom.Desktop.Rendering;
 
 /// <summary>Paints the sky behind everything.</summary>
-internal sealed class SkyPass
+internal sealed class SkyPass : IDisposable
 {
     private const int CloudSize = 256;
 
@@ -41,6 +41,13 @@ internal sealed class SkyPass
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.DepthTest);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteProgram(program);
+        gl.DeleteTexture(clouds);
+        gl.DeleteVertexArray(noVertices);
     }
 
     private static float ShareBelowHorizon(in Matrix4x4 clipToEye) => clipToEye.M22 > 0

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Showroom.Desktop.Rendering;
 
 /// <summary>Sets OpenGL up for a material, with a shader that does no more than that material needs.</summary>
-internal sealed class SurfaceShaders(GL gl, TextureCache textures)
+internal sealed class SurfaceShaders(GL gl, TextureCache textures) : IDisposable
 {
     /// <summary>Rougher surfaces reflect nothing.</summary>
     private const float Matt = 0.5f;
@@ -34,6 +34,16 @@ internal sealed class SurfaceShaders(GL gl, TextureCache textures)
         gl.Uniform1(variant.Haze, PackedVertex.Pack(Sky.Horizon.WithAlpha(MathF.Min(Sky.HazeStart / Sky.HazeEnd, 0.99f))));
         if ((features & Features.Textured) != 0)
             textures.Bind(material.Texture!);
+    }
+
+    public void Dispose()
+    {
+        for (int i = 0; i < variants.Length; i++)
+        {
+            if (variants[i] is { } variant)
+                gl.DeleteProgram(variant.Program);
+            variants[i] = null;
+        }
     }
 
     private static Features FeaturesOf(Material material)

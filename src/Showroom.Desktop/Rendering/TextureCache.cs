@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Showroom.Desktop.Rendering;
 
 /// <summary>The mip-mapped copies of materials' textures: made on first use, dropped once disposed or long unused.</summary>
-internal sealed class TextureCache(GL gl, bool isSoftware)
+internal sealed class TextureCache(GL gl, bool isSoftware) : IDisposable
 {
     private const int FramesKeptUnused = 3600;
 
@@ -30,6 +30,13 @@ internal sealed class TextureCache(GL gl, bool isSoftware)
             gl.DeleteTexture(name);
             uploaded.Remove(texture);
         }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (name, _) in uploaded.Values)
+            gl.DeleteTexture(name);
+        uploaded.Clear();
     }
 
     private uint Upload(Texture texture)

@@ -6,7 +6,7 @@ namespace Showroom.Desktop.Rendering;
 /// Every shown mesh, in world space, in one vertex buffer. So all that shares a material is one draw call, hiding or
 /// repainting a view costs nothing, and only a view that moves is written again.
 /// </summary>
-internal sealed class WorldGeometry
+internal sealed class WorldGeometry : IDisposable
 {
     private const int SmallestCapacity = 1 << 16;
     private const int FramesKeptUnseen = 3600;
@@ -15,7 +15,7 @@ internal sealed class WorldGeometry
     private const int FramesStillMoving = 30;
 
     private readonly GL gl;
-    private readonly uint vertexArray, vertexBuffer;
+    private readonly uint vertexArray, vertexBuffer, indexBuffer;
     private readonly Dictionary<MeshView, PlacedMesh> placedViews = [];
     private PackedVertex[] scratch = [];
     private int capacity, used;
@@ -23,9 +23,9 @@ internal sealed class WorldGeometry
 
     public WorldGeometry(GL gl)
     {
-        (this.gl, vertexArray, vertexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
+        (this.gl, vertexArray, vertexBuffer, indexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         Bind();
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         PackedVertex.Describe(gl);
     }
 
@@ -54,6 +54,13 @@ internal sealed class WorldGeometry
             if (view.IsGone || frame - placed.LastSeen > FramesKeptUnseen)
                 placedViews.Remove(view);
         }
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
     }
 
     private bool TryPlace(List<MeshView> views)

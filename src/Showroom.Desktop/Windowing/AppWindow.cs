@@ -64,6 +64,13 @@ internal sealed unsafe class AppWindow : IDisposable
         SDL_RemoveEventWatch(&StepWhileResizing, GCHandle<AppWindow>.ToIntPtr(self));
     }
 
+    /// <summary>Steps and shows one frame before <see cref="Run"/>, as for a cover while the scene is built.</summary>
+    public void ShowFrame()
+    {
+        TakeEvents();
+        Step();
+    }
+
     public void Dispose()
     {
         SDL_DestroyCursor(hand);

@@ -34,6 +34,7 @@ public sealed partial class Stage
         {
             Array.ForEach([.. scenes], Unload);
             Load(name);
+            SceneChanged();
         });
     }
 

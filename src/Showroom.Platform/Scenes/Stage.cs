@@ -29,6 +29,12 @@ public sealed partial class Stage : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// How many times the view has cut to another place, or a model was put away: moments at which a slow frame will not
+    /// show, and after which a renderer may let go of what only the last place needed.
+    /// </summary>
+    public int SceneChanges { get; private set; }
+
     /// <summary>Whether the host keeps stepping while its window is minimised.</summary>
     public bool RunsInBackground { get; set; }
 
@@ -70,6 +76,9 @@ public sealed partial class Stage : IDisposable
     public void Post(Action action) => posted.Enqueue(action);
 
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Says that the view has cut to another place, or that a model was put away.</summary>
+    public void SceneChanged() => SceneChanges++;
 
     public void Dispose()
     {

@@ -18,6 +18,13 @@ public static class StartUpOverlay
         });
     }
 
+    /// <summary>
+    /// The cover as it first looks, in the project's first language, with nothing behind it. A host shows it while it builds
+    /// the scene, whose own cover then takes its place unchanged.
+    /// </summary>
+    public static void BuildStandIn(SceneObject parent, ProjectFolder project) =>
+        Cover(parent, "Start-up stand-in", Depth.Overlay, project, fixedHebrew: project.StartsInHebrew);
+
     /// <summary>The same cover without the signing in and loading, hidden until something shows it.</summary>
     public static LoadingScreen BuildOlder(SceneObject parent, ProjectFolder project, int order)
     {
@@ -32,20 +39,20 @@ public static class StartUpOverlay
         });
     }
 
-    private static Parts Cover(SceneObject parent, string name, int order, ProjectFolder project)
+    /// <param name="fixedHebrew">Set, the texts are in that language alone and do not follow the language manager.</param>
+    private static Parts Cover(SceneObject parent, string name, int order, ProjectFolder project, bool? fixedHebrew = null)
     {
         var surface = parent.Surface(name, order);
         var cover = surface.Backdrop("Cover");
 
         var middle = cover.Column(16, align: Align.Top).Across(Theme.Margin);
         middle.Emblem(IconKind.Domain, 88, Theme.Paper, Theme.Paper.WithAlpha(0.14f));
-        middle.Label("", 32, Font.SemiBold).Coloured(Theme.Paper).Centred()
-            .InBothLanguages(project.Name.English, project.Name.Hebrew);
+        Texts(middle.Label("", 32, Font.SemiBold).Coloured(Theme.Paper).Centred(), project.Name.English, project.Name.Hebrew);
 
         var status = middle.Holder("Status").Sized(340, 132);
         var loading = Status(status, "Loading");
         loading.Spinner(32, Theme.Paper);
-        loading.Body().Coloured(Theme.Available).Centred().InBothLanguages("Just a moment…", "רק רגע…");
+        Texts(loading.Body().Coloured(Theme.Available).Centred(), "Just a moment…", "רק רגע…");
 
         return new(
             surface.Owner,
@@ -53,6 +60,19 @@ public static class StartUpOverlay
             loading.Owner,
             Notice(status, "No internet connection", "Check the network, then start the app again."),
             Notice(status, "אין חיבור לאינטרנט", "בדקו את הרשת והפעילו את היישום מחדש.", hebrew: true));
+
+        void Texts(Label label, string english, string hebrew)
+        {
+            if (fixedHebrew is not { } isHebrew)
+            {
+                label.InBothLanguages(english, hebrew);
+                return;
+            }
+
+            // As the language components would lay it out.
+            label.RightToLeft = true;
+            label.Text = isHebrew ? Language.DigitsReversed(hebrew) : english;
+        }
     }
 
     private static Box Status(Box status, string name) =>

@@ -10,7 +10,9 @@ internal sealed class SiteFile
         name = path;
         try
         {
-            Root = Stage.Current.Services.Add(Model.Read(File.ReadAllBytes(path))).Build("Site", parent);
+            var services = Stage.Current.Services;
+            var model = services.Find<SiteReading>()?.Take(path) ?? Model.Read(File.ReadAllBytes(path));
+            Root = services.Add(model).Build("Site", parent);
         }
         catch (ModelException damage)
         {

@@ -51,11 +51,13 @@ public sealed class RunningDemo : TimeProvider, IDisposable
     public DemoDeployment Start() => DemoDeployment.Start(Folder, estate: Estate, time: this, connectionLimit: connectionLimit);
 
     /// <summary>Stops the services, does what is given to their files meanwhile, and starts them again.</summary>
-    public void Restart(Action? whileStopped = null)
+    /// <param name="whileStopped">Done to the files while nothing runs.</param>
+    /// <param name="inBackground">Returns as soon as the socket listens, while the services start.</param>
+    public void Restart(Action? whileStopped = null, bool inBackground = false)
     {
         Deployment.Dispose();
         whileStopped?.Invoke();
-        Deployment = Start();
+        Deployment = inBackground ? DemoDeployment.Begin(Folder, estate: Estate, time: this) : Start();
     }
 
     /// <summary>How the token client presents its id and secret: in the form, or in an HTTP Basic header.</summary>
