@@ -9,6 +9,7 @@ public sealed class DemoDeployment : IDisposable
     private const string DatabaseName = "services.db";
 
     private readonly WebApplication server;
+    private TokenServer? tokens;
     private readonly List<string> notices = [];
     private readonly DataFolder home;
     private readonly EstatePlan estate;
@@ -34,7 +35,7 @@ public sealed class DemoDeployment : IDisposable
 
             // After the middleware, which may want to see the token server's answers too.
             var accounts = new Accounts(database);
-            new TokenServer(accounts).Map(server);
+            (tokens = new TokenServer(accounts)).Map(server);
             server.UseAuthentication();
             var listings = new Listings(estate, Address);
             new RestApi(listings, accounts, new WishLists(database), new UsageLog(database)).Map(server);
@@ -82,5 +83,9 @@ public sealed class DemoDeployment : IDisposable
     /// <summary>Writes the project folder again, for one that a disk fault or a hand has damaged.</summary>
     public void RemakeProject() => ProjectPath = ProjectGenerator.Remake(home, estate);
 
-    public void Dispose() => Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    public void Dispose()
+    {
+        Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        tokens?.Dispose();
+    }
 }

@@ -15,7 +15,7 @@ namespace Showroom.Demo.Backend;
 /// The OAuth token server with its three grants. The library checks clients, grants, scopes and tokens, and issues them;
 /// this class says only who a token stands for.
 /// </summary>
-internal sealed class TokenServer(Accounts accounts)
+internal sealed class TokenServer(Accounts accounts) : IDisposable
 {
     public const string Endpoint = "/connect/token";
 
@@ -26,6 +26,9 @@ internal sealed class TokenServer(Accounts accounts)
     private static readonly string[] AccessTokenOnly = [Destinations.AccessToken];
 
     private readonly SemaphoreSlim inTurn = new(1, 1);
+
+    /// <summary>Once the server that it answers for has stopped.</summary>
+    public void Dispose() => inTurn.Dispose();
 
     public static void AddTo(IServiceCollection services, string databasePath, OAuthClients clients, TimeProvider clock)
     {

@@ -40,7 +40,10 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
         // model would keep its pages until the next load. A full collection here takes a few milliseconds.
         if (!ReferenceEquals(lastSky, stage.Sky))
         {
+            // Stays until a scene change says so itself, which will take this collection with it.
+#pragma warning disable RS0030
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+#pragma warning restore RS0030
             NativeHeap.ReleaseFreedMemory();
         }
 
