@@ -9,6 +9,7 @@ public sealed class DemoDeployment : IDisposable
 {
     private const string DatabaseName = "services.db";
 
+    private TokenServer? tokens;
     private readonly List<string> notices = [];
     private readonly DataFolder home;
     private readonly EstatePlan estate;
@@ -142,6 +143,7 @@ public sealed class DemoDeployment : IDisposable
         Task.WaitAny(upkeep);
         if (server is not null)
             Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        tokens?.Dispose();
         socket.Dispose();
     }
 
@@ -164,7 +166,7 @@ public sealed class DemoDeployment : IDisposable
 
             // After the middleware, which may want to see the token server's answers too.
             var accounts = new Accounts(database);
-            new TokenServer(accounts).Map(server);
+            (tokens = new TokenServer(accounts)).Map(server);
             server.UseAuthentication();
             var listings = new Listings(estate, Address);
             new RestApi(listings, accounts, new WishLists(database), new UsageLog(database)).Map(server);

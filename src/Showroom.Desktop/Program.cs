@@ -16,8 +16,9 @@ internal static partial class Program
     {
         // The data folder holds logins, messages and phone numbers, and whatever writes there, a library's database
         // included, creates its files through this one setting.
+        // The call cannot fail; what it returns is the mask it replaced.
         if (!OperatingSystem.IsWindows())
-            SetCreationMask(OwnerOnly);
+            _ = SetCreationMask(OwnerOnly);
 
         try
         {

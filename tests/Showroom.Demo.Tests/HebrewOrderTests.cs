@@ -24,6 +24,9 @@ public sealed class HebrewOrderTests
             Phrases.All, phrase => Assert.True(font.ContainsGlyphs((phrase.English + phrase.Hebrew).ReplaceLineEndings(""))));
     }
 
-    [Fact]
-    public void Brackets_still_face_what_they_enclose() => Assert.Equal("(ןג) הריד", HebrewOrder.Visual("דירה (גן)"));
+    [Theory]
+    [InlineData("דירה (גן)", "(ןג) הריד")]
+    [InlineData("דירה [גן] {2}", "{2} [ןג] הריד")]
+    public void Brackets_still_face_what_they_enclose(string logical, string visual) =>
+        Assert.Equal(visual, HebrewOrder.Visual(logical));
 }

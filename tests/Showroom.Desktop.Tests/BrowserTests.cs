@@ -180,6 +180,20 @@ public sealed class BrowserTests : IDisposable
         Assert.False(Directory.Exists(abandoned));
     }
 
+    [LinuxFact]
+    public void A_page_opened_as_the_browser_dies_comes_up_in_a_new_one()
+    {
+        site["/"] = "<body style='background: lime'>";
+        using (Open())
+            Expect(PageEvent.Loaded, server.Url + "/");
+
+        BrowserProcesses().ForEach(process => process.Kill());
+        using var revived = Open();
+
+        Until(() => Shows(revived, SKColors.Lime, 400, 300));
+        Assert.DoesNotContain(heard, it => it.What == PageEvent.Unavailable);
+    }
+
     [Fact]
     public void A_browser_that_is_not_there_is_reported()
     {

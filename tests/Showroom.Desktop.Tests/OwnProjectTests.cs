@@ -28,14 +28,12 @@ public sealed class OwnProjectTests
 
         bool HasLogged(string action) => project.Heard.Any(request => request.Contains($"\"{action}\""));
 
+        // A click is given time to be answered before the next: two in quick succession would be a double tap.
         void ClickUntil(Func<List<SKPointI>> find, Func<bool> done) => app.Until(() =>
         {
             if (find() is { Count: > 0 } patch)
                 display.Click(patch);
-
-            // Two clicks in quick succession would be a double tap.
-            Thread.Sleep(600);
-            return done();
+            return app.Within(TimeSpan.FromSeconds(2), done);
         });
     }
 

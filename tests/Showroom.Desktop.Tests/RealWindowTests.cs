@@ -160,20 +160,19 @@ public sealed class RealWindowTests
             return ShareChanged(before, after) > 0.3;
         }
 
-        // The site has a few things on the move of its own, such as boats and cars.
+        // The site has a few things on the move of its own, such as boats and cars: at rest is when little changes in
+        // half a second.
         SKBitmap AtRest()
         {
             var last = display.Look();
-            while (true)
+            app.Until(() =>
             {
                 Thread.Sleep(500);
-                var now = display.Look();
-                var still = ShareChanged(last, now) < 0.03;
-                last.Dispose();
-                if (still)
-                    return now;
-                last = now;
-            }
+                using var before = last;
+                last = display.Look();
+                return ShareChanged(before, last) < 0.03;
+            });
+            return last;
         }
     }
 

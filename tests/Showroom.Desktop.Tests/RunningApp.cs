@@ -41,6 +41,18 @@ internal sealed class RunningApp : IDisposable
         }
     }
 
+    /// <summary>Whether a condition comes true within a time, while the app runs.</summary>
+    public bool Within(TimeSpan time, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (Process.HasExited || waited.Elapsed > time)
+                return condition();
+        }
+
+        return true;
+    }
+
     public int AwaitExit()
     {
         Assert.True(Process.WaitForExit(Patience));

@@ -54,10 +54,9 @@ public sealed class AptEntity
     public bool IsAvailable => status == "Available";
 
     /// <summary>The unit part of an object name such as APT_3_12.</summary>
-    public static string? buildingAptNameToEngineID(string aptName) =>
-        aptName.Contains("APT_") && aptName.Split('_') is [_, _, var unit, ..] ? unit : null;
+    public static string? buildingAptNameToEngineID(string aptName) => SiteNames.Unit(aptName);
 
-    public static string? EngineIDtoBuildingAptName(string engineID) => engineID.Contains('_') ? "APT_" + engineID : null;
+    public static string? EngineIDtoBuildingAptName(string engineID) => SiteNames.ApartmentOf(engineID);
 
     /// <summary>How the apartment is offered, in the current language.</summary>
     public string getStatusString() => IsAvailable

@@ -42,7 +42,7 @@ public sealed class TesterListener : Component
         channel.BackboneConfiguration.SharedAccesKeyName = SharedAccesKeyName;
         channel.BackboneConfiguration.SharedAccessKey = SharedAccessKey;
         channel.Topic = Topic;
-        _listener = new();
+        _listener = new(Stage.Current);
         ServiceBusListener.OnMessageReceived += ServiceBusListener_OnMessageReceived;
         ServiceBusListener.OnListenError += ServiceBusListener_OnListenError;
         ServiceBusListener.OnGameEventReceived += ServiceBusListener_OnGameEventReceived;

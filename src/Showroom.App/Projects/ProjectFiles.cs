@@ -48,14 +48,14 @@ internal sealed partial class ProjectFiles(string folder, IReadOnlyDictionary<st
     /// <summary>The node names of a glTF binary, read from its opening JSON chunk without loading any geometry.</summary>
     public HashSet<string> NodeNames(string file) => Read(file, stream =>
     {
-        Span<byte> header = stackalloc byte[20];
-        if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length
-            || !header.StartsWith("glTF"u8)
-            || BitConverter.ToUInt32(header[8..]) != stream.Length
-            || BitConverter.ToUInt32(header[12..]) > stream.Length)
+        Span<byte> opening = stackalloc byte[GlbLayout.OpeningLength];
+        if (stream.ReadAtLeast(opening, opening.Length, throwOnEndOfStream: false) < opening.Length
+            || !GlbLayout.HasSignature(opening)
+            || GlbLayout.DeclaredLength(opening) != stream.Length
+            || GlbLayout.JsonLength(opening) > stream.Length - opening.Length)
             throw new ProjectFolderException(PathOf(file), "", "is not a whole glTF binary");
 
-        var chunk = new byte[BitConverter.ToUInt32(header[12..])];
+        var chunk = new byte[GlbLayout.JsonLength(opening)];
         stream.ReadExactly(chunk);
         return new JsonField(PathOf(file), "", JsonNode.Parse(chunk))["nodes"].Items().Select(n => n["name"].TextOr("")).ToHashSet();
     });

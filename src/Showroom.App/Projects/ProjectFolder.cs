@@ -13,7 +13,7 @@ public sealed partial class ProjectFolder
 
     private ProjectFolder(ProjectFiles files)
     {
-        var settings = files.Document("project.json");
+        var settings = files.Document("project.json").Tracked();
         var nodes = files.NodeNames(SiteFile);
 
         Name = settings["name"].Bilingual();
@@ -41,6 +41,7 @@ public sealed partial class ProjectFolder
         AboutProject = Optional(settings["aboutProject"]);
         AboutDeveloper = Optional(settings["aboutDeveloper"]);
         ServiceBus = ReadServiceBus(settings["serviceBus"]);
+        WarnOfUnread(settings);
 
         SiteModel = files.PathOf(SiteFile);
         LandscapeClip = files.Find("opening-landscape.webp");
@@ -114,6 +115,13 @@ public sealed partial class ProjectFolder
     /// <exception cref="ProjectFolderException">A file or a field is missing or wrong.</exception>
     public static ProjectFolder Open(string folder, IReadOnlyDictionary<string, string>? variables = null) =>
         new(new ProjectFiles(folder, variables));
+
+    /// <summary>A setting whose name is misspelt would otherwise do nothing, and say nothing.</summary>
+    private static void WarnOfUnread(JsonField settings)
+    {
+        if (settings.Unread().ToList() is { Count: > 0 } unknown)
+            Log.Warning($"{settings.File}: no such setting, ignored: {string.Join(", ", unknown)}");
+    }
 
     private static Bilingual? Optional(JsonField text) => text.IsPresent ? text.Bilingual() : null;
 
@@ -193,6 +201,9 @@ public sealed partial class ProjectFolder
 
     private static ProjectServiceBus? ReadServiceBus(JsonField bus)
     {
+        // Every member is asked for before the key decides, so that none counts as unknown in a project without one.
+        foreach (var member in (string[])["keyName", "namespace", "topic", "queue", "packetNamespace", "salt", "packetForm"])
+            Given(member);
         if (Given("key") is not { } key)
             return null;
 

@@ -12,7 +12,7 @@ public static class OutsideLinks
     {
         var opening = Links.Current.Open(link);
         if (opening.IsCompleted)
-            Tell(link!, opening.Result);
+            Tell(link!, opening.Outcome());
         else
             UIManagerMobile.Instance.Run(TellWhenKnown(link!, opening));
     }
@@ -20,7 +20,7 @@ public static class OutsideLinks
     private static IEnumerable<Wait> TellWhenKnown(string link, Task<Links.Outcome> opening)
     {
         yield return Wait.For(opening);
-        Tell(link, opening.Result);
+        Tell(link, opening.Outcome());
     }
 
     private static void Tell(string link, Links.Outcome outcome)

@@ -38,7 +38,7 @@ public sealed partial class AptBehavior : Component, Iclickable
     public void InitSelectable()
     {
         InitCollider();
-        var parts = Owner.Children.Where(child => child.Name.Contains("APT_")).Prepend(Owner);
+        var parts = Owner.Children.Where(child => SiteNames.IsApartmentPart(child.Name)).Prepend(Owner);
         _aptRenderer = [.. parts.Select(part => part.Get<MeshView>()).OfType<MeshView>()];
         ChangeMaterial(BBsstate.REGULAR);
     }

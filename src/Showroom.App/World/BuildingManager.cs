@@ -36,7 +36,7 @@ public sealed partial class BuildingManager : Component
         if (_isInit || !Globals.Props.TryGetValue(buildingID, out var records))
             return;
 
-        var floors = Owner.Children.Where(it => it.Name.Contains("F_"));
+        var floors = Owner.Children.Where(it => it.Name.Contains(SiteNames.FloorMark, StringComparison.Ordinal));
         mFloors.AddRange(floors.Select(it => it.Get<FloorTransform>()).OfType<FloorTransform>());
         foreach (var part in mFloors.SelectMany(floor => floor.Owner.Children))
         {
@@ -55,9 +55,9 @@ public sealed partial class BuildingManager : Component
 
     public void initWhenPropsReady() => attatchDataToApts();
 
-    public static bool IsApartment(string name) => name.Contains("apt_", StringComparison.OrdinalIgnoreCase);
+    public static bool IsApartment(string name) => SiteNames.IsApartment(name);
 
-    public static bool IsAmenity(string name) => name.Contains("Roof") || name.Contains("Lobby") || name.Contains("Spa");
+    public static bool IsAmenity(string name) => SiteNames.IsAmenity(name);
 
     public void enterBuilding()
     {
@@ -106,7 +106,7 @@ public sealed partial class BuildingManager : Component
 
     public AptBehavior? getAptByNum(string engineId) => Find(record => record.engineId == engineId);
 
-    public SceneObject? getFloorByNum(int floorNumber) => Owner.Child($"F_{floorNumber}");
+    public SceneObject? getFloorByNum(int floorNumber) => Owner.Child(SiteNames.Floor(floorNumber));
 
     public List<AptBehavior> GetAptInFloor(int floorNumber)
     {

@@ -26,8 +26,7 @@ public sealed class FloorTransform : Component
     public string OverrideLabelKey { get => _overrideLabelKey; init => _overrideLabelKey = value; }
 
     /// <summary>The number in a name such as F_3 or F_-1_Parking.</summary>
-    public static int? NumberIn(string name) =>
-        name.Contains("F_") && int.TryParse(name.Split('_')[1], out var number) ? number : null;
+    public static int? NumberIn(string name) => SiteNames.FloorNumber(name);
 
     public void StartHide() => Run(Change(show: false));
 

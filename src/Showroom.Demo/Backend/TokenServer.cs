@@ -16,7 +16,7 @@ namespace Showroom.Demo.Backend;
 /// The OAuth token server with its three grants. The library checks clients, grants, scopes and tokens, and issues them;
 /// this class says only who a token stands for.
 /// </summary>
-internal sealed class TokenServer(Accounts accounts)
+internal sealed class TokenServer(Accounts accounts) : IDisposable
 {
     /// <summary>
     /// The token server's own name in the tokens it issues. It is not the address, whose port may differ from one run to
@@ -38,6 +38,17 @@ internal sealed class TokenServer(Accounts accounts)
 
     private RequestClock clock = null!;
     private PasswordGuard guard = null!;
+
+    /// <summary>Once the server that it answers for has stopped.</summary>
+    public void Dispose()
+    {
+        lock (turns)
+        {
+            foreach (var turn in turns.Values)
+                turn.Gate.Dispose();
+            turns.Clear();
+        }
+    }
 
     public static void AddTo(IServiceCollection services, string databasePath, OAuthClients clients, TimeProvider clock)
     {

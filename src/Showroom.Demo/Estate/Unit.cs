@@ -1,3 +1,5 @@
+using Showroom.Platform.Scenes;
+
 namespace Showroom.Demo.Estate;
 
 /// <summary>An apartment or an amenity. The footprint is measured from its tower's centre; amenities have number 0.</summary>
@@ -8,7 +10,7 @@ public sealed record Unit(int Floor, int Number, PlanType Plan, Plot Footprint)
     {
         PlanKind.Roof => "RoofTerrace",
         PlanKind.Lobby or PlanKind.Spa => Plan.Kind.ToString(),
-        _ => $"APT_{Floor}_{Number}",
+        _ => SiteNames.Apartment(Floor, $"{Number}"),
     };
 
     /// <summary>The sides it has windows on, as letters of "NSEW" in that order.</summary>

@@ -13,29 +13,50 @@ public sealed class ChromiumBrowser(Func<string> language, string? executable = 
 {
     private static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(3);
 
+    private readonly Lock changing = new();
     private Task<Engine>? engine;
     private float engineScale;
     private BrowserProfile? profile;
 
-    private bool IsUsable => engineScale == Screen.Scale
-        && engine is { IsCompleted: false } or { IsCompletedSuccessfully: true, Result.IsConnected: true };
+    /// <summary>
+    /// The engine that a page saw end. Its connection may still look open for a moment after its processes were killed,
+    /// and a page given it then would fail.
+    /// </summary>
+    private Task<Engine>? lost;
 
-    public IWebPage Open(Predicate<string> mayLoad, Action<PageEvent, string> report)
-    {
-        if (!IsUsable)
-        {
-            var (previous, scale) = (engine, engineScale = Screen.Scale);
-            engine = Task.Run(async () =>
-            {
-                await Stop(previous);
-                return await Start(scale);
-            });
-        }
+    private bool IsUsable => engineScale == Screen.Scale && engine != lost
+        && engine is { IsCompleted: false } or { IsCompletedSuccessfully: true, Result: { IsConnected: true, Process.HasExited: false } };
 
-        return new ChromiumPage(engine!, language(), mayLoad, report);
-    }
+    public IWebPage Open(Predicate<string> mayLoad, Action<PageEvent, string> report) =>
+        new ChromiumPage(this, language(), mayLoad, report);
 
     public void Dispose() => Task.Run(() => Stop(engine)).Wait();
+
+    /// <summary>The engine for a page: the running one while it lives, else a new one.</summary>
+    internal Task<Engine> Engine()
+    {
+        lock (changing)
+        {
+            if (!IsUsable)
+            {
+                var (previous, scale) = (engine, engineScale = Screen.Scale);
+                engine = Task.Run(async () =>
+                {
+                    await Stop(previous);
+                    return await Start(scale);
+                });
+            }
+
+            return engine!;
+        }
+    }
+
+    /// <summary>Has the next page start a new engine in place of one that a page saw end.</summary>
+    internal void Lose(Task<Engine> ended)
+    {
+        lock (changing)
+            lost = ended;
+    }
 
     private async Task Stop(Task<Engine>? running)
     {

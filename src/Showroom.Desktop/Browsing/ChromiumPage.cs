@@ -16,12 +16,17 @@ internal sealed partial class ChromiumPage : IWebPage
     private readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Predicate<string> mayLoad;
     private readonly Action<PageEvent, string> report;
-    private ICDPSession session = null!;
+    private static readonly TimeSpan DyingTime = TimeSpan.FromSeconds(1);
 
-    public ChromiumPage(Task<Engine> engine, string language, Predicate<string> mayLoad, Action<PageEvent, string> report)
+    private readonly ChromiumBrowser owner;
+    private ICDPSession session = null!;
+    private volatile Task<Engine> engine;
+
+    public ChromiumPage(ChromiumBrowser owner, string language, Predicate<string> mayLoad, Action<PageEvent, string> report)
     {
-        (this.mayLoad, this.report) = (mayLoad, report);
-        Task.Run(() => Live(engine, language));
+        (this.owner, this.mayLoad, this.report) = (owner, mayLoad, report);
+        engine = owner.Engine();
+        Task.Run(() => Live(language));
     }
 
     public Texture? TakePicture() => screencast.Take();
@@ -67,18 +72,28 @@ internal sealed partial class ChromiumPage : IWebPage
         }
     }
 
-    private async Task Live(Task<Engine> engine, string language)
+    private async Task Live(string language)
     {
         try
         {
-            var browser = await engine;
-
-            // A context of its own keeps what one visitor typed or logged in to from the next.
-            var context = await browser.CreateBrowserContextAsync(
-                new() { DownloadBehavior = new() { Policy = DownloadPolicy.Deny } });
+            IBrowserContext context;
             try
             {
-                await Prepare(await context.NewPageAsync(), language);
+                context = await Begin(engine, language);
+            }
+            catch (Exception) when (!closed.Task.IsCompleted && engine.IsCompletedSuccessfully)
+            {
+                if (!await HasEnded(engine.Result))
+                    throw;
+
+                // The engine died just before this page came, too lately for the browser to have seen it: a new one is started.
+                owner.Lose(engine);
+                engine = owner.Engine();
+                context = await Begin(engine, language);
+            }
+
+            try
+            {
                 await await Task.WhenAny(RunQueue(), closed.Task);
             }
             finally
@@ -92,14 +107,64 @@ internal sealed partial class ChromiumPage : IWebPage
         }
     }
 
-    private async Task Prepare(IPage page, string language)
+    private async Task<IBrowserContext> Begin(Task<Engine> starting, string language)
     {
-        page.Error += (_, crash) => GiveUp(crash.Error);
+        var browser = await starting;
+
+        // A context of its own keeps what one visitor typed or logged in to from the next.
+        var context = await browser.CreateBrowserContextAsync(new() { DownloadBehavior = new() { Policy = DownloadPolicy.Deny } });
+        try
+        {
+            await Prepare(await context.NewPageAsync(), starting, language);
+            return context;
+        }
+        catch
+        {
+            // A context of an engine that has ended needs no closing, and cannot be closed.
+            if (!await HasEnded(browser))
+                await Attempt(context.CloseAsync);
+            throw;
+        }
+    }
+
+    /// <summary>Whether an engine has ended or is ending: a killed browser takes a moment to be seen gone.</summary>
+    private static async Task<bool> HasEnded(Engine browser)
+    {
+        if (!browser.IsConnected)
+            return true;
+        if (browser.Process is not { } process)
+            return false;
+        using var patience = new CancellationTokenSource(DyingTime);
+        try
+        {
+            await process.WaitForExitAsync(patience.Token);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return !browser.IsConnected;
+        }
+    }
+
+    /// <param name="from">The engine of this page, whose end only this attempt's events may report.</param>
+    private async Task Prepare(IPage page, Task<Engine> from, string language)
+    {
+        page.Error += (_, crash) =>
+        {
+            if (from == engine)
+                GiveUp(crash.Error);
+        };
         page.Popup += (sender, popup) => _ = Attempt(() => popup.PopupPage.CloseAsync());
         page.PageError += (_, thrown) => report(PageEvent.Error, thrown.Message);
         page.Console += (_, said) => report(PageEvent.Message, said.Message.Text);
         session = await page.CreateCDPSessionAsync();
-        session.Disconnected += (_, _) => GiveUp("The browser has ended");
+        session.Disconnected += (_, _) =>
+        {
+            if (from != engine || closed.Task.IsCompleted)
+                return;
+            owner.Lose(from);
+            GiveUp("The browser has ended");
+        };
         session.MessageReceived += (sender, message) => _ = Attempt(() => Hear(message.MessageID, message.MessageData));
 
         var userAgent = (await page.Browser.GetUserAgentAsync()).Replace("HeadlessChrome", "Chrome");

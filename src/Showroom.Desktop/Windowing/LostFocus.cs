@@ -27,7 +27,8 @@ internal static unsafe partial class LostFocus
 
         GetInputFocus(display, out var holder, out _);
         if (holder is Nobody or PointerRoot || holder == DefaultRootWindow(display))
-            SetInputFocus(display, own, RevertToParent, time: 0);
+            _ = SetInputFocus(display, own, RevertToParent, time: 0); // X reports a failure later, to its error handler
+
     }
 
     [LibraryImport("libX11.so.6", EntryPoint = "XGetInputFocus")]

@@ -24,10 +24,13 @@ internal static partial class NativeHeap
 
         try
         {
-            SetOption(TrimThreshold, 48 * Megabyte);
-            SetOption(TopPad, 16 * Megabyte);
-            SetOption(MapThreshold, 2 * Megabyte);
-            SetOption(MostArenas, 2);
+            // Each returns 0 for a setting it refused, which leaves that one at the library's default.
+            var refused = new[] { (TrimThreshold, 48 * Megabyte), (TopPad, 16 * Megabyte), (MapThreshold, 2 * Megabyte), (MostArenas, 2) }
+                .Where(setting => SetOption(setting.Item1, setting.Item2) == 0)
+                .Select(setting => setting.Item1)
+                .ToList();
+            if (refused.Count > 0)
+                Log.Warning($"The C library kept its own allocator settings {string.Join(", ", refused)}: drawing may be slower");
             isGlibc = true;
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
@@ -39,8 +42,9 @@ internal static partial class NativeHeap
     /// <summary>Hands what is free back to the system after all, for a moment when one slow frame will not show.</summary>
     public static void ReleaseFreedMemory()
     {
+        // It answers whether there was anything to hand back; either way is fine.
         if (isGlibc)
-            Trim(keep: 0);
+            _ = Trim(keep: 0);
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]

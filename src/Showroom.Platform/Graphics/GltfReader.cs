@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using SharpGLTF.Validation;
@@ -10,7 +9,7 @@ namespace Showroom.Platform.Graphics;
 sealed partial class GltfReader
 {
     const int DeepestNode = 100;
-    const int HeaderLength = 12, ChunkHeaderLength = 8;
+    const int HeaderLength = GlbLayout.HeaderLength, ChunkHeaderLength = GlbLayout.ChunkHeaderLength;
 
     readonly HashSet<Gltf.Node> visited = [];
     readonly long fileLength;
@@ -55,14 +54,14 @@ sealed partial class GltfReader
     /// <summary>The parser believes the lengths it reads, and would allocate whatever a damaged one says.</summary>
     static void CheckChunks(ReadOnlySpan<byte> file)
     {
-        if (file.Length < HeaderLength || !file.StartsWith("glTF"u8))
+        if (!GlbLayout.HasSignature(file))
             throw new ModelException("it does not begin with the glTF signature.");
-        if (BinaryPrimitives.ReadUInt32LittleEndian(file[8..]) != file.Length)
+        if (GlbLayout.DeclaredLength(file) != file.Length)
             throw new ModelException("it is not as long as its header says.");
 
         for (var rest = file[HeaderLength..]; !rest.IsEmpty;)
         {
-            long length = rest.Length < ChunkHeaderLength ? long.MaxValue : BinaryPrimitives.ReadUInt32LittleEndian(rest);
+            long length = rest.Length < ChunkHeaderLength ? long.MaxValue : GlbLayout.ChunkLength(rest);
             if (length > rest.Length - ChunkHeaderLength)
                 throw new ModelException("a chunk runs past its end.");
             rest = rest[(ChunkHeaderLength + (int)length)..];
@@ -75,13 +74,13 @@ sealed partial class GltfReader
     /// </summary>
     static void CheckBuffers(ReadOnlySpan<byte> file)
     {
-        if (file.Length < HeaderLength + ChunkHeaderLength)
+        if (file.Length < GlbLayout.OpeningLength)
             throw new ModelException("it has no JSON chunk.");
 
-        var json = file[(HeaderLength + ChunkHeaderLength)..];
-        json = json[..(int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(file[HeaderLength..]), json.Length)];
-        var binary = file[(HeaderLength + ChunkHeaderLength + json.Length)..];
-        long carried = binary.Length >= ChunkHeaderLength ? BinaryPrimitives.ReadUInt32LittleEndian(binary) : 0;
+        var json = file[GlbLayout.OpeningLength..];
+        json = json[..(int)Math.Min(GlbLayout.JsonLength(file), json.Length)];
+        var binary = file[(GlbLayout.OpeningLength + json.Length)..];
+        long carried = binary.Length >= ChunkHeaderLength ? GlbLayout.ChunkLength(binary) : 0;
 
         try
         {

@@ -41,7 +41,9 @@ public partial class WindowlessHost : IDisposable
             {
                 if (realTime.Elapsed.TotalSeconds > limit)
                     throw new TimeoutException($"Still not so after {limit} s: {what}");
-                Thread.Sleep(5);
+
+                // Only real time can bring it now: the work that a routine awaits, or what another thread will post.
+                Task.WaitAny([.. Stage.AwaitedTasks, Task.Delay(5)]);
             }
 
             Step();

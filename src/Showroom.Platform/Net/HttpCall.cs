@@ -7,7 +7,7 @@ namespace Showroom.Platform.Net;
 /// One HTTP request and its answer, made for routines: <c>yield return Wait.For(call.Send());</c> and then read the outcome.
 /// Sending never throws; a failure is told by <see cref="IsNetworkError"/> or <see cref="WasRefused"/>.
 /// </summary>
-public sealed class HttpCall(string url)
+public sealed class HttpCall(string url) : IDisposable
 {
     private const int ChunkSize = 64 * 1024;
     private const int MostRedirects = 10;
@@ -115,6 +115,9 @@ public sealed class HttpCall(string url)
 
     /// <summary>Ends the call early, as a network error.</summary>
     public void Cancel() => cancellation.Cancel();
+
+    /// <summary>Lets go of what cancelling needs, once the call has ended or will not be cancelled.</summary>
+    public void Dispose() => cancellation.Dispose();
 
     private async Task Exchange(HttpTransport transport)
     {

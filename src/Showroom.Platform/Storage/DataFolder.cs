@@ -182,7 +182,10 @@ public sealed class DataFolder
             catch (IOException busy)
                 when (busy is not DirectoryNotFoundException && Stopwatch.GetElapsedTime(started) < LockPatience)
             {
+                // Another process holds the lock, and nothing tells when it lets go.
+#pragma warning disable RS0030
                 Thread.Sleep(2);
+#pragma warning restore RS0030
             }
         }
     }

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.DataProtection;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Showroom.Platform.Storage;
 
@@ -12,14 +13,16 @@ public sealed class SecretStore(DataFolder data)
     public static SecretStore Current => Stage.Current.Services.Get<SecretStore>();
 
     // Setting the keys up takes a noticeable time, and most runs never store a secret.
-    private IDataProtectionProvider Keys => field ??= DataProtectionProvider.Create(
-        new DirectoryInfo(folder.Subfolder("keys").Root),
-        keys =>
-        {
-            keys.SetApplicationName("Showroom");
-            if (OperatingSystem.IsWindows())
-                keys.ProtectKeysWithDpapi();
-        });
+    private IDataProtectionProvider Keys => field ??= OpenKeys(new DirectoryInfo(folder.Subfolder("keys").Root));
+
+    private static IDataProtectionProvider OpenKeys(DirectoryInfo keyFolder)
+    {
+        var services = new ServiceCollection();
+        var keys = services.AddDataProtection().SetApplicationName("Showroom").PersistKeysToFileSystem(keyFolder);
+        if (OperatingSystem.IsWindows())
+            keys.ProtectKeysWithDpapi();
+        return services.BuildServiceProvider().GetRequiredService<IDataProtectionProvider>();
+    }
 
     /// <summary>The secret, or null when there is none or it can no longer be decrypted.</summary>
     public string? Get(string key)

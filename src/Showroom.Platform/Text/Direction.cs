@@ -5,8 +5,6 @@ namespace Showroom.Platform.Text;
 /// <summary>Decides which way each character of a paragraph runs, and puts a line into the order it is seen in.</summary>
 internal static class Direction
 {
-    private const string Brackets = "()[]{}<>";
-
     private enum Kind { Neutral, Hebrew, Latin, Number }
 
     /// <summary>Leaves the paragraph in reading order with its levels set, and says whether it starts at the right.</summary>
@@ -36,8 +34,8 @@ internal static class Direction
             ref var cell = ref paragraph[i];
             var kind = kinds[i] == Kind.Neutral ? Surrounding(kinds, i, fromRight ? Kind.Hebrew : Kind.Latin) : kinds[i];
             cell.Level = kind == Kind.Hebrew ? 1 : kind == Kind.Number || fromRight ? 2 : 0;
-            if (cell.RunsLeft && Brackets.IndexOf(cell.Basic) is var bracket and >= 0)
-                cell.Character = Brackets[bracket ^ 1];
+            if (cell.RunsLeft && cell.Character <= char.MaxValue)
+                cell.Character = Brackets.Mirrored((char)cell.Character);
         }
 
         return fromRight;

@@ -7,7 +7,7 @@ namespace Showroom.Platform.Widgets;
 /// Text in the 3D world, which reads correctly to someone looking along its object's forward axis. Its sizes are in points of
 /// a tenth of a metre. It shows through a <see cref="MeshView"/> that it adds to its own object, and hides it while disabled.
 /// </summary>
-public sealed class WorldLabel : Component, IText
+public sealed class WorldLabel : Component, IText, IDisposable
 {
     private const float MetresAPoint = 0.1f, PixelsAnEm = 64, MostPixels = 2048;
 
@@ -82,7 +82,14 @@ public sealed class WorldLabel : Component, IText
 
     protected override void OnDisabled() => Owner.Get<MeshView>()?.Enabled = false;
 
-    protected override void OnDestroyed() => texture?.Dispose();
+    /// <summary>Lets go of the picture of the text; a label shown again paints a new one.</summary>
+    public void Dispose()
+    {
+        texture?.Dispose();
+        (texture, stale) = (null, true);
+    }
+
+    protected override void OnDestroyed() => Dispose();
 
     // A label shown by another component's late callback would otherwise show its old text for a frame.
     protected override void OnFrame() => OnLateFrame();

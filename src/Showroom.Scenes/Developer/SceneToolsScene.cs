@@ -30,10 +30,10 @@ public static class SceneToolsScene
         for (var level = 0; level < 5; level++)
         {
             var (number, height) = (11 + level, (level + 0.5f) * Storey);
-            var floor = new SceneObject($"F_{number}", building) { Position = new(0, height, 0) };
-            floor.Block($"APT_{number}_1", new(-5, 0, 0), new(7, Storey - 0.3f, 10), Theme.Available);
+            var floor = new SceneObject(SiteNames.Floor(number), building) { Position = new(0, height, 0) };
+            floor.Block(SiteNames.Apartment(number, "1"), new(-5, 0, 0), new(7, Storey - 0.3f, 10), Theme.Available);
             floor.Block($"Corridor_{number}", default, new(2, Storey, 9), Theme.Paper);
-            floor.Block($"APT_{number}_2", new(5, 0, 0), new(7, Storey - 0.3f, 10), Theme.Available);
+            floor.Block(SiteNames.Apartment(number, "2"), new(5, 0, 0), new(7, Storey - 0.3f, 10), Theme.Available);
 
             NameTag(floor, new(12.5f, height, -5.8f));
             NameTag(floor.Children[0], new(-5, height, -5.8f));

@@ -58,7 +58,7 @@ internal static class SiteBuilding
         var floors = detailed.Children.Where(it => FloorTransform.NumberIn(it.Name) is not null)
             .Select(it => it.Add<FloorTransform>()).ToList();
         if (floors.Count == 0)
-            throw file.Lacks(detailed, "F_0");
+            throw file.Lacks(detailed, SiteNames.Floor(0));
 
         var bounds = shell.Require<HitBox>().Bounds;
         var roof = detailed.Children.Where(it => it.Name == "Roof").ToList();

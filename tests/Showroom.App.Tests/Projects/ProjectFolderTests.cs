@@ -95,6 +95,45 @@ public sealed class ProjectFolderTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Settings_that_nothing_reads_are_named_in_one_warning()
+    {
+        var path = Path.Combine(demo.ProjectPath, "project.json");
+        Assert.Empty(Warnings());
+
+        var sound = File.ReadAllText(path);
+        var spoilt = sound
+            .Replace(Streets, $"\"soldColor\": \"#f00\", {Streets}")
+            .Replace("\"id\": \"oak\"", "\"id\": \"oak\", \"nmae\": 1")
+            .Replace("\"whatsApp\"", "\"whatsap\": \"\", \"whatsApp\"");
+        File.WriteAllText(path, spoilt);
+
+        var warning = Assert.Single(Warnings());
+        Assert.Equal($"{path}: no such setting, ignored: buildings[0].nmae, soldColor, links.whatsap", warning);
+
+        List<string> Warnings()
+        {
+            List<string> heard = [];
+            void Hear(LogEntry entry)
+            {
+                if (entry.Level == LogLevel.Warning && entry.Message.StartsWith(path, StringComparison.Ordinal))
+                    heard.Add(entry.Message);
+            }
+
+            Log.Written += Hear;
+            try
+            {
+                ProjectFolder.Open(demo.ProjectPath, demo.Variables);
+            }
+            finally
+            {
+                Log.Written -= Hear;
+            }
+
+            return heard;
+        }
+    }
+
     private static string Amenity(string field) =>
         $"buildings[0].amenities[0].record.{field} is not a value that an apartment's record can hold";
 

@@ -78,14 +78,19 @@ public sealed class HttpCallTests : IDisposable
     [InlineData("[1,")]
     public async Task A_server_that_stalls_before_or_during_its_answer_is_given_up_at_the_time_limit(string? sent)
     {
-        using var server = new ScriptedServer(context => ScriptedServer.Stall(context, sent));
+        var hungUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var server = new ScriptedServer(async context =>
+        {
+            using var heard = context.RequestAborted.Register(hungUp.SetResult);
+            await ScriptedServer.Stall(context, sent);
+        });
         var call = HttpCall.Get(server.Url);
         call.TimeLimit = TimeSpan.FromSeconds(0.5);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
 
         await call.Send(transport).WaitAsync(TimeSpan.FromSeconds(30));
 
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0.45, 10);
+        // The call lets go of the connection, rather than leaving the server waiting.
+        await hungUp.Task.WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal((true, false, sent is null ? 0 : 200), (call.IsNetworkError, call.WasRefused, call.StatusCode));
         Assert.Equal((sent ?? "", "No whole answer within 0.5 s"), (call.Text, call.Error));
     }

@@ -30,7 +30,7 @@ public sealed class PushMessageModule : Component
     /// <summary>This copy of the app, new at every start.</summary>
     public Guid _instance { get; private set; }
 
-    /// <summary>The last message that could be read. It is written on a worker thread.</summary>
+    /// <summary>The last message that could be read. It is written on the frame's thread, between frames.</summary>
     public Message messageData { get; private set; }
 
     public void InitListener()
@@ -41,7 +41,7 @@ public sealed class PushMessageModule : Component
         channel.BackboneConfiguration.SharedAccessKey = SharedAccessKey;
         channel.BackboneConfiguration.ServiceNamespace = ServiceNamespace;
         (channel.Topic, channel.Queue) = (Topic, Queue);
-        _listener = new();
+        _listener = new(Stage.Current);
         StartListening();
     }
 

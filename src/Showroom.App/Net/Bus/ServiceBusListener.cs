@@ -1,6 +1,10 @@
 namespace Showroom.App.Net.Bus;
 
-/// <summary>Takes messages from the subscription, one long poll at a time. Its events come on worker threads.</summary>
+/// <summary>
+/// Takes messages from the subscription, one long poll at a time. A listener made for a stage raises its events on
+/// the stage's thread, at the start of a frame, so that its listeners may touch what the frame reads; one made without
+/// a stage raises them on the worker threads that read the answers.
+/// </summary>
 public sealed class ServiceBusListener
 {
     public const int BUFFER_SIZE = RequestState.BufferSize;
@@ -13,6 +17,15 @@ public sealed class ServiceBusListener
     private static TokenProvider? _sasProvider;
 
     private readonly HttpTransport transport = HttpTransport.Current;
+    private readonly Stage? frames;
+
+    /// <summary>A listener for a loop of its own, with no frames: its events come on worker threads.</summary>
+    public ServiceBusListener()
+    {
+    }
+
+    /// <summary>A listener whose events come on the stage's thread.</summary>
+    public ServiceBusListener(Stage frames) => this.frames = frames;
 
     /// <summary>Completes with the answer's headers, so the next poll can start while a body is still being read.</summary>
     private Task? _isRunning;
@@ -88,7 +101,10 @@ public sealed class ServiceBusListener
             state.ResponseStream = await response.Content.ReadAsStreamAsync(transport.Closing);
             await ReadCallBack(state);
             if (state.RequestData.Length > 0)
-                HandleMessage(state.RequestData.ToString());
+            {
+                var message = state.RequestData.ToString();
+                Raise(() => Deliver(message));
+            }
 
             allDone.Set();
         }
@@ -96,8 +112,29 @@ public sealed class ServiceBusListener
         {
             // A poll cut short by quitting is no error.
             if (!transport.Closing.IsCancellationRequested)
-                OnListenError?.Invoke(null, new(failure));
+                Raise(() => OnListenError?.Invoke(null, new(failure)));
         }
+    }
+
+    /// <summary>A listener that cannot take the message has it come back as a listen error, as any failure of the receive.</summary>
+    private static void Deliver(string message)
+    {
+        try
+        {
+            HandleMessage(message);
+        }
+        catch (Exception failure)
+        {
+            OnListenError?.Invoke(null, new(failure));
+        }
+    }
+
+    private void Raise(Action raise)
+    {
+        if (frames is null)
+            raise();
+        else
+            frames.Post(raise);
     }
 
     private async Task ReadCallBack(RequestState state)

@@ -22,10 +22,10 @@ public static class PictureDownload
             yield return progress is null ? Wait.For(decoding) : Wait.Frame;
         }
 
-        if (decoding.Result is null)
+        if (decoding.Outcome() is null)
             Log.Error($"{(call.Failed ? call.Error : "Not a picture")}: {link}");
 
-        done(decoding.Result);
+        done(decoding.Outcome());
     }
 
     /// <summary>A routine that shows the picture, and leaves the widget as it is if none comes.</summary>

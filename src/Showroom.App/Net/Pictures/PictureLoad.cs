@@ -64,14 +64,14 @@ public sealed class PictureLoad(ImgDownloadData source, params DataImage[] slots
         try
         {
             yield return Wait.For(working);
-            working.Result.Report();
-            Picture = working.Result.Picture;
+            working.Outcome().Report();
+            Picture = working.Outcome().Picture;
         }
         finally
         {
             // If the routine was stopped meanwhile, nobody is left to own the picture.
             if (Picture is null)
-                working.ContinueWith(done => done.Result.Picture?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+                working.ContinueWith(done => done.Outcome().Picture?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
         if (Picture is not null)

@@ -109,5 +109,8 @@ public sealed partial class CanvasManagerMobile
     }
 
     /// <summary>Decoded pictures hold native memory, which the collector does not feel until it is asked to look.</summary>
+    /// <remarks>Leaving the gallery is the one moment the app asks for a collection, and it does not block.</remarks>
+#pragma warning disable RS0030
     public void ReleaseAssets() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+#pragma warning restore RS0030
 }

@@ -1,3 +1,5 @@
+using Showroom.Platform.Scenes;
+
 namespace Showroom.Demo.Site.Towers;
 
 /// <summary>One tower: its detailed floors, and a shell built from the same parts so that swapping them shows no jump.</summary>
@@ -36,7 +38,7 @@ internal sealed class TowerModel(Tower tower)
         var units = UnitsOn(floor).ToList();
         Box3? storeyBelow = floor == 0 ? null : Interior(Tower.Level(floor - 1) - Tower.Level(floor), 0);
         var facadeParts = slab.ToNode("Slab", solid: storeyBelow);
-        return new($"F_{floor}", [facadeParts, FloorPlan.Build(units), .. units.Select(UnitVolume.Build)])
+        return new(SiteNames.Floor(floor), [facadeParts, FloorPlan.Build(units), .. units.Select(UnitVolume.Build)])
         {
             Position = Vector3.UnitY * Tower.Level(floor),
         };

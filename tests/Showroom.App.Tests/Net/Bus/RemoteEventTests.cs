@@ -78,6 +78,38 @@ public sealed class RemoteEventTests : IDisposable
         Assert.Contains(error, Assert.Single(Errors(app)));
     }
 
+    [Theory]
+    [InlineData(200)]
+    [InlineData(401)]
+    public void A_module_hears_messages_and_failures_on_the_frames_thread(int status)
+    {
+        using var app = new BareStage(httpHandler: bus.Handler());
+        var frameThread = Environment.CurrentManagedThreadId;
+        int? heardOn = null;
+        void Heard() => heardOn ??= Environment.CurrentManagedThreadId;
+        EventHandler<MessageEventArgs> onMessage = (_, _) => Heard();
+        EventHandler<ErrorEventArgs> onError = (_, _) => Heard();
+        ServiceBusListener.OnMessageReceived += onMessage;
+        ServiceBusListener.OnListenError += onError;
+        try
+        {
+            if (status == 200)
+                bus.Publish("""{"action":"first"}""");
+            else
+                bus.Answer(context => ScriptedServer.Answer(context, status));
+            Listen(app);
+
+            app.Until(() => heardOn is not null);
+
+            Assert.Equal(frameThread, heardOn);
+        }
+        finally
+        {
+            ServiceBusListener.OnMessageReceived -= onMessage;
+            ServiceBusListener.OnListenError -= onError;
+        }
+    }
+
     [Fact]
     public void One_poll_is_pending_at_a_time_and_quitting_does_not_wait_for_it()
     {

@@ -5,6 +5,7 @@ public sealed class ServiceBusListenerThread : IDisposable
 {
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);
 
+    private readonly object gate = new();
     private volatile bool _shouldRun;
     private Thread? thread;
 
@@ -25,7 +26,14 @@ public sealed class ServiceBusListenerThread : IDisposable
         thread.Start();
     }
 
-    public void StopListening() => _shouldRun = false;
+    public void StopListening()
+    {
+        lock (gate)
+        {
+            _shouldRun = false;
+            Monitor.PulseAll(gate);
+        }
+    }
 
     /// <summary>Stops listening and waits for the thread to end.</summary>
     public void Dispose()
@@ -47,7 +55,12 @@ public sealed class ServiceBusListenerThread : IDisposable
                 OnListenError?.Invoke(null, new(failure));
             }
 
-            Thread.Sleep(Pause);
+            // A pause between polls, cut short by a stop.
+            lock (gate)
+            {
+                if (_shouldRun)
+                    Monitor.Wait(gate, Pause);
+            }
         }
     }
 }

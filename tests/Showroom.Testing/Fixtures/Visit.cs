@@ -14,6 +14,18 @@ public sealed partial class Visit : BareStage
 {
     private static readonly Lazy<OffscreenRenderer> Photographer = new(() => new());
 
+    /// <summary>
+    /// The usual estate's project folder, generated once for all visits. Writing it is most of what a start of the demo
+    /// costs, and it is the same for every visit; the demo's database, secrets and servers stay each visit's own.
+    /// </summary>
+    private static readonly Lazy<string> UsualProject = new(() =>
+    {
+        var template = Directory.CreateTempSubdirectory("showroom-project-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(template, recursive: true);
+        using var demo = DemoDeployment.Start(template);
+        return demo.ProjectPath;
+    });
+
     private int pictures;
 
     /// <param name="dataPath">Give two visits the same folder to restart the app.</param>
@@ -27,6 +39,8 @@ public sealed partial class Visit : BareStage
         EstatePlan? estate = null)
         : base(dataPath)
     {
+        if (estate is null)
+            CopyUsualProject(DataPath);
         Demo = Stage.Services.Add(DemoDeployment.Start(DataPath, middleware, estate));
         Project = ProjectFolder.Open(Demo.ProjectPath, Demo.Variables);
         Stage.Services.Add<IBrowser>(Browser);
@@ -36,6 +50,18 @@ public sealed partial class Visit : BareStage
     public DemoDeployment Demo { get; }
     public ProjectFolder Project { get; }
     public RecordingBrowser Browser { get; } = new();
+
+    /// <summary>Gives a data folder the generated project, unless it has one: the demo then finds it made.</summary>
+    private static void CopyUsualProject(string dataPath)
+    {
+        if (Directory.Exists(Path.Combine(dataPath, "demo")))
+            return;
+
+        // Made as the demo makes its own, so that its files are the user's alone.
+        var copy = new DataFolder(dataPath).Subfolder("demo").Subfolder(Path.GetFileName(UsualProject.Value));
+        foreach (var file in Directory.EnumerateFiles(UsualProject.Value))
+            copy.Write(Path.GetFileName(file), File.ReadAllBytes(file));
+    }
 
     /// <summary>Edits the project's settings and builds the app from them, in a visit that began with an empty scene.</summary>
     public void LoadWithSettings(string old, string replacement)

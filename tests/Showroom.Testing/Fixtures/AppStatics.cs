@@ -13,8 +13,10 @@ public static class AppStatics
 
     public static void Reset() => Undo.ForEach(undo => undo());
 
-    /// <summary>Runs before any test can have touched the app.</summary>
+    /// <summary>Runs before any test can have touched the app: a test assembly loads this one as it starts.</summary>
+#pragma warning disable CA2255 // A library of tests' helpers is the code that runs first here, as an application's would.
     [ModuleInitializer]
+#pragma warning restore CA2255
     internal static void Remember()
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
