@@ -22,8 +22,9 @@ public sealed class MovesJourney : IDisposable
         var tower = MapManager.instance.buildings.buildings[0];
         var centre = tower.lowPolyBuilding.Require<CenterCounter>().GetCenter();
         var point = visit.PointOn(tower.lowPolyBuilding)!.Value;
-        var gazes = new Gazes();
-        visit.Renderer = gazes;
+        List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward)> drawn = [];
+        var eye = WorldGlobals.instance._camera.Owner;
+        visit.Renderer = new FrameWatch(() => drawn.Add((visit.Mode, eye.Position, eye.Forward)));
 
         // As slow as a software-drawn window on a big screen, where one frame carries the camera most of the way.
         visit.FramesPerSecond = 8;
@@ -32,10 +33,52 @@ public sealed class MovesJourney : IDisposable
 
         // The overview looks at the middle of the site, a little way from every tower; inside the tower the camera looks
         // straight at it. A frame that looks further off looks at something that belongs to neither.
-        var overview = Gazes.Miss(gazes.Drawn[0], centre);
-        Assert.Equal(VIEW_MODE.BuildingNav, gazes.Drawn[^1].Mode);
-        Assert.InRange(Gazes.Miss(gazes.Drawn[^1], centre), 0, 3);
-        Assert.All(gazes.Drawn, frame => Assert.InRange(Gazes.Miss(frame, centre), 0, overview + 1));
+        var overview = Miss(drawn[0]);
+        Assert.Equal(VIEW_MODE.BuildingNav, drawn[^1].Mode);
+        Assert.InRange(Miss(drawn[^1]), 0, 3);
+        Assert.All(drawn, frame => Assert.InRange(Miss(frame), 0, overview + 1));
+
+        // How far the line of sight passes from the tower's centre.
+        float Miss((VIEW_MODE, Vector3 Eye, Vector3 Forward) frame)
+        {
+            var along = Vector3.Dot(centre - frame.Eye, frame.Forward);
+            return Vector3.Distance(frame.Eye + frame.Forward * MathF.Max(along, 0), centre);
+        }
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720, -1)]
+    [InlineData(Languages.Hebrew, 430, 860, 1)]
+    public void Changing_floors_shows_each_floor_painted_and_under_its_own_labels_only(
+        Languages language, int width, int height, int notches)
+    {
+        Open(language, width, height);
+        visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        visit.Press("FloorPlan");
+        visit.Settle();
+        var building = visit.Building;
+        var floors = building.Owner.Require<FloorsAnimator>().FlorsObjects;
+        var apartments = building.GetList().Where(apt => apt.aptVO is not null).ToList();
+        List<string> faults = [];
+        visit.Renderer = new FrameWatch(() =>
+        {
+            var top = floors.FindLastIndex(floor => floor.isShow);
+            var labelled = apartments.Where(apt => apt.onAptText?.Owner.Active == true).Select(apt => apt.aptVO!.floorNum);
+            var bare = apartments.Where(apt => apt.aptVO!.floorNum == floors[top].FloorNum)
+                .Where(apt => apt.currentState is not (BBsstate.FLOOR or BBsstate.SELCETED));
+            var floorLabels = building.FloorNumbers.Index().Where(label => label.Item.Owner.Active).Select(label => label.Index);
+            if (labelled.Any(floor => floor != floors[top].FloorNum) || floorLabels.Any(index => index != top) || bare.Any())
+                faults.Add($"top floor {floors[top].FloorNum}: units labelled on {string.Join(", ", labelled.Distinct())}, "
+                    + $"floor label {string.Join(", ", floorLabels)}, {bare.Count()} unpainted");
+        });
+        visit.Frames(
+            $"change-floor-{language}-{width}x{height}",
+            () => visit.TurnWheel(visit.Locate("Floors"), notches));
+        visit.Pass(1);
+        visit.Renderer = null;
+
+        Assert.Empty(faults);
+        Assert.Equal(5 + notches, building.CurrentFloorNumber);
     }
 
     private void Open(Languages language, int width, int height)
