@@ -81,6 +81,29 @@ public sealed class MovesJourney : IDisposable
         Assert.Equal(5 + notches, building.CurrentFloorNumber);
     }
 
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    public void The_loading_cover_hides_the_view_and_its_ring_shows_its_number(Languages language, int width, int height)
+    {
+        Open(language, width, height);
+        visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        var cover = UIManagerMobile.Instance.loadingScreen;
+        var ring = cover.loadingImage.Require<Ring>();
+        visit.Frames(
+            $"loading-cover-{language}-{width}x{height}",
+            () => visit.Press("EnterUnit"),
+            _ =>
+            {
+                // The number rounds the share that the ring draws.
+                if (cover.group.Alpha > 0)
+                    Assert.InRange(ring.Progress * 100 - float.Parse(cover.Loader.Text.TrimEnd('%')) ?? 99, -0.5f, 0.5f);
+
+                // Nothing of the plan screen shows through while the model loads.
+                Assert.True(visit.Model is not null || cover.group.Alpha == 1, $"cover at {cover.group.Alpha}");
+            });
+    }
+
     private void Open(Languages language, int width, int height)
     {
         visit.Resize(width, height);
