@@ -104,6 +104,19 @@ public sealed class MovesJourney : IDisposable
             });
     }
 
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    public void The_card_goes_with_the_apartment_to_its_floor(Languages language, int width, int height)
+    {
+        Open(language, width, height);
+        var apt = visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        var card = CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent;
+        visit.Frames($"card-to-floor-{language}-{width}x{height}", () => visit.Press("FloorPlan"));
+        visit.Settle();
+        Assert.True(card.isCardShown && visit.Shows(UnitTexts.Title(apt)));
+    }
+
     private void Open(Languages language, int width, int height)
     {
         visit.Resize(width, height);
