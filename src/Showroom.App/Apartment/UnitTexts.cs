@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Showroom.App.Apartment;
 
 /// <summary>How the unit card and the favourites word an apartment. Hebrew is put together in visual order.</summary>
@@ -19,8 +21,15 @@ public static class UnitTexts
         _ => "rooms",
     }];
 
-    public static string Rooms(AptEntity apt) =>
-        apt.roomNum == 0 && !IsHebrew ? RoomsWord(apt) : InReadingOrder($"{apt.roomNum}", RoomsWord(apt));
+    /// <summary>
+    /// The dictionary gives the words as headings, "Rooms"; after a count, English reads "2 rooms", as the project's pages do.
+    /// </summary>
+    public static string Rooms(AptEntity apt) => (apt.roomNum, IsHebrew) switch
+    {
+        (0, false) => RoomsWord(apt),
+        (_, false) => $"{apt.roomNum} {RoomsWord(apt).ToLower(CultureInfo.InvariantCulture)}",
+        _ => InReadingOrder($"{apt.roomNum}", RoomsWord(apt)),
+    };
 
     public static string Area(int squareMetres) =>
         InReadingOrder($"{squareMetres}", IsHebrew ? LanguageManager.fields["sqm"] : "m<sup>2</sup>");

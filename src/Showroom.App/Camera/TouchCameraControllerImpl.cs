@@ -117,19 +117,17 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
         reset();
     }
 
-    protected override void OnFrame()
-    {
-        if (!_refreshController || KavoContext.isCurrentMode(VIEW_MODE.Apt))
-            return;
-
-        _refreshController = false;
-        UpdateControllerValue();
-    }
+    protected override void OnFrame() => Refresh();
 
     protected override void OnLateFrame()
     {
         if (KavoContext.isCurrentMode(VIEW_MODE.Apt))
             return;
+
+        // A command given during this frame's input, such as the one that enters a building, reaches the rig before it
+        // moves: moved first by the old command in the new view mode, the rig would stand somewhere that belongs to
+        // neither, and a slow frame would carry the camera most of the way there.
+        Refresh();
 
         // The rig's own turn comes after ours, and following last frame's pose would make every drag lag.
         _orbitController.Advance();
@@ -138,6 +136,15 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
         var share = Clock.Delta * (DefMove ? 0.12f * BlendSpeed : mCamState.smoothFactor * 60);
         Owner.Position = Blend.Linear(Owner.Position, _orbitController.Owner.Position, share);
         Owner.Rotation = Blend.Linear(Owner.Rotation, _orbitController.Owner.Rotation, share);
+    }
+
+    private void Refresh()
+    {
+        if (!_refreshController || KavoContext.isCurrentMode(VIEW_MODE.Apt))
+            return;
+
+        _refreshController = false;
+        UpdateControllerValue();
     }
 
     private void TakeOff()

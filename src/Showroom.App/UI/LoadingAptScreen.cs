@@ -3,8 +3,6 @@ namespace Showroom.App.UI;
 /// <summary>The overlay that covers the view, and shows the progress, while an apartment's model loads.</summary>
 public sealed class LoadingAptScreen : Component
 {
-    private const float ShownAlpha = 0.95f;
-
     private Routine? initAndShowCoroutine;
     private Routine? initAndHideCoroutine;
 
@@ -14,6 +12,7 @@ public sealed class LoadingAptScreen : Component
 
     public required Label Loader { get; init; }
 
+    /// <summary>Kept for scenes that set it: the cover now goes up at once.</summary>
     public float timeShow { get; set; }
 
     public float timeHide { get; set; }
@@ -25,7 +24,12 @@ public sealed class LoadingAptScreen : Component
         initAndShowCoroutine = Run(InitAndShow(isScene));
     }
 
-    public void SetLoadProgress(float percent) => Loader.Text = $"{MathF.Round(percent * 100)}%";
+    /// <summary>The number, and the ring round it, which draws the same share.</summary>
+    public void SetLoadProgress(float percent)
+    {
+        Loader.Text = $"{MathF.Round(percent * 100)}%";
+        loadingImage.Get<Ring>()?.Progress = Math.Clamp(percent, 0, 1);
+    }
 
     public void Hide() => initAndHideCoroutine = Run(InitAndHide());
 
@@ -50,11 +54,11 @@ public sealed class LoadingAptScreen : Component
         Log.Info($"InitAndShow + {isScene}");
         SetLoadProgress(0);
         Block(true);
-        while (group.Alpha < ShownAlpha)
-        {
-            group.Alpha += Clock.Delta / (timeShow + 0.02f);
-            yield return Wait.Frame;
-        }
+
+        // The cover goes up in the frame that swaps the view beneath it for the plan screen: fading in, or stopping short
+        // of whole, it would let that screen's controls show through.
+        group.Alpha = 1;
+        yield break;
     }
 
     private IEnumerable<Wait> InitAndHide()

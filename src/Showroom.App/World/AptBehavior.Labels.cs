@@ -14,9 +14,17 @@ public sealed partial class AptBehavior
 
     private bool HasTour => !string.IsNullOrEmpty(aptVO?.tours360);
 
-    private bool IsOnTopFloorShown => aptVO is not null && TopFloorShown == aptVO.floorNum;
+    /// <summary>
+    /// Whether the unit's label belongs on screen: its floor is the one asked for and stands uncovered. The floor the stack
+    /// last came to rest on may already be gone or covered while the stack settles.
+    /// </summary>
+    private bool IsOnTopFloorShown =>
+        aptVO is not null && WorldGlobals.instance.currentBuildingManager?.IsIsolatedFloor(aptVO.floorNum) == true;
 
-    private static int? TopFloorShown => WorldGlobals.instance.currentBuildingManager?.CurrentFloorNumber;
+    /// <summary>Whether the apartment's floor is drawn: a floor hidden on the way to another takes its tour markers with it.</summary>
+    private bool IsFloorShown => Owner.Parent?.Get<FloorTransform>() is { } floor
+        ? floor.isShow
+        : WorldGlobals.instance.currentBuildingManager?.CurrentFloorNumber >= aptVO?.floorNum;
 
     public void SetTourAptObject()
     {
@@ -93,7 +101,7 @@ public sealed partial class AptBehavior
         else
             DisableFloorText();
 
-        tourAptObject?.Active = mode is VIEW_MODE.BuildingNav or VIEW_MODE.Floor && TopFloorShown >= aptVO?.floorNum;
+        tourAptObject?.Active = mode is VIEW_MODE.BuildingNav or VIEW_MODE.Floor && IsFloorShown;
     }
 
     private void ShowLabel(bool show)

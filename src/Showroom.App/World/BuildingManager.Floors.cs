@@ -22,6 +22,21 @@ public sealed partial class BuildingManager
 
     public Vector3 getFloorFromList(int index) => floorAnimator.GetFloorByNumber(index);
 
+    /// <summary>
+    /// Whether a floor is the one last asked for and no floor above it is drawn: from then on its plan and labels belong on
+    /// screen, though the stack may take a few frames more to settle.
+    /// </summary>
+    public bool IsIsolated(int index)
+    {
+        var floors = floorAnimator.FlorsObjects;
+        return index == CurrentFloorTo && index >= 0 && index < floors.Count && floors[index].isShow
+            && (index + 1 == floors.Count || !floors[index + 1].isShow);
+    }
+
+    /// <summary>The same, by the floor's number.</summary>
+    public bool IsIsolatedFloor(int number) =>
+        CurrentFloorTo < FloorsCount && floorAnimator.FlorsObjects[CurrentFloorTo].FloorNum == number && IsIsolated(CurrentFloorTo);
+
     /// <summary>Isolates the selected apartment's floor and flies to it.</summary>
     public void ShowFloor()
     {
@@ -29,6 +44,7 @@ public sealed partial class BuildingManager
         if (AptBehavior.currentApt?.aptVO is not { } selected || FloorIndexOf(selected) is not { } index)
             return;
 
+        PaintAhead(index);
         floorAnimator.GoToFloor(index);
         floorAnimator.HideRoof();
         CanvasManagerMobile.instance.floorScrollerWrap.AutoScrollToGivenFloor(index);
@@ -41,8 +57,20 @@ public sealed partial class BuildingManager
 
     public void showFloor(int index)
     {
+        PaintAhead(index);
         floorAnimator.GoToFloor(index);
         OnceFloorsRest(UpdateFloorMaterials);
+    }
+
+    /// <summary>
+    /// Paints the floor that is coming as soon as it is asked for, and takes every label away until the floors are at rest:
+    /// the floor above goes at once, and the floor it uncovers would otherwise stand bare, under the labels of the floor
+    /// that has gone, for as long as the stack takes to settle.
+    /// </summary>
+    private void PaintAhead(int index)
+    {
+        Paint(index, fillCard: false);
+        ShowFloorLabel(NoFloor);
     }
 
     /// <summary>
@@ -80,14 +108,20 @@ public sealed partial class BuildingManager
 
     private void UpdateFloorMaterials(bool fillCard)
     {
+        Paint(CurrentFloorIndex, fillCard);
+        ShowFloorLabel(CurrentFloorIndex);
+    }
+
+    private void Paint(int shown, bool fillCard)
+    {
         foreach (var apt in _aptBehaviorList)
         {
             if (FloorIndexOf(apt.aptVO!) is not { } index)
                 continue;
 
-            apt.Owner.Layer = index == CurrentFloorIndex ? Layers.Mainbuilding : Layers.IgnoreRaycast;
+            apt.Owner.Layer = index == shown ? Layers.Mainbuilding : Layers.IgnoreRaycast;
             floorAnimator.FlorsObjects[index].SetLayerOtherObject(apt.Owner.Layer);
-            if (index == CurrentFloorIndex)
+            if (index == shown)
             {
                 Highlight(apt, fillCard);
             }
@@ -97,20 +131,20 @@ public sealed partial class BuildingManager
                 apt.DisableFloorText();
             }
         }
-
-        ShowFloorLabel(CurrentFloorIndex);
     }
+
+    private static bool IsSelected(AptBehavior apt) => WorldGlobals.instance.curAptVO is { } selected && apt.aptVO == selected;
 
     private static void Highlight(AptBehavior apt, bool fillCard)
     {
         apt.ChangeMaterial(BBsstate.FLOOR);
         apt.EnableFloorText();
-        if (WorldGlobals.instance.curAptVO is not { } selected || apt.aptVO != selected)
+        if (!IsSelected(apt))
             return;
 
         apt.ChangeMaterial(BBsstate.SELCETED);
         if (fillCard && CardBelongs)
-            CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent.SetUpUnitCard(selected);
+            CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent.SetUpUnitCard(apt.aptVO!);
     }
 
     private void Reselect()

@@ -64,10 +64,11 @@ public sealed partial class BuildingManager
 
     protected override void OnLateFrame()
     {
-        if (!KavoContext.isCurrentMode(VIEW_MODE.Floor))
-            ShowFloorLabel(NoFloor);
-        else if (CurrentFloorIndex < FloorNumbers.Count)
-            FloorNumbers[CurrentFloorIndex].Owner.Rotation = WorldGlobals.instance._camera.Owner.Rotation;
+        // A floor's label comes and goes with the floor itself, not when the stack has settled.
+        var shown = KavoContext.isCurrentMode(VIEW_MODE.Floor) && IsIsolated(CurrentFloorTo) ? CurrentFloorTo : NoFloor;
+        ShowFloorLabel(shown);
+        if (shown != NoFloor && shown < FloorNumbers.Count)
+            FloorNumbers[shown].Owner.Rotation = WorldGlobals.instance._camera.Owner.Rotation;
     }
 
     private void Relabel()

@@ -29,7 +29,7 @@ public static class ApartmentLoadingOverlay
             timeShow = 0.1f,
             timeHide = 0.3f,
         });
-        column.PillButton("Cancel loading", "cancel").AtLeast(120)
+        column.PillButton("Cancel loading", "cancel").AtLeast(120).Dismisses()
             .OnClick(overlay.StopLoadAndHide).OnClick(overlay.Hide).OnClick(() => ShowFailure(false)).OnClick(goBack);
         surface.Having(new Presence(shown =>
         {

@@ -7,6 +7,6 @@ internal sealed class IsolatedPlan : Component
     public required BuildingManager Building { get; init; }
     public required int FloorIndex { get; init; }
 
-    protected override void OnLateFrame() => Plan.Active =
-        KavoContext.isCurrentMode(VIEW_MODE.Floor) && !Building.AnimInProgress && Building.CurrentFloorIndex == FloorIndex;
+    protected override void OnLateFrame() =>
+        Plan.Active = KavoContext.isCurrentMode(VIEW_MODE.Floor) && Building.IsIsolated(FloorIndex);
 }

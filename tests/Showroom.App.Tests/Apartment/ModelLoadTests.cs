@@ -33,7 +33,12 @@ public sealed class ModelLoadTests
             visit.Pass(0.3f);
             visit.Picture("model-load", kind);
             Assert.False(visit.CanPress("Leave apartment"));
-            visit.Press("Cancel loading");
+
+            // Escape presses Cancel, as it presses the way out everywhere else.
+            if (kind is "missing" or "stalled")
+                visit.Strike(Key.Escape);
+            else
+                visit.Press("Cancel loading");
             visit.Until(() => !stalled);
             visit.Pass(1.5f);
             Assert.Null(visit.Model);

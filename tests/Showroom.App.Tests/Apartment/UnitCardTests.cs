@@ -26,6 +26,26 @@ public sealed class UnitCardTests
     }
 
     [Fact]
+    public void The_card_counts_rooms_as_the_rest_of_the_app_words_them()
+    {
+        using var visit = new Visit().ToOverview();
+        (int Rooms, Languages Language, string Shown)[] cases =
+        [
+            (0, Languages.English, "Studio"), (1, Languages.English, "1 room"), (2, Languages.English, "2 rooms"),
+            (0, Languages.Hebrew, "וידוטס 0"), (2, Languages.Hebrew, "םירדח 2"),
+        ];
+        foreach (var (rooms, language, shown) in cases)
+        {
+            LanguageManager.ChangeLanguage(language);
+            Card.SetUpUnitCard(new() { propNum = "7", status = "Available", roomNum = rooms });
+
+            // A card already on show takes another apartment's details a moment later.
+            visit.Pass(1.1f);
+            Assert.Equal(shown, Card.Owner.FindBelow<UnitCardProps>()!._bedrooms!.Text);
+        }
+    }
+
+    [Fact]
     public void Choosing_another_apartment_while_the_card_is_big_leaves_its_card_on_screen()
     {
         using var visit = new Visit().ToOverview().ToTower();

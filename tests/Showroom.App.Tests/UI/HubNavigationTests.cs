@@ -309,4 +309,26 @@ public sealed class HubNavigationTests
         Assert.True(visit.CanPress("Menu"));
         Assert.Equal(1, Preferences.Current.GetNumber("openAppCounter"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_side_menu_on_a_floor_leaves_no_apartment_lit_without_its_card(bool inNavigation)
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        var apt = visit.Select(apt => apt is { floorNum: 4, IsAvailable: true });
+        if (!inNavigation)
+        {
+            visit.Press("FloorPlan");
+            visit.Settle();
+        }
+
+        visit.Press("Menu");
+        visit.Pass(1.2f);
+        visit.Press("Close menu");
+        visit.Pass(1.2f);
+
+        var lit = visit.Building.GetList().Where(unit => unit.currentState == BBsstate.SELCETED).Select(unit => unit.aptVO);
+        Assert.Equal(visit.Shows($"Apartment {apt.propNum}") ? [apt] : [], lit);
+    }
 }

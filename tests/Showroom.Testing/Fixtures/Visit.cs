@@ -72,7 +72,7 @@ public sealed partial class Visit : BareStage
     }
 
     /// <summary>Saves what the user would see, for people to look at, under artifacts/journeys.</summary>
-    public void Picture(string journey, string name) => Save(journey, name, _ => { });
+    public void Picture(string journey, string name) => Save(Path.Combine(journey, $"{++pictures:00}-{name}.png"));
 
     /// <summary>
     /// Saves ten frames of a move, 50 ms apart, as <see cref="Picture"/> does, and returns the numbers of those that
@@ -81,9 +81,10 @@ public sealed partial class Visit : BareStage
     public List<int> Frames(string journey, string name, Func<SKPixmap, bool> isSound)
     {
         List<int> stray = [];
+        var first = ++pictures;
         for (var frame = 0; frame < 10; frame++)
         {
-            Save(journey, $"{name}-{frame}", pixels =>
+            Save(Path.Combine(journey, $"{first:00}-{name}-{frame}.png"), pixels =>
             {
                 if (!isSound(pixels))
                     stray.Add(frame);
@@ -94,16 +95,32 @@ public sealed partial class Visit : BareStage
         return stray;
     }
 
-    private void Save(string journey, string name, Action<SKPixmap> look)
+    /// <summary>
+    /// Saves ten frames, 50 ms apart, of a move that <paramref name="start"/> sets off, under artifacts/journeys/frames,
+    /// and hands each moment, just before it is saved, to <paramref name="check"/>.
+    /// </summary>
+    public void Frames(string move, Action start, Action<int>? check = null)
+    {
+        start();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            if (frame > 0)
+                Pass(0.05f);
+            check?.Invoke(frame);
+            Save(Path.Combine("frames", move, $"{frame:00}.png"));
+        }
+    }
+
+    private void Save(string name, Action<SKPixmap>? look = null)
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Showroom.slnx")))
             root = root.Parent!;
 
-        var path = Path.Combine(root.FullName, "artifacts", "journeys", journey, $"{++pictures:00}-{name}.png");
+        var path = Path.Combine(root.FullName, "artifacts", "journeys", name);
         using var picture = Photographer.Value.Capture(Stage);
         using var pixels = picture.PeekPixels();
-        look(pixels);
+        look?.Invoke(pixels);
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, png.AsSpan());

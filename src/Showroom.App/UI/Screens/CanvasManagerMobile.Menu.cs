@@ -63,6 +63,10 @@ public sealed partial class CanvasManagerMobile
                 break;
             case VIEW_MODE.Floor:
                 Hub.showUI(menuButton: true, floorScroller: true, closeOpenCard: true, backToFloor: true);
+
+                // The menu took the card of the apartment that is still lit; it comes back as the menu goes.
+                if (WorldGlobals.instance.curAptVO is { } lit && AptBehavior.currentApt?.aptVO == lit)
+                    Hub.openAptCard(lit);
                 break;
             case VIEW_MODE.BuildingOverview:
                 allProjectsMobileScreen.SctivateMyself();

@@ -1,3 +1,4 @@
+using Showroom.Platform.Text;
 using SkiaSharp;
 
 namespace Showroom.Demo.Site.Towers;
@@ -64,23 +65,23 @@ internal static class UnitVolume
         unit.Plan.Kind is PlanKind.Roof or PlanKind.Penthouse
         || !Tower.Footprint.Grown(-0.1f).Contains((side.From + side.To) / 2));
 
-    /// <summary>An arrow that circles an eye. Nearly every apartment wears one, so it is small and dark.</summary>
+    /// <summary>
+    /// The tour's "360°" on the accent, as the unit labels of a floor wear it. Nearly every apartment has one, so it stays
+    /// small, but a dark dot of that size read as dirt on the glass from across the site.
+    /// </summary>
     private static (MeshBuilder, Finish) CreateTourBadge()
     {
-        var picture = Finish.Draw(64, 64, canvas =>
+        const float Width = 1.5f, Height = 0.75f;
+        var picture = Finish.Draw(128, 64, canvas =>
         {
-            using var ink = new SKPaint { IsAntialias = true, Color = new SKColor(0xC014232E) };
-            canvas.DrawCircle(32, 32, 30, ink);
-            ink.Color = SKColors.White;
-            canvas.DrawCircle(32, 22, 7, ink);
-            using var head = SKPath.ParseSvgPathData("M26 36 L37 45 L26 54 Z");
-            canvas.DrawPath(head, ink);
-            (ink.Style, ink.StrokeWidth, ink.StrokeCap) = (SKPaintStyle.Stroke, 5, SKStrokeCap.Round);
-            canvas.DrawArc(new SKRect(11, 25, 53, 45), 100, 115, false, ink);
-            canvas.DrawArc(new SKRect(11, 25, 53, 45), -35, 90, false, ink);
+            using var plate = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF0B7A75) };
+            canvas.DrawRoundRect(new SKRect(2, 2, 126, 62), 30, 30, plate);
+            using var font = Font.Bold.At(38);
+            using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            canvas.DrawText("360°", 64, 32 + font.Metrics.CapHeight / 2, SKTextAlign.Center, font, ink);
         });
         var quad = new MeshBuilder();
-        quad.Picture(new(0.45f, -0.45f, 0), new(-0.9f, 0, 0), new(0, 0.9f, 0), Paint.White);
+        quad.Picture(new(Width / 2, -Height / 2, 0), new(-Width, 0, 0), new(0, Height, 0), Paint.White);
         return (quad, new Finish("TourBadge") { Texture = picture, SeeThrough = true, Unlit = true });
     }
 }

@@ -1,0 +1,126 @@
+namespace Showroom.App.Tests.Journeys;
+
+/// <summary>
+/// The moves between views, each saved as ten frames 50 ms apart under artifacts/journeys/frames for people to look at,
+/// with what a test can tell of a frame that belongs to neither end of the move.
+/// </summary>
+public sealed class MovesJourney : IDisposable
+{
+    private readonly Visit visit = new();
+
+    public void Dispose() => visit.Dispose();
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    public void Entering_a_tower_looks_only_from_the_overview_or_at_the_tower(Languages language, int width, int height)
+    {
+        Open(language, width, height);
+        visit.Settle();
+
+        // Not the tower that the overview starts on, whose building the rig already knows.
+        var tower = MapManager.instance.buildings.buildings[0];
+        var centre = tower.lowPolyBuilding.Require<CenterCounter>().GetCenter();
+        var point = visit.PointOn(tower.lowPolyBuilding)!.Value;
+        List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward)> drawn = [];
+        var eye = WorldGlobals.instance._camera.Owner;
+        visit.Renderer = new FrameWatch(() => drawn.Add((visit.Mode, eye.Position, eye.Forward)));
+
+        // As slow as a software-drawn window on a big screen, where one frame carries the camera most of the way.
+        visit.FramesPerSecond = 8;
+        visit.Frames($"enter-tower-{language}-{width}x{height}", () => visit.Click(point));
+        (visit.Renderer, visit.FramesPerSecond) = (null, 60);
+
+        // The overview looks at the middle of the site, a little way from every tower; inside the tower the camera looks
+        // straight at it. A frame that looks further off looks at something that belongs to neither.
+        var overview = Miss(drawn[0]);
+        Assert.Equal(VIEW_MODE.BuildingNav, drawn[^1].Mode);
+        Assert.InRange(Miss(drawn[^1]), 0, 3);
+        Assert.All(drawn, frame => Assert.InRange(Miss(frame), 0, overview + 1));
+
+        // How far the line of sight passes from the tower's centre.
+        float Miss((VIEW_MODE, Vector3 Eye, Vector3 Forward) frame)
+        {
+            var along = Vector3.Dot(centre - frame.Eye, frame.Forward);
+            return Vector3.Distance(frame.Eye + frame.Forward * MathF.Max(along, 0), centre);
+        }
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720, -1)]
+    [InlineData(Languages.Hebrew, 430, 860, 1)]
+    public void Changing_floors_shows_each_floor_painted_and_under_its_own_labels_only(
+        Languages language, int width, int height, int notches)
+    {
+        Open(language, width, height);
+        visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        visit.Press("FloorPlan");
+        visit.Settle();
+        var building = visit.Building;
+        var floors = building.Owner.Require<FloorsAnimator>().FlorsObjects;
+        var apartments = building.GetList().Where(apt => apt.aptVO is not null).ToList();
+        List<string> faults = [];
+        visit.Renderer = new FrameWatch(() =>
+        {
+            var top = floors.FindLastIndex(floor => floor.isShow);
+            var labelled = apartments.Where(apt => apt.onAptText?.Owner.Active == true).Select(apt => apt.aptVO!.floorNum);
+            var bare = apartments.Where(apt => apt.aptVO!.floorNum == floors[top].FloorNum)
+                .Where(apt => apt.currentState is not (BBsstate.FLOOR or BBsstate.SELCETED));
+            var floorLabels = building.FloorNumbers.Index().Where(label => label.Item.Owner.Active).Select(label => label.Index);
+            if (labelled.Any(floor => floor != floors[top].FloorNum) || floorLabels.Any(index => index != top) || bare.Any())
+                faults.Add($"top floor {floors[top].FloorNum}: units labelled on {string.Join(", ", labelled.Distinct())}, "
+                    + $"floor label {string.Join(", ", floorLabels)}, {bare.Count()} unpainted");
+        });
+        visit.Frames(
+            $"change-floor-{language}-{width}x{height}",
+            () => visit.TurnWheel(visit.Locate("Floors"), notches));
+        visit.Pass(1);
+        visit.Renderer = null;
+
+        Assert.Empty(faults);
+        Assert.Equal(5 + notches, building.CurrentFloorNumber);
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    public void The_loading_cover_hides_the_view_and_its_ring_shows_its_number(Languages language, int width, int height)
+    {
+        Open(language, width, height);
+        visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        var cover = UIManagerMobile.Instance.loadingScreen;
+        var ring = cover.loadingImage.Require<Ring>();
+        visit.Frames(
+            $"loading-cover-{language}-{width}x{height}",
+            () => visit.Press("EnterUnit"),
+            _ =>
+            {
+                // The number rounds the share that the ring draws.
+                if (cover.group.Alpha > 0)
+                    Assert.InRange(ring.Progress * 100 - float.Parse(cover.Loader.Text.TrimEnd('%')) ?? 99, -0.5f, 0.5f);
+
+                // Nothing of the plan screen shows through while the model loads.
+                Assert.True(visit.Model is not null || cover.group.Alpha == 1, $"cover at {cover.group.Alpha}");
+            });
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    public void The_card_goes_with_the_apartment_to_its_floor(Languages language, int width, int height)
+    {
+        Open(language, width, height);
+        var apt = visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        var card = CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent;
+        visit.Frames($"card-to-floor-{language}-{width}x{height}", () => visit.Press("FloorPlan"));
+        visit.Settle();
+        Assert.True(card.isCardShown && visit.Shows(UnitTexts.Title(apt)));
+    }
+
+    private void Open(Languages language, int width, int height)
+    {
+        visit.Resize(width, height);
+        visit.ToPlaces();
+        LanguageManager.ChangeLanguage(language);
+    }
+}
