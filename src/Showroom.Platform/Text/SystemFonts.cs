@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 
@@ -11,12 +12,17 @@ internal static class SystemFonts
 {
     private static readonly Lazy<IReadOnlyList<Lazy<SKTypeface?>>> Listed = new(() => [.. FontconfigFiles().Select(Load)]);
 
+    // The listed fonts are searched once for each character, whichever weight asks, and a character none has is not
+    // searched for again.
+    private static readonly ConcurrentDictionary<int, SKTypeface?> Found = new();
+
     /// <summary>A typeface that has a glyph for the character, or null where the system has none.</summary>
     public static SKTypeface? For(SKTypeface preferred, int character)
     {
         if (SKFontManager.Default.MatchCharacter(preferred.FamilyName, preferred.FontStyle, null, character) is { } match)
             return match;
-        return Listed.Value.Select(file => file.Value).FirstOrDefault(typeface => typeface is not null && Has(typeface, character));
+        return Found.GetOrAdd(character, static character =>
+            Listed.Value.Select(file => file.Value).FirstOrDefault(typeface => typeface is not null && Has(typeface, character)));
     }
 
     private static bool Has(SKTypeface typeface, int character)

@@ -78,7 +78,7 @@ public sealed partial class TextLayout
         else if (style.Overflow == TextOverflow.Shrink)
         {
             Shrink(cells, room - Slack / 2);
-            cells = Cut(cells, room, fromRight);
+            cells = Cut(cells, room, fromRight, style.Font);
         }
 
         AddLine(cells.ToArray(), source, fromRight);
@@ -123,12 +123,13 @@ public sealed partial class TextLayout
             cell = cell with { Size = cell.Size * factor, Rise = cell.Rise * factor };
     }
 
-    private static Span<Cell> Cut(Span<Cell> cells, float room, bool fromRight)
+    private static Span<Cell> Cut(Span<Cell> cells, float room, bool fromRight, Font font)
     {
         if (Fitting(cells, room) == cells.Length)
             return cells;
 
-        var ellipsis = cells[0] with { Character = '…', Level = fromRight ? 1 : 0 };
+        // In the text's own typeface: the first character may be an emoji, whose font has no ellipsis.
+        var ellipsis = cells[0] with { Character = '…', Font = font, Level = fromRight ? 1 : 0 };
         var kept = Fitting(cells, room - ellipsis.Advance);
         cells[kept] = ellipsis;
         return cells[..(kept + 1)];

@@ -32,7 +32,6 @@ internal static class SiteLabels
         {
             Font = Font.Bold,
             FontSize = 10,
-            MostWidth = NameWidth,
             Plate = Theme.Ink,
             PlatePadding = new(0.9f, 0.4f),
             PlateRadius = 0.65f,
@@ -46,6 +45,9 @@ internal static class SiteLabels
             Target = marker.Add<HitBox>(),
             Anchor = marker.Position,
             Building = building,
+            MostWidth = NameWidth,
+            // A font size of 10 is a metre, which is shown at body-text size.
+            PointsPerFontSize = Theme.BodyText,
         });
         marker.Add(new ScreenSized { PointsPerMetre = Theme.BodyText });
         return marker.Add<BuildingMarker>();

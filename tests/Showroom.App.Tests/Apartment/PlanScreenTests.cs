@@ -20,6 +20,7 @@ public sealed class PlanScreenTests : IDisposable
         var apt = new AptEntity { propNum = "7", modelName = "Spacious", status = "Available", salePrice = 16_777_217 };
         Show(apt);
         Assert.Equal("from ₪ <b>16,777,217</b>", plan.AptInfoLine2.Text);
+        Assert.EndsWith("• Studio", plan.AptInfoLine1.Text);
         Assert.True(visit.CanPress("Apply now"));
 
         apt.status = "Sold";
@@ -45,6 +46,7 @@ public sealed class PlanScreenTests : IDisposable
         (apt.status, plan.HebrewPricePrefix) = ("Available", "אלף ש''ח");
         Show(apt);
         Assert.StartsWith("ח''ש ףלא <b>16,777,217</b>", plan.AptInfoLine2.Text);
+        Assert.StartsWith("וידוטס •", plan.AptInfoLine1.Text);
         strip.SetUpAptPlan3D(apt);
         Assert.Equal(
             ("7 זואהטנפ", "ר\"מ 99 • 10 המוק • Spacious םגד", "וידוטס"),

@@ -29,5 +29,12 @@ public sealed class LongNameTests
         Assert.StartsWith("Cedar Cedar", sign.Text);
         Assert.InRange(sign.Size.X, 1, 20);
         Assert.True(sign.Owner.Require<MeshView>().Enabled, "The long name's sign is hidden");
+
+        // A narrow screen has room for less, and a sign that would reach past its edge is not shown at all.
+        var wide = sign.Size.X;
+        visit.Resize(430, 860);
+        visit.Pass(1.5f);
+        Assert.InRange(sign.Size.X, 1, wide * 0.8f);
+        Assert.True(sign.Owner.Require<MeshView>().Enabled, "The long name's sign is hidden in portrait");
     }
 }

@@ -42,10 +42,13 @@ public sealed partial class AptPlanUI
         }
 
         var building = UIManagerMobile.Instance.buildingNameUILabel.GetBuildingName();
+
+        // A studio has no room count to give: "0 rooms" would read as a home without rooms.
+        var rooms = apt.roomNum == 0 ? texts["studio"]
+            : LanguageManager.IsHebrew ? $"{texts["rooms"]} {apt.roomNum}" : $"{apt.roomNum} Rooms";
         (AptInfoLine0.Text, AptInfoLine1.Text) = LanguageManager.IsHebrew
-            ? ($"{apt.propNum} {texts["aptTitle"]} | {Reverse(building)}",
-                $"{texts["rooms"]} {apt.roomNum} • {apt.floorNum} {texts["floor"]}")
-            : ($"{building} | {texts["aptTitle"]} {apt.propNum}", $"{texts["floor"]} {apt.floorNum} • {apt.roomNum} Rooms");
+            ? ($"{apt.propNum} {texts["aptTitle"]} | {Reverse(building)}", $"{rooms} • {apt.floorNum} {texts["floor"]}")
+            : ($"{building} | {texts["aptTitle"]} {apt.propNum}", $"{texts["floor"]} {apt.floorNum} • {rooms}");
         AptInfoLine2.Text = apt.IsAvailable ? FromPrice(apt.salePrice) : "";
     }
 
