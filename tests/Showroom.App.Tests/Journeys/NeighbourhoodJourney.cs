@@ -157,9 +157,15 @@ public sealed class NeighbourhoodJourney : IDisposable
         visit.Press("FloorPlan");
         visit.Settle();
         if (closer == "Language")
+        {
+            // The menu takes the card away while it is open, and its close brings it back: the apartment is still lit.
             visit.Choose(closer);
-        else
-            visit.Press(closer);
+            visit.Settle();
+            Assert.True(visit.CanPress("EnterUnit"));
+            closer = "CloseCard";
+        }
+
+        visit.Press(closer);
         visit.Settle();
         Assert.False(visit.CanPress("EnterUnit"));
 
