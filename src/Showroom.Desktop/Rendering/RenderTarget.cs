@@ -55,10 +55,15 @@ internal sealed class RenderTarget(GL gl, bool multisampled, bool textured = fal
     {
         gl.DeleteFramebuffer(Framebuffer);
         if (textured)
+        {
             gl.DeleteTexture(colour);
+            gl.DeleteTexture(depth);
+        }
         else
+        {
             gl.DeleteRenderbuffer(colour);
-        gl.DeleteRenderbuffer(depth);
+            gl.DeleteRenderbuffer(depth);
+        }
     }
 
     public void CopyTo(uint framebuffer)

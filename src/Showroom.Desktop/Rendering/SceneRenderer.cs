@@ -145,6 +145,7 @@ internal sealed class SceneRenderer : IDisposable
         shadowMaps.Clear();
         multisampled.Dispose();
         plain.Dispose();
+        temporal.Dispose();
         smoothing.Dispose();
         geometry.Dispose();
         textures.Dispose();
