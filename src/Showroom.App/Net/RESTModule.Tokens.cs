@@ -146,8 +146,11 @@ public sealed partial class RESTModule
         if (again is null || refusal is null)
             yield break;
 
+        // A user whose renewal was refused for good is signed out by then, and the call is not sent again as the app.
+        var wasUser = IsLogedIn && !IsLogedInAnonymously;
         yield return Wait.For(RenewRefusedToken(token));
-        if (CurrentToken is { Length: > 0 } renewed && renewed != token)
+        var lost = wasUser && !(IsLogedIn && !IsLogedInAnonymously);
+        if (!lost && CurrentToken is { Length: > 0 } renewed && renewed != token)
         {
             again.Headers["Authorization"] = "Bearer " + renewed;
             yield return Wait.For(Send(again, pRequestType, (call, kind, outcome) =>
@@ -181,13 +184,19 @@ public sealed partial class RESTModule
         yield return Wait.For(AwaitGrant(kind));
     }
 
-    /// <summary>The server takes neither the user's token nor the refresh token any more: only a new login helps.</summary>
-    private void AskToLogInAgain()
+    /// <summary>
+    /// The server takes neither the user's token nor the refresh token any more: only a new login helps. Told once,
+    /// however many calls and renewals found it out.
+    /// </summary>
+    public void AskToLogInAgain()
     {
+        if (!IsLogedIn || IsLogedInAnonymously)
+            return;
+
         var screens = CanvasManagerMobile.instance;
         screens.LogOut();
         screens.OpenLogIn();
-        ShowError(LanguageManager.fields["loginRequired"]);
+        ShowError(LanguageManager.fields.GetValueOrDefault("signInLost") ?? LanguageManager.fields["loginRequired"]);
     }
 
     /// <summary>

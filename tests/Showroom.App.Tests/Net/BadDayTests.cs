@@ -115,9 +115,30 @@ public sealed partial class BadDayTests : IDisposable
         Assert.Equal(revoked is Revoked.UsersToken, WorldGlobals.instance.WishListIds.Contains(id));
         if (mustLogInAgain)
         {
-            Assert.Equal(LanguageManager.fields["loginRequired"], visit.ReadMessage());
+            Assert.Equal(LanguageManager.fields["signInLost"], visit.ReadMessage());
             Assert.True(visit.CanPress("Log in"));
+            Assert.False(UIManagerMobile.Instance.popUpMessageManager.IsShowing);
         }
+    }
+
+    [Fact]
+    public void A_renewal_due_by_the_clock_and_refused_for_good_signs_the_user_out_with_a_word()
+    {
+        using var visit = Start().ToOverview();
+        visit.SignUp();
+        fault = async (http, next) =>
+        {
+            if (http.Request.Path == Token && (await Exchanges.ReadForm(http))["grant_type"] == "refresh_token")
+                await ScriptedServer.Answer(http, 400, """{"error":"invalid_grant"}""");
+            else
+                await next(http);
+        };
+
+        visit.Outcome(eRequestType.UpdateToken, BackEnd.UpdateAccessToken);
+
+        Assert.Equal(LanguageManager.fields["signInLost"], visit.ReadMessage());
+        Assert.False(BackEnd.IsLogedIn && !BackEnd.IsLogedInAnonymously);
+        Assert.True(visit.CanPress("Log in"));
     }
 
     [Theory]

@@ -129,6 +129,11 @@ public sealed partial class UIManagerMobile
                 RESTModule.Instance.ForgetKeptSignIn();
                 ShowError(LanguageManager.fields.GetValueOrDefault("signInLost") ?? Text("loginRequired"));
                 break;
+            // A renewal due by the clock, with nothing waiting on it, is refused for good: the sign-in is lost.
+            case eRequestType.UpdateToken when error.error == "invalid_grant":
+                Log.Warning($"The sign-in's renewal was refused: {error}");
+                RESTModule.Instance.AskToLogInAgain();
+                break;
             default:
                 Log.Error(error.ToString());
                 break;
