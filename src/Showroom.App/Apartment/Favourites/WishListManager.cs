@@ -103,8 +103,9 @@ public sealed class WishListManager : OrientationListener
     {
         if (!WishListCanvas.Active)
             return;
+        // A wish list that did not come says nothing of the rows: they stay as the user left them until one does.
         var ids = WorldGlobals.instance.WishListIds ?? [];
-        if (kind == eRequestType.GetWishList
+        if ((kind == eRequestType.GetWishList && !outcome.IsFailure)
             || (kind == eRequestType.RemoveFromWishList && !isNetworkError
                 && (outcome.IsFailure || aptEntitiesList.Exists(apt => !ids.Contains(apt.kavoPropID)))))
             ShowHeld();
