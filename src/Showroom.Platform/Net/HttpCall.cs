@@ -193,7 +193,8 @@ public sealed class HttpCall(string url) : IDisposable
         {
             StatusCode = (long)response.StatusCode;
             WasRefused = true;
-            Error = $"HTTP {StatusCode} {response.ReasonPhrase}, {reason}";
+            // The reason is logged once, here; the error that callers log again names only what happened.
+            Error = $"HTTP {StatusCode} {response.ReasonPhrase}, not followed";
             progress = 1;
         }
 

@@ -294,7 +294,7 @@ public sealed class BackEndClientTests
         foreach (var (method, path) in new[] { ("GET", "/api/orvane/wish-list"), ("POST", "/connect/token") })
         {
             var line = $"{method} {host}{path} was redirected to {host}/moved{path}; the request was not sent on";
-            Assert.Contains(visit.Logged, entry => entry.Message == line);
+            Assert.Equal(line, Assert.Single(visit.Logged, entry => entry.Message.Contains($"{host}/moved{path}")).Message);
         }
     }
 

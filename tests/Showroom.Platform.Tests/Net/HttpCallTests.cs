@@ -148,7 +148,7 @@ public sealed class HttpCallTests : IDisposable
         Assert.Equal((true, (long)status, ""), (call.WasRefused, call.StatusCode, call.Text));
         var line = Assert.Single(logged).Message;
         Assert.Equal($"{method} {server.Url}/from was redirected to {server.Url}/to; the request was not sent on", line);
-        Assert.Contains($"redirected to {server.Url}/to", call.Error);
+        Assert.DoesNotContain($"{server.Url}/to", call.Error);
     }
 
     [Theory]
