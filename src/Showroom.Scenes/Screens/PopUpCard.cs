@@ -23,7 +23,8 @@ public static class PopUpCard
             Icons =
             [
                 new(IconKind.AlertCircleOutline, IconSize, Theme.Error),
-                new(IconKind.WifiOff, IconSize, Theme.Selected),
+                // The no-network sign without the stubs of arcs beside its slash, which read as stair-steps when it is large.
+                new(IconKind.WifiStrengthOff, IconSize, Theme.Selected),
                 new(IconKind.EmailCheckOutline, IconSize, Theme.Accent),
                 new(IconKind.CheckCircleOutline, IconSize, Theme.Accent),
                 new(IconKind.DeleteOutline, IconSize, Theme.Error),

@@ -81,7 +81,7 @@ public static class StartUpOverlay
     private static SceneObject Notice(Box status, string headline, string advice, bool hebrew = false)
     {
         var notice = Status(status, "No internet").Hidden();
-        notice.Icon(IconKind.WifiOff, 32, Theme.Selected);
+        notice.Icon(IconKind.WifiStrengthOff, 32, Theme.Selected);
         notice.Heading(headline).Coloured(Theme.Paper).Centred().RightToLeft = hebrew;
         notice.Body(advice).Coloured(Theme.Available).Centred().RightToLeft = hebrew;
         return notice.Owner;
