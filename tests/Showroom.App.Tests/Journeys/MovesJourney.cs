@@ -140,6 +140,39 @@ public sealed class MovesJourney : IDisposable
         Assert.All(steps, step => Assert.True(MathF.Abs(step) <= MathF.Abs(way) * 0.7f, $"the card's top went {string.Join(", ", tops)}"));
     }
 
+    [Theory]
+    [InlineData(Languages.English, 1280, 720, "Back to building")]
+    [InlineData(Languages.Hebrew, 430, 860, "Back to building")]
+    [InlineData(Languages.English, 1280, 720, "WholeBuilding")]
+    [InlineData(Languages.Hebrew, 430, 860, "WholeBuilding")]
+    public void An_open_card_stays_on_screen_from_a_floor_back_to_the_tower(
+        Languages language, int width, int height, string wayBack)
+    {
+        Open(language, width, height);
+        var apt = visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        var card = CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent;
+
+        // Twice, as a user does who goes back and forth; the second time the floors are still moving from the first.
+        for (var round = 0; round < 2; round++)
+        {
+            visit.Press("FloorPlan");
+            visit.Pass(round == 0 ? 1.5f : 1.05f);
+            visit.Frames(
+                $"card-back-to-tower-{wayBack}-{language}-{width}x{height}-{round}",
+                () => visit.Press(wayBack),
+                frame => Assert.True(card.isCardShown && OnScreen(card).Size.Y > 0, $"the card is hidden {frame * 50} ms after going back"));
+            for (var moment = 0; moment < 20; moment++)
+            {
+                visit.Pass(0.05f);
+                Assert.True(card.isCardShown, $"the card is hidden {500 + moment * 50} ms after going back");
+                OnScreen(card);
+            }
+        }
+
+        Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
+        Assert.True(visit.Shows(UnitTexts.Title(apt)));
+    }
+
     /// <summary>Where the card's panel stands on the screen, which must hold all of it.</summary>
     private static Area OnScreen(UnitCardMobile card)
     {
