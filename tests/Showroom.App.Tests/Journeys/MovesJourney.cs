@@ -152,7 +152,7 @@ public sealed class MovesJourney : IDisposable
         var apt = visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
         var card = CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent;
 
-        // Twice, as a user does who goes back and forth; the second time the floors are still moving from the first.
+        // Twice, as a user going back and forth does, the second time as soon as the floor-plan button answers again.
         for (var round = 0; round < 2; round++)
         {
             visit.Press("FloorPlan");
