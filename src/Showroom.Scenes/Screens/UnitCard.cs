@@ -59,7 +59,7 @@ public static class UnitCard
             CardObject = panel.Box,
             CardOpenRect = holder.Holder("Open").At(corner, x, y),
             CardCloseRect = holder.Holder("Closed").At(corner, x, OffScreen),
-            _moreDetAnim = Fading(extra.Owner.Add<Group>(), holder.Owner.Add<StatePlayer>()),
+            _moreDetAnim = Fading(extra.Owner.Add<Group>(), new Fold(sections, more.Box, extra), holder.Owner.Add<StatePlayer>()),
             _moreInfoSection = [more.Owner, extra.Owner],
             CardTitleText = title,
             Model = model,
@@ -121,9 +121,73 @@ public static class UnitCard
             row.Content.Detail(name, icon).With(label => label.Box.Parent!.AtLeast(56).Grow());
     }
 
-    private static StatePlayer Fading(Group section, StatePlayer player) => player
-        .Define("Open", 0.2f, progress => section.Alpha = progress)
-        .Define("Close", 0.2f, progress => section.Alpha = 1 - progress);
+    private static StatePlayer Fading(Group section, Fold fold, StatePlayer player) => player
+        .Define("Open", 0.2f, progress => (section.Alpha, fold[opening: true]) = (progress, progress))
+        .Define("Close", 0.2f, progress => (section.Alpha, fold[opening: false]) = (1 - progress, progress));
+
+    /// <summary>
+    /// Carries the card's height from one section to the other while the more-info section fades, so the card grows or
+    /// shrinks in one move, its top edge gliding, instead of standing still as an empty slab and then jumping. The sections
+    /// are cut to the height on the way; once the short section has taken the other's place they are free again.
+    /// </summary>
+    private sealed class Fold : Component
+    {
+        private readonly Box sections, more, extra;
+        private readonly Clip cut;
+        private float from, to;
+        private bool shrunk;
+
+        public Fold(Box sections, Box more, Box extra)
+        {
+            (this.sections, this.more, this.extra) = (sections, more, extra);
+            cut = sections.Owner.Add(new Clip { Enabled = false });
+            sections.Owner.Add(this);
+        }
+
+        private bool Folding => cut.Enabled;
+
+        public float this[bool opening]
+        {
+            set
+            {
+                if (value <= 0)
+                    Begin(opening);
+                if (opening && value >= 1)
+                {
+                    Release();
+                    return;
+                }
+
+                var eased = value * value * (3 - 2 * value);
+                sections.MaxSize = new(float.PositiveInfinity, from + (to - from) * eased);
+                shrunk = !opening && value >= 1;
+            }
+        }
+
+        protected override void OnLateFrame()
+        {
+            // Shrinking ends when the short section stands alone, whenever the card gets round to swapping them.
+            if (Folding && shrunk && !extra.Owner.Active)
+                Release();
+        }
+
+        private void Begin(bool opening)
+        {
+            // A fold that turns back midway starts from where it got to.
+            var reached = Folding ? sections.MaxSize.Y : (float?)null;
+            sections.MaxSize = new(float.PositiveInfinity);
+            var natural = sections.Height;
+            var alone = natural - extra.Height + more.Height;
+            (from, to) = opening ? (reached ?? alone, natural) : (reached ?? natural, alone);
+            (cut.Enabled, shrunk) = (true, false);
+        }
+
+        private void Release()
+        {
+            sections.MaxSize = new(float.PositiveInfinity);
+            cut.Enabled = false;
+        }
+    }
 
     private static void BindHeart(Button heart, UnitCardMobile card)
     {

@@ -105,16 +105,84 @@ public sealed class MovesJourney : IDisposable
     }
 
     [Theory]
-    [InlineData(Languages.English, 1280, 720)]
-    [InlineData(Languages.Hebrew, 430, 860)]
-    public void The_card_goes_with_the_apartment_to_its_floor(Languages language, int width, int height)
+    [InlineData(Languages.English, 1280, 720, false)]
+    [InlineData(Languages.Hebrew, 430, 860, false)]
+    [InlineData(Languages.English, 1280, 720, true)]
+    [InlineData(Languages.Hebrew, 430, 860, true)]
+    [InlineData(Languages.Hebrew, 1280, 720, true)]
+    [InlineData(Languages.English, 430, 860, true)]
+    public void The_card_goes_with_the_apartment_to_its_floor(Languages language, int width, int height, bool moreDetails)
     {
         Open(language, width, height);
         var apt = visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
         var card = CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent;
-        visit.Frames($"card-to-floor-{language}-{width}x{height}", () => visit.Press("FloorPlan"));
+        if (moreDetails)
+        {
+            visit.Press("MoreDetails");
+            visit.Settle();
+        }
+
+        // Going to the floor shortens a card that shows more; it should glide to its short size, not stand and then jump.
+        List<Area> places = [];
+        visit.Frames(
+            $"card-to-floor-{language}-{width}x{height}{(moreDetails ? "-more" : "")}",
+            () => visit.Press("FloorPlan"),
+            _ => places.Add(OnScreen(card)));
         visit.Settle();
         Assert.True(card.isCardShown && visit.Shows(UnitTexts.Title(apt)));
+
+        var tops = places.Select(place => place.Max.Y).Append(OnScreen(card).Max.Y).ToList();
+        var steps = tops.Zip(tops.Skip(1), (before, after) => after - before).ToList();
+        var way = tops[^1] - tops[0];
+        if (moreDetails)
+            Assert.True(way < -40, $"the card's top went from {tops[0]} to {tops[^1]}");
+        Assert.All(steps, step => Assert.True(step * way >= 0, $"the card's top went {string.Join(", ", tops)}"));
+        Assert.All(steps, step => Assert.True(MathF.Abs(step) <= MathF.Abs(way) * 0.7f, $"the card's top went {string.Join(", ", tops)}"));
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720, "Back to building")]
+    [InlineData(Languages.Hebrew, 430, 860, "Back to building")]
+    [InlineData(Languages.English, 1280, 720, "WholeBuilding")]
+    [InlineData(Languages.Hebrew, 430, 860, "WholeBuilding")]
+    public void An_open_card_stays_on_screen_from_a_floor_back_to_the_tower(
+        Languages language, int width, int height, string wayBack)
+    {
+        Open(language, width, height);
+        var apt = visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        var card = CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent;
+
+        // Twice, as a user going back and forth does, the second time as soon as the floor-plan button answers again.
+        for (var round = 0; round < 2; round++)
+        {
+            visit.Press("FloorPlan");
+            visit.Pass(round == 0 ? 1.5f : 1.05f);
+            visit.Frames(
+                $"card-back-to-tower-{wayBack}-{language}-{width}x{height}-{round}",
+                () => visit.Press(wayBack),
+                frame => Assert.True(card.isCardShown && OnScreen(card).Size.Y > 0, $"the card is hidden {frame * 50} ms after going back"));
+            for (var moment = 0; moment < 20; moment++)
+            {
+                visit.Pass(0.05f);
+                Assert.True(card.isCardShown, $"the card is hidden {500 + moment * 50} ms after going back");
+                OnScreen(card);
+            }
+        }
+
+        Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
+        Assert.True(visit.Shows(UnitTexts.Title(apt)));
+    }
+
+    /// <summary>Where the card's panel stands on the screen, which must hold all of it.</summary>
+    private static Area OnScreen(UnitCardMobile card)
+    {
+        _ = card.CardObject.Area;
+        var place = card.CardObject.ScreenArea;
+        Assert.True(
+            card.CardObject.Owner.IsLive && place.Min.X >= -0.5f && place.Min.Y >= -0.5f
+            && place.Max.X <= Screen.Width + 0.5f && place.Max.Y <= Screen.Height + 0.5f,
+            $"the card stands at {place} on a screen of {Screen.Size}");
+        return place;
     }
 
     private void Open(Languages language, int width, int height)

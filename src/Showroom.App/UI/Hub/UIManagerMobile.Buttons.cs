@@ -51,7 +51,7 @@ public sealed partial class UIManagerMobile
                 Screens.EnableDisableStreets(true);
                 break;
             case VIEW_MODE.BuildingNav:
-                ShowNavigationButtons();
+                ShowNavigationButtons(keepCard: previewsMode == VIEW_MODE.Floor && CardShowsSelection);
                 break;
             case VIEW_MODE.Floor:
                 showUI(menuButton: true, floorScroller: true, backToFloor: true);
@@ -98,11 +98,24 @@ public sealed partial class UIManagerMobile
         Screens.CompassArrow.Active = true;
     }
 
-    private void ShowNavigationButtons()
+    /// <summary>The card of the selected apartment is on show.</summary>
+    private bool CardShowsSelection => World.curAptVO is { } apt && Card.isCardShown && Card.AptEntity.kavoPropID == apt.kavoPropID;
+
+    /// <param name="keepCard">
+    /// Back from a floor the apartment stays selected, and the building opens its card again once the floors have settled.
+    /// Taking the card out meanwhile would only blink it away for that moment, so it stays, and the buttons it covers are
+    /// put away again as opening a card does.
+    /// </param>
+    private void ShowNavigationButtons(bool keepCard = false)
     {
         HideOverviewAids();
         Screens.allProjectsMobileScreen.SetActiveMyself(true);
         Screens.searchButton.Active = true;
-        showUI(menuButton: true, toursButton: true, searchButton: true, closeOpenCard: true, backToOverview: true);
+        showUI(menuButton: true, toursButton: true, searchButton: true, closeOpenCard: !keepCard, backToOverview: true);
+        if (!keepCard)
+            return;
+
+        Screens.ShowHideSearchButton(false);
+        Screens.ArrowEntrance.Active = false;
     }
 }
