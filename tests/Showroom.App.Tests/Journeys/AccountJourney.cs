@@ -114,7 +114,7 @@ public sealed class AccountJourney : IDisposable
         visit.Picture(Journey, "message-portrait");
         visit.Press("Send");
         Assert.Equal(LanguageManager.fields["YourMessageSent"], visit.ReadMessage());
-        Assert.Equal($"{apartment.kavoPropID} {Message}", Stored(visit, "SELECT prop_id || ' ' || trim(text) FROM messages"));
+        Assert.Equal($"{apartment.kavoPropID} {Message}", Stored(visit, "SELECT prop_id || ' ' || text FROM messages"));
     }
 
     private static object? Stored(Visit visit, string query)

@@ -50,7 +50,9 @@ public sealed class MailForm : OrientationListener
 
     public void Show()
     {
-        _appartmentTextCurrent.Text = _messageTextCurrent.Text = Blank;
+        // The message starts empty: three blanks before what the user types stood the first line of the text in from
+        // the rest, and went to the sales team with the message.
+        (_appartmentTextCurrent.Text, _messageTextCurrent.Text) = (Blank, "");
         if (WorldGlobals.instance.curAptVO is not { } apt)
             return;
         _appartmentTextCurrent.Text = LanguageManager.IsHebrew ? $"{apt.propNum} הריד" : $"Apartment {apt.propNum}";
