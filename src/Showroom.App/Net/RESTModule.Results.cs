@@ -46,9 +46,9 @@ public sealed partial class RESTModule
         }
 
         // The server may have made a change whose answer was lost, so the list it holds is the one to show, as soon as the
-        // server answers: a call that got no answer, such as the lost change itself, says nothing of when that is. A wish
-        // list that failed is not asked for again at once: against a server that keeps failing that would never end.
-        if (isChangeInDoubt && pRequestType is not eRequestType.GetWishList && !answered.IsNetworkError)
+        // server answers. A wish list that failed is not asked for again at once: against a server that keeps failing
+        // that would never end.
+        if (isChangeInDoubt && pRequestType is not eRequestType.GetWishList)
             RecheckWishList();
     }
 

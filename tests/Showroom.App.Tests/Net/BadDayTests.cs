@@ -172,16 +172,10 @@ public sealed partial class BadDayTests : IDisposable
 
         visit.Press("Heart");
         Assert.Equal(LanguageManager.fields["NoNetworkOrBadNetworkConnection"], visit.ReadMessage());
-
-        // What the server holds is asked for once it answers again, as it does the next call.
-        visit.Outcome(eRequestType.GetProps, () => BackEnd.GetProps("olive"));
         visit.Until(() => RESTModule.RestRequestsDictionary[eRequestType.GetWishList] is
         { TimesRequested: var asked, Status: not WebRequestState.eStatus.InProgress } && asked > listsAsked);
         if (isMadeLate)
         {
-            // The list asked for again was late as well, and said so.
-            Assert.Equal(LanguageManager.fields["NoNetworkOrBadNetworkConnection"], visit.ReadMessage());
-
             // The server is back to its usual pace, and the buyer looks at the favourites.
             slow = false;
             visit.Pass(1);
