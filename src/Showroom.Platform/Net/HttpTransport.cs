@@ -22,6 +22,9 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
         AllowAutoRedirect = false,
         AutomaticDecompression = DecompressionMethods.All,
         ConnectCallback = OwnConnections.ConnectAsync,
+
+        // An answer left unread, as one past its size limit, closes its connection rather than being read to its end.
+        MaxResponseDrainSize = 0,
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),
         Proxy = new DirectToLoopback(HttpClient.DefaultProxy),
         UseCookies = false,
