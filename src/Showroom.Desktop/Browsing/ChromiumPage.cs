@@ -83,10 +83,9 @@ internal sealed partial class ChromiumPage : IWebPage
             }
             catch (Exception) when (!closed.Task.IsCompleted && engine.IsCompletedSuccessfully)
             {
-                if (!await HasEnded(engine.Result))
-                    throw;
-
-                // The engine died just before this page came, too lately for the browser to have seen it: a new one is started.
+                // The engine died just before this page came, too lately for the browser to have seen it, or is dying, as
+                // when its session is already gone while its process has not yet ended: a new one, which stops the old one
+                // first, is started, once.
                 owner.Lose(engine);
                 engine = owner.Engine();
                 context = await Begin(engine, language);
