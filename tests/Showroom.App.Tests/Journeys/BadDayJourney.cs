@@ -17,8 +17,7 @@ public sealed class BadDayJourney : IDisposable
     [Fact]
     public void Favourites_come_through_a_failed_list_and_a_revoked_token()
     {
-        using (var first = new Visit(data.Path))
-            first.ToOverview().SignUp();
+        Visit.SignedUpBefore(data.Path);
 
         listsFail = true;
         using var visit = new Visit(data.Path, Misbehave);

@@ -20,8 +20,7 @@ public sealed class SilentServerJourney : IDisposable
     [Fact]
     public void The_buyer_is_told_let_on_and_can_log_in_once_the_server_answers()
     {
-        using (var first = new Visit(data.Path))
-            first.ToOverview().SignUp();
+        Visit.SignedUpBefore(data.Path);
 
         isSilent = true;
         using var visit = new Visit(data.Path, Silence);

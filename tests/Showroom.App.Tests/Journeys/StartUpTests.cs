@@ -93,8 +93,7 @@ public sealed class StartUpTests
     public void A_kept_sign_in_outlasts_a_port_taken_by_another_program_and_one_lost_is_told_of_once()
     {
         using var data = new TemporaryFolder();
-        using (var first = new Visit(data.Path))
-            first.ToOverview().SignUp();
+        Visit.SignedUpBefore(data.Path);
 
         var demo = Path.Combine(data.Path, "demo");
         using (var taker = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, int.Parse(File.ReadAllText(Path.Combine(demo, "port")))))
@@ -122,8 +121,7 @@ public sealed class StartUpTests
     public void The_overlay_outlasts_a_returning_users_wish_list_until_the_lists_are_in()
     {
         using var data = new TemporaryFolder();
-        using (var first = new Visit(data.Path))
-            first.ToOverview().SignUp();
+        Visit.SignedUpBefore(data.Path);
 
         using var visit = new Visit(data.Path);
         Overlay.waitForServersTimeout = 1e6f;

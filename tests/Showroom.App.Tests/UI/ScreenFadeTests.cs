@@ -10,10 +10,7 @@ public sealed class ScreenFadeTests
     [InlineData(240)]
     public void A_fade_out_lasts_its_time_and_shows_the_alpha_of_the_moment_at_any_frame_rate(int framesPerSecond)
     {
-        using var stage = new BareStage { FramesPerSecond = framesPerSecond };
-        Group screen = null!;
-        stage.Load(scene => screen = scene.Root.AddChild("Screen").Add<Group>());
-        stage.Step();
+        using var stage = StageWith(framesPerSecond, out var screen);
 
         var began = Clock.RealNow;
         List<(double At, float Alpha)> told = [];
@@ -42,14 +39,22 @@ public sealed class ScreenFadeTests
     [InlineData(240)]
     public void A_fade_in_ends_as_opaque_as_ever_even_when_slow_frames_skip_its_last_steps(int framesPerSecond)
     {
-        using var stage = new BareStage { FramesPerSecond = framesPerSecond };
-        Group screen = null!;
-        stage.Load(scene => screen = scene.Root.AddChild("Screen").Add<Group>());
-        stage.Step();
+        using var stage = StageWith(framesPerSecond, out var screen);
 
         var fade = screen.Run(ScreenFade.In(screen, FadeTimeSec))!;
         stage.Until(() => !fade.IsRunning, limit: 5);
 
         Assert.Equal(0.99f, screen.Alpha, 4);
+    }
+
+    /// <summary>A stage at a frame rate, with a screen of its own to fade.</summary>
+    private static BareStage StageWith(int framesPerSecond, out Group screen)
+    {
+        var stage = new BareStage { FramesPerSecond = framesPerSecond };
+        Group made = null!;
+        stage.Load(scene => made = scene.Root.AddChild("Screen").Add<Group>());
+        stage.Step();
+        screen = made;
+        return stage;
     }
 }

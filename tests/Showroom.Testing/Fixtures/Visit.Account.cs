@@ -5,6 +5,13 @@ public sealed partial class Visit
 {
     public const string Email = "dana@example.com", Password = "Sunshine2468";
 
+    /// <summary>A first run of the app on a data folder, in which the buyer signs up, for a later visit to return to.</summary>
+    public static void SignedUpBefore(string dataPath)
+    {
+        using var first = new Visit(dataPath);
+        first.ToOverview().SignUp();
+    }
+
     /// <summary>Signs up, which also logs in.</summary>
     public Visit SignUp(string email = Email, string firstName = "Dana")
     {
