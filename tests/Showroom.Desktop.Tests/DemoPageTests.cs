@@ -52,6 +52,41 @@ public sealed class DemoPageTests
         Assert.True(SpinWait.SpinUntil(() => !page.CanGoBack, Patience));
     }
 
+    public static TheoryData<string> Pages => new()
+    {
+        DemoPaths.Tour(PlanType.Of(PlanKind.Penthouse)),
+        DemoPaths.Vantage(EstatePlan.Demo.Towers[1]) + "?floor=5&facing=NE",
+        DemoPaths.Gallery + "he",
+        DemoPaths.Map + "en",
+    };
+
+    /// <summary>
+    /// Pictures that come in over the page's own spinner, a panorama cut from a file that is still downloading, are the page
+    /// half built: the first picture handed out has to be the page as it then stays.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void A_page_is_first_shown_as_it_stands_once_it_has_come_in(string link)
+    {
+        using var stage = new Stage();
+        using var data = new TemporaryFolder();
+        using var browser = new ChromiumBrowser(() => "en");
+        using var demo = DemoDeployment.Start(data.Path);
+        using var page = browser.Open(PageView.MayLoad, (_, _) => { });
+        page.Resize(new(1280, 656), 1);
+        page.Load(demo.Address + link);
+
+        Texture? first = null;
+        Assert.True(SpinWait.SpinUntil(() => (first = page.TakePicture()) is not null, Patience));
+        using (first)
+        {
+            Thread.Sleep(3000);
+            using var later = page.TakePicture();
+            if (later is not null)
+                Assert.InRange(Difference(first!, later), 0, 0.02f);
+        }
+    }
+
     [Fact]
     public void Every_page_runs_its_script_and_finds_all_it_asks_for()
     {
@@ -96,6 +131,24 @@ public sealed class DemoPageTests
             // A script gives no sign that it has ended well: one that fails is given a moment to do so.
             Assert.False(SpinWait.SpinUntil(() => !faults.IsEmpty, 500), string.Join('\n', faults));
         }
+    }
+
+    /// <summary>The share of points, on a grid, at which two pictures differ by more than a picture's coding does.</summary>
+    private static float Difference(Texture one, Texture other)
+    {
+        using var a = one.Image.PeekPixels();
+        using var b = other.Image.PeekPixels();
+        var (differing, all) = (0, 0);
+        for (var y = 4; y < Math.Min(a.Height, b.Height); y += 8)
+        {
+            for (var x = 4; x < Math.Min(a.Width, b.Width); x += 8, all++)
+            {
+                var (p, q) = (a.GetPixelColor(x, y), b.GetPixelColor(x, y));
+                differing += Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 48 ? 1 : 0;
+            }
+        }
+
+        return (float)differing / all;
     }
 
     private static Texture? lastPicture;

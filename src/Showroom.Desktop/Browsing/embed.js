@@ -28,14 +28,26 @@
     if (form.target === '_blank') form.target = '_self';
   });
 
-  // Counts the requests that scripts are waiting for: a page that is still fetching its data is not drawn whole yet.
+  // Counts what scripts are waiting for: a page that is still fetching or decoding its data is not drawn whole yet. A
+  // request is answered once its headers are in, so reading its body counts too, as does cutting a picture out of it.
   const pending = { count: 0 };
   Object.defineProperty(globalThis, Symbol.for('showroom.pending'), { value: pending });
-  const fetching = globalThis.fetch;
-  globalThis.fetch = function (...request) {
-    pending.count++;
-    return fetching.apply(this, request).finally(() => pending.count--);
+  const counted = (owner, name) => {
+    const original = owner?.[name];
+    if (typeof original !== 'function') return;
+    owner[name] = function (...input) {
+      pending.count++;
+      try {
+        return Promise.resolve(original.apply(this ?? globalThis, input)).finally(() => pending.count--);
+      } catch (failure) {
+        pending.count--;
+        throw failure;
+      }
+    };
   };
+  counted(globalThis, 'fetch');
+  counted(globalThis, 'createImageBitmap');
+  for (const read of ['arrayBuffer', 'blob', 'bytes', 'formData', 'json', 'text']) counted(globalThis.Response?.prototype, read);
 
   // The frame around the page has its own back and close buttons, which a page may leave to it.
   addEventListener('DOMContentLoaded', () => (document.documentElement.dataset.framed = ''), { once: true });
