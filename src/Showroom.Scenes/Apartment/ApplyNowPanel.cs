@@ -35,6 +35,7 @@ internal static class ApplyNowPanel
             ways.MenuItem("Portal", "portal", IconKind.HomeCityOutline)
                 .Having(new OpenExtTour { _url = links.CustomerPortal })
                 .With(it => it.OnClick(() => ClickAnimationController.instance.SetTargetPosition(it.Symbol.Owner)))
+                .With(it => it.OnClick(() => PageCover.BeforeBrowser("portal")))
                 .Calls<OpenExtTour>(it => it.Open());
         }
 

@@ -37,14 +37,17 @@ internal sealed record PageFrame(Box Content, Box Title, Button Back, Button Clo
         Leave.Calls(handler);
     }
 
-    /// <summary>What shows behind the page view until it has a picture, or when it never will.</summary>
+    /// <summary>
+    /// What shows behind the page view until it has a picture, or when it never will. A frame that stands with no page view
+    /// at all covers the wait for one (<see cref="PageCover"/>).
+    /// </summary>
     private sealed class Standby(SceneObject spinner, SceneObject notice, SceneObject unreachable) : Component
     {
         public static PageView? Page => UIManagerMobile.Instance.webViewModule.pageViewObject;
 
         protected override void OnLateFrame()
         {
-            spinner.Active = Page is { Url: not null, HasPicture: false, IsUnavailable: false, IsUnreachable: false };
+            spinner.Active = Page is null or { Url: not null, HasPicture: false, IsUnavailable: false, IsUnreachable: false };
             notice.Active = Page is { IsUnavailable: true };
             unreachable.Active = Page is { IsUnreachable: true, IsUnavailable: false };
         }

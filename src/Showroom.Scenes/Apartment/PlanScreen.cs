@@ -77,6 +77,7 @@ public static class PlanScreen
             plan.shadow360.Active = false;
             plan.shadow360.AttachTo(tourButton.Owner);
             ClickAnimationController.instance.SetTargetPosition(tourButton.Symbol.Owner);
+            PageCover.Before(plan.tour.PortRect, plan.tour.LandRect);
         }
     }
 

@@ -63,19 +63,23 @@ public static class SideMenu
         }
 
         if (!string.IsNullOrEmpty(project.Pages.MapURL))
-            Entry("Menu map", "map", IconKind.MapMarkerOutline, events.interestPointsClicked);
+            Page("Menu map", "map", IconKind.MapMarkerOutline, events.interestPointsClicked);
         if (!string.IsNullOrEmpty(project.Pages.ProjectGalery))
-            Entry("Menu gallery", "gallery", IconKind.ImageMultipleOutline, events.projectGalleryClicked);
+            Page("Menu gallery", "gallery", IconKind.ImageMultipleOutline, events.projectGalleryClicked);
 
         Entry("Menu favourites", "favourites", IconKind.HeartOutline, events.WhishListClicked);
         if (!string.IsNullOrEmpty(project.Pages.ProjectAbout))
-            Entry("Menu about", "about", IconKind.InformationOutline, events.aboutTheProjectClicked);
+            Page("Menu about", "about", IconKind.InformationOutline, events.aboutTheProjectClicked);
         if (project.AboutDeveloper is not null)
             Entry("Menu developer", "aboutDeveloper", IconKind.AccountHardHatOutline, events.aboutTheDeveloperClicked);
 
         Entry("Menu contact", "contactUs", IconKind.PhoneOutline, events.contacttClicked);
         if (!string.IsNullOrEmpty(project.Links.CustomerPortal))
             Entry("Menu portal", "portal", IconKind.KeyOutline, screens.OnCustomerPortalButtonClick);
+
+        // An entry that opens a web page in the browser's frames, which are headed by the entry's own words.
+        void Page(string name, string key, IconKind icon, Action open) =>
+            Entry(name, key, icon, () => PageCover.BeforeBrowser(key)).OnClick(open);
 
         Button Entry(string name, string key, IconKind icon, Action open)
         {
@@ -117,21 +121,14 @@ public static class SideMenu
     }
 
     /// <summary>
-    /// A disc that swells until it covers the largest of screens. It has the ground of the page frame that mostly follows,
-    /// and that frame's spinner once it is wide enough to cover the screen, so that the wait for a page reads as one.
+    /// The press's feedback draws nothing of its own: the frame of the page that the press opens stands from the press on
+    /// (<see cref="PageCover"/>), so that the wait is that frame's loading state and no sheet sweeps over the screen first.
     /// </summary>
     private static void ClickFeedback(SceneObject parent)
     {
-        const float MaxScale = 46, PageBar = 64;
         var surface = parent.Surface("Click feedback", Depth.Menu + 2);
-        var disc = surface.Panel("Disc", Theme.Mist, Theme.Round).Sized(100).Hidden();
-        var spinner = surface.Spinner().At(Align.Centre, 0, -PageBar / 2).Hidden();
-        surface.Having(new ClickAnimationController { TargetAnimObject = disc.Owner, minScale = 0.2f, maxScale = MaxScale });
-        surface.Having(new Covering(disc.Owner, spinner.Owner, MaxScale / 2));
-    }
-
-    private sealed class Covering(SceneObject disc, SceneObject spinner, float coveringScale) : Component
-    {
-        protected override void OnLateFrame() => spinner.Active = disc.Active && disc.LocalScale.X >= coveringScale;
+        var feedback = surface.Holder("Feedback").Sized(100).Hidden();
+        surface.Having(new ClickAnimationController { TargetAnimObject = feedback.Owner, minScale = 0.2f, maxScale = 46 });
+        surface.Having(new PageCover());
     }
 }

@@ -1,3 +1,4 @@
+using Showroom.Scenes;
 using SkiaSharp;
 
 namespace Showroom.App.Tests.Journeys;
@@ -33,6 +34,35 @@ public sealed class FramesJourney : IDisposable
         visit.Pass(1);
         Assert.Empty(white);
         Assert.True(visit.Shows(LanguageManager.fields["gallery"]));
+        Assert.NotNull(visit.Browser.Page);
+    }
+
+    /// <summary>From the press on, through the opening of the page, the screen is the page's frame whole.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_page_s_frame_stands_whole_from_the_press_that_opens_it(Languages language, int width, int height)
+    {
+        Begin(language, width, height);
+        visit.Press("Menu");
+        visit.Pass(1);
+        visit.Press("Menu gallery");
+
+        var stray = FrameFrames($"frame-{language}-{width}", bar: 64, LanguageManager.fields["gallery"]);
+        Assert.Empty(stray);
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    public void A_tour_s_frame_stands_whole_from_the_press_of_its_button(Languages language, int width, int height)
+    {
+        Begin(language, width, height);
+        visit.ToTower().Select(apt => apt is { propType: "Penthouse", IsAvailable: true });
+        visit.Enter();
+        visit.Press("360");
+
+        var stray = FrameFrames($"tour-frame-{language}-{width}", bar: height > width ? 80 : 64);
+        Assert.Empty(stray);
         Assert.NotNull(visit.Browser.Page);
     }
 
@@ -86,6 +116,37 @@ public sealed class FramesJourney : IDisposable
         visit.ToOverview();
         LanguageManager.ChangeLanguage(language);
         visit.Pass(0.5f);
+    }
+
+    /// <summary>
+    /// Ten frames from the press, and ten more over the page's opening a second after it and the end of the press's
+    /// feedback: the numbers of those in which the frame does not stand whole.
+    /// </summary>
+    /// <param name="title">What heads the frame, for a frame of the browser's own.</param>
+    private List<int> FrameFrames(string name, float bar, string? title = null)
+    {
+        var stray = visit.Frames(Journey, name, Stands);
+        visit.Pass(0.45f);
+        stray.AddRange(visit.Frames(Journey, $"{name}-opening", Stands).Select(frame => frame + 10));
+        return stray;
+
+        // Its bar across the top and its ground to the bottom corners, where no sheet of another shape leaves a gap.
+        bool Stands(SKPixmap pixels)
+        {
+            var scale = pixels.Width / Screen.Size.X;
+            var (right, top, bottom) = (pixels.Width - 4, (int)(bar * scale / 2), pixels.Height - 4);
+            return visit.CanPress("Close page") && visit.CanPress("Previous page")
+                && (title is null || UIManagerMobile.Instance.webViewModule._headerLandscape?.Text == title)
+                && IsColour(pixels, 3, top, Theme.Paper) && IsColour(pixels, right, top, Theme.Paper)
+                && IsColour(pixels, 3, bottom, Theme.Mist) && IsColour(pixels, right, bottom, Theme.Mist);
+        }
+    }
+
+    private static bool IsColour(SKPixmap pixels, int x, int y, Colour colour)
+    {
+        var seen = pixels.GetPixelColor(x, y);
+        return Math.Abs(seen.Red - (colour.R * 255)) + Math.Abs(seen.Green - (colour.G * 255)) + Math.Abs(seen.Blue - (colour.B * 255))
+            < 12;
     }
 
     private static float WhiteShare(SKPixmap pixels)

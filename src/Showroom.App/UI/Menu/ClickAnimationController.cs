@@ -1,6 +1,9 @@
 namespace Showroom.App.UI.Menu;
 
-/// <summary>The shape that swells from a pressed control over the screen while a page is about to open.</summary>
+/// <summary>
+/// Marks the wait between the press of a control and what it opens: its object swells from the control to the screen's
+/// middle. What the object looks like is the scene's to say.
+/// </summary>
 public sealed class ClickAnimationController : Component
 {
     private const float TweenSeconds = 1, ShownSeconds = 1.2f;
