@@ -8,6 +8,9 @@ internal sealed class PageCover : Component
 {
     private (Box Portrait, Box Landscape)? frames;
 
+    /// <summary>A way out of the cover was pressed: the page that it waited for is closed as it comes.</summary>
+    private bool isWithdrawn;
+
     /// <summary>Covers with a pair of the browser's frames, until the browser opens in them or the feedback has run out.</summary>
     /// <param name="title">What the browser's own frames are headed with once the page opens.</param>
     public static void Before(Box portrait, Box landscape, string? title = null) =>
@@ -18,13 +21,38 @@ internal sealed class PageCover : Component
         Stage.Current.Find<PageCover>()?.Stand(
             browser => (browser._defaultPortRect, browser._defaultLandRect), LanguageManager.fields[titleKey]);
 
+    /// <summary>For the ways out of a frame: pressed while it stands as a cover, the page it waits for is not shown.</summary>
+    public static void Dismiss()
+    {
+        if (Stage.Current.Find<PageCover>() is { frames: not null } cover)
+        {
+            cover.Show(portrait: false, landscape: false);
+            (cover.frames, cover.isWithdrawn) = (null, true);
+        }
+    }
+
     protected override void OnLateFrame()
     {
+        var browser = UIManagerMobile.Instance.webViewModule;
+        if (isWithdrawn)
+        {
+            // Closed in the frame it opens in, the page is never drawn.
+            if (browser.IsOpenWebView)
+            {
+                browser.Close();
+                isWithdrawn = false;
+            }
+            else if (!ClickAnimationController.instance.TargetAnimObject.Active)
+            {
+                isWithdrawn = false;
+            }
+        }
+
         if (frames is null)
             return;
 
         // Once open, the browser keeps the frame; a press that opened nothing, as one whose link is empty, leaves none.
-        if (UIManagerMobile.Instance.webViewModule.IsOpenWebView)
+        if (browser.IsOpenWebView)
         {
             frames = null;
         }
@@ -46,7 +74,7 @@ internal sealed class PageCover : Component
             return;
         if (title is not null)
             browser.SetHeaders(title);
-        this.frames = frames(browser);
+        (this.frames, isWithdrawn) = (frames(browser), false);
         Stand();
     }
 

@@ -26,6 +26,8 @@ internal sealed record PageFrame(Box Content, Box Title, Button Back, Button Clo
         var leave = unreachable.PrimaryButton("Back to the app", "backToApp", IconKind.ArrowLeft);
 
         content.Having(new Standby(content.Spinner().Owner, notice.Owner, unreachable.Owner));
+        back.OnClick(PageCover.Dismiss);
+        close.OnClick(PageCover.Dismiss);
         return new(content, title, back, close, leave);
     }
 

@@ -51,6 +51,26 @@ public sealed class FramesJourney : IDisposable
         Assert.Empty(stray);
     }
 
+    /// <summary>The frame's ways out work while it waits for its page: the page that then comes is never shown.</summary>
+    [Theory]
+    [InlineData("Close page")]
+    [InlineData("Previous page")]
+    public void A_page_s_frame_left_before_its_page_comes_leaves_no_page(string wayOut)
+    {
+        Begin(Languages.English, 1280, 720);
+        visit.Press("Menu");
+        visit.Pass(1);
+        visit.Press("Menu gallery");
+        visit.Pass(0.2f);
+        visit.Press(wayOut);
+        visit.Pass(1.5f);
+
+        Assert.False(visit.CanPress("Close page"));
+        Assert.False(UIManagerMobile.Instance.webViewModule.IsOpenWebView);
+        Assert.Null(visit.Browser.Page);
+        Assert.True(visit.CanPress("Menu"));
+    }
+
     [Theory]
     [InlineData(Languages.English, 1280, 720)]
     [InlineData(Languages.Hebrew, 430, 860)]
