@@ -10,9 +10,6 @@ public sealed partial class WidgetLayer
     private readonly SKPaint veil = new() { BlendMode = SKBlendMode.SrcATop };
     private List<Backdrop> backdrops = [], earlierBackdrops = [];
 
-    /// <summary>How deep the picture is dimmed, as by the deepest backdrop alone.</summary>
-    private float Dimming { get; set; }
-
     /// <summary>A backdrop still holds the screen at the depth of one that has gone, and must let go once it stops rising.</summary>
     private bool HoldsDimming
     {
@@ -42,43 +39,51 @@ public sealed partial class WidgetLayer
 
     /// <summary>
     /// Finds the backdrops of the new picture. One that comes as another goes, as when a message takes over from the form
-    /// that called it, starts out faint: it holds the screen as deep as before while it rises, or the picture would lift
-    /// between the two.
+    /// that called it, starts out faint: while it rises it dims as deep as the one it took over from, or the picture, and
+    /// any dialog below the two, would lift between them.
     /// </summary>
     private void SurveyBackdrops()
     {
         (earlierBackdrops, backdrops) = (backdrops, earlierBackdrops);
         backdrops.Clear();
-        var (before, depth) = (Dimming, 0f);
         var now = CollectionsMarshal.AsSpan(painted);
         for (var index = 0; index < now.Length; index++)
         {
-            if (now[index].Widget is not Picture { Dims: true } dim)
-                continue;
+            if (now[index].Widget is Picture { Dims: true } dim)
+                backdrops.Add(new(dim, index, dim.Colour.A * now[index].Ambience.Alpha, 0));
+        }
 
-            var alpha = dim.Colour.A * now[index].Ambience.Alpha;
-            var was = Earlier(dim);
-            var floor = was < 0 ? before : earlierBackdrops[was] is var earlier && alpha > earlier.Alpha ? earlier.Floor : 0;
-            var backdrop = new Backdrop(dim, index, alpha, floor);
-            backdrops.Add(backdrop);
-            depth = MathF.Max(depth, backdrop.Depth);
+        var gone = 0f;
+        foreach (var earlier in earlierBackdrops)
+        {
+            if (IndexOf(backdrops, earlier.Widget) < 0)
+                gone = MathF.Max(gone, earlier.Depth);
+        }
+
+        for (var index = 0; index < backdrops.Count; index++)
+        {
+            var was = IndexOf(earlierBackdrops, backdrops[index].Widget);
+            var backdrop = backdrops[index] with
+            {
+                Floor = was < 0 ? gone : backdrops[index].Alpha > earlierBackdrops[was].Alpha ? earlierBackdrops[was].Floor : 0,
+            };
+            backdrops[index] = backdrop;
 
             // Its look is unchanged when it stops rising, but what it paints is not; and while it is still transparent
             // itself, nothing else marks where it dims.
-            if ((was >= 0 && earlierBackdrops[was].Depth != backdrop.Depth) || (was < 0 && floor > alpha))
-                damage.Add(Spread(now[index]));
-            if (floor > alpha)
-                coverage.Add(Spread(now[index]));
+            var spread = Spread(now[backdrop.Index]);
+            if (was < 0 ? backdrop.Floor > backdrop.Alpha : earlierBackdrops[was].Depth != backdrop.Depth)
+                damage.Add(spread);
+            if (backdrop.Floor > backdrop.Alpha)
+                coverage.Add(spread);
         }
-
-        Dimming = depth;
     }
 
-    private int Earlier(Picture dim)
+    private static int IndexOf(List<Backdrop> list, Picture dim)
     {
-        for (var index = 0; index < earlierBackdrops.Count; index++)
+        for (var index = 0; index < list.Count; index++)
         {
-            if (earlierBackdrops[index].Widget == dim)
+            if (list[index].Widget == dim)
                 return index;
         }
 
@@ -99,7 +104,7 @@ public sealed partial class WidgetLayer
                 var backdrop = backdrops[next];
                 if (veiling)
                 {
-                    Veil(canvas, placed, backdrop, MathF.Min(backdrop.Alpha, dimmed));
+                    Veil(canvas, placed, backdrop, MathF.Min(backdrop.Depth, dimmed));
                     canvas.Restore();
                     veiling = false;
                 }

@@ -126,6 +126,29 @@ public sealed class DrawingTests : WidgetBench
         }
     }
 
+    [Theory]
+    [InlineData(false, new[] { 0.02f, 0.3f, 0.6f }, new[] { 0.55f, 0.55f, 0.6f })] // the form closes as the message comes
+    [InlineData(true, new[] { 0.02f, 0.3f, 0.6f }, new[] { 0.02f, 0.3f, 0.6f })] // over a form that stays, it fades in
+    public void A_dialog_under_a_form_stays_dimmed_as_a_message_takes_the_forms_place(bool formStays, float[] alphas, float[] depths)
+    {
+        var black = Colour.Hex(0);
+        Put(Root, new Picture { Colour = black.WithAlpha(0.55f), Dims = true }, 1280, 720);
+        Put(Root, new Picture { Colour = Colour.White }, 400, 300);
+        var form = Put(Root, new Picture { Colour = black.WithAlpha(0.55f), Dims = true }, 1280, 720);
+        var formCard = Put(Root, new Picture { Colour = Colour.White }, 200, 100);
+        using (OnWhite())
+            form.Owner.Active = formCard.Owner.Active = formStays;
+        var message = Put(Root, new Picture { Colour = black.WithAlpha(0), Dims = true }, 1280, 720);
+
+        foreach (var (alpha, depth) in alphas.Zip(depths))
+        {
+            message.Colour = black.WithAlpha(alpha);
+            using var picture = OnWhite();
+            var under = formStays ? picture.GetPixel(640, 360) : picture.GetPixel(640, 230);
+            Assert.InRange(under.Red, (255 * (1 - depth)) - 2, (255 * (1 - depth)) + 2);
+        }
+    }
+
     [Fact]
     public void A_quiet_frame_changes_nothing_and_allocates_nothing()
     {
