@@ -80,7 +80,7 @@ internal static class UnitVolume
         var (wide, tall) = (Pixels, (int)(Pixels * BadgeShape));
         var picture = Finish.Draw(wide, tall, canvas =>
         {
-            var plate = new SKRoundRect(new SKRect(4, 4, wide - 4, tall - 4), (tall - 8) / 2f);
+            using var plate = new SKRoundRect(new SKRect(4, 4, wide - 4, tall - 4), (tall - 8) / 2f);
             using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF0B7A75) };
             using var ring = new SKPaint { IsAntialias = true, Color = SKColors.White, IsStroke = true, StrokeWidth = 7 };
             canvas.DrawRoundRect(plate, fill);
