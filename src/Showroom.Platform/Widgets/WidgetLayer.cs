@@ -75,7 +75,7 @@ public sealed partial class WidgetLayer : IUiLayer, IDisposable
         damage.Clear();
         ReadOnlySpan<Placed> before = CollectionsMarshal.AsSpan(painted), now = Widgets;
         var same = before.CommonPrefixLength(now);
-        if (same == before.Length && same == now.Length)
+        if (same == before.Length && same == now.Length && !HoldsDimming)
             return false;
 
         Compare(before[same..], now[same..]);
@@ -84,37 +84,20 @@ public sealed partial class WidgetLayer : IUiLayer, IDisposable
         coverage.Clear();
         foreach (var placed in now)
             coverage.Add(placed.Bounds);
+        SurveyBackdrops();
         return damage.Rects.Count > 0;
     }
 
     /// <summary>
     /// Paints onto a canvas that is scaled to points, skipping whatever lies outside its clip. It does not clear.
     /// </summary>
-    public void Draw(SKCanvas canvas)
-    {
-        var (wanted, dimmed) = (canvas.LocalClipBounds, 0f);
-        foreach (ref readonly var placed in CollectionsMarshal.AsSpan(painted))
-        {
-            // Counted whether or not it is in the clip, so that a patch is dimmed as deep as the whole picture.
-            var share = placed.Widget is Picture { Dims: true } dim ? Deepen(ref dimmed, dim.Colour.A * placed.Ambience.Alpha) : 1;
-            if (!placed.Bounds.IsEmpty && placed.Bounds.IntersectsWith(wanted))
-                placed.Paint(canvas, paint, share);
-        }
-    }
+    public void Draw(SKCanvas canvas) => DrawWidgets(canvas);
 
-    /// <summary>
-    /// The share of its own alpha that a dimming backdrop paints with, over the dimming that is already there, so that
-    /// dialogs stacked on dialogs dim the screen once, as deep as the deepest of them.
-    /// </summary>
-    internal static float Deepen(ref float dimmed, float alpha)
+    public void Dispose()
     {
-        var deeper = MathF.Max(dimmed, alpha);
-        var share = alpha <= 0 || dimmed >= 1 ? 0 : (deeper - dimmed) / (1 - dimmed) / alpha;
-        dimmed = deeper;
-        return share;
+        paint.Dispose();
+        veil.Dispose();
     }
-
-    public void Dispose() => paint.Dispose();
 
     /// <summary>The nearest live widget of a kind at or above an object.</summary>
     internal static T? Above<T>(SceneObject? node)

@@ -45,6 +45,27 @@ public sealed class UnitCardTests
         }
     }
 
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Hebrew)]
+    public void A_card_open_on_a_floor_takes_the_language_chosen_in_the_menu_at_once(Languages first)
+    {
+        using var visit = new Visit().ToOverview();
+        LanguageManager.ChangeLanguage(first);
+        visit.ToTower();
+        var apartment = visit.Select(apt => apt is { IsAvailable: true, roomNum: > 1, salePrice: > 0 });
+        visit.Press("FloorPlan");
+        visit.Pass(2);
+        string[] before = [UnitTexts.Title(apartment), UnitTexts.Price(apartment), UnitTexts.Rooms(apartment)];
+
+        visit.Choose("Language");
+
+        Assert.NotEqual(first, LanguageManager.CurrentLanguage);
+        string[] after = [UnitTexts.Title(apartment), UnitTexts.Price(apartment), UnitTexts.Rooms(apartment)];
+        Assert.All(after, text => Assert.Contains(text, visit.Texts));
+        Assert.DoesNotContain(visit.Texts, before.Contains);
+    }
+
     [Fact]
     public void Choosing_another_apartment_while_the_card_is_big_leaves_its_card_on_screen()
     {

@@ -130,6 +130,62 @@ public sealed class FramesJourney : IDisposable
         Assert.Equal(LanguageManager.fields["loginSuccessful"], visit.ReadMessage());
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Signing_up_and_logging_in_keep_the_screen_dimmed_from_the_form_to_the_confirmation(
+        Languages language, int width, int height)
+    {
+        Begin(language, width, height);
+        foreach (var (form, send) in new[] { ("sign-up", "Sign up"), ("log-in", "Log in") })
+        {
+            if (form == "sign-up")
+                visit.FillSignUp();
+            else
+                visit.FillLogIn();
+            visit.Pass(2);
+            var dimmed = 0f;
+            visit.Frames(Journey, $"{form}-form-{language}-{width}", pixels => (dimmed = Edge(pixels)) >= 0);
+
+            visit.Press(send);
+            List<int> lifted = [];
+            for (var batch = 0; batch < 20 && !(RESTModule.Instance.IsLogedIn && Message.IsShowing); batch++)
+                lifted.AddRange(visit.Frames(Journey, $"{form}-sent-{language}-{width}", pixels => Edge(pixels) <= dimmed + 3));
+            lifted.AddRange(visit.Frames(Journey, $"{form}-answered-{language}-{width}", pixels => Edge(pixels) <= dimmed + 3));
+
+            Assert.Empty(lifted);
+            Assert.Equal(LanguageManager.fields["loginSuccessful"], visit.ReadMessage());
+            visit.Choose("Menu log out");
+            visit.Pass(2);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_contact_card_under_the_log_in_is_dimmed_whole_and_shows_no_bright_edge(Languages language, int width, int height)
+    {
+        Begin(language, width, height);
+        visit.ToTower().Select();
+        visit.Press("MoreDetails");
+        visit.Press("AskAboutUnit");
+        visit.Pass(2.5f);
+        visit.Press("Leave a message");
+        Assert.Equal(LanguageManager.fields["loginRequired"], visit.ReadMessage());
+        visit.Pass(2);
+
+        var card = CanvasManagerMobile.instance.contactUSManager.CardBackgroundRect.ScreenArea;
+        var dialog = CanvasManagerMobile.instance.logInManager.Owner.Child("Dialog")!.Require<Picture>().Box.ScreenArea;
+        List<SKPointI> strips = [];
+        if (card.Max.Y - dialog.Max.Y > 8)
+            strips.Add(new((int)card.Centre.X, (int)(Screen.Height - ((card.Max.Y + dialog.Max.Y) / 2))));
+        if (dialog.Min.Y - card.Min.Y > 8)
+            strips.Add(new((int)card.Centre.X, (int)(Screen.Height - ((card.Min.Y + dialog.Min.Y) / 2))));
+
+        // The card's white, dimmed as the screen is, is well below this; undimmed it is near white.
+        var bright = visit.Frames(Journey, $"contact-log-in-{language}-{width}", pixels => strips.All(at => Brightness(pixels, at) < 190));
+        Assert.True(visit.CanPress("Log in"));
+        Assert.Empty(bright);
+    }
+
     private void Begin(Languages language, int width, int height)
     {
         visit.Resize(width, height);
@@ -180,6 +236,11 @@ public sealed class FramesJourney : IDisposable
 
         return (float)white / all;
     }
+
+    private static PopUpMessageManager Message => UIManagerMobile.Instance.popUpMessageManager;
+
+    private static float Brightness(SKPixmap pixels, SKPointI at) =>
+        pixels.GetPixelColor(at.X, at.Y) is var colour ? (colour.Red + colour.Green + colour.Blue) / 3f : 0;
 
     /// <summary>The brightness at the screen's leading edge, half way down, where no dialog reaches.</summary>
     private static float Edge(SKPixmap pixels)

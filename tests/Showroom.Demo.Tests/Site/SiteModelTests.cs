@@ -34,6 +34,28 @@ public class SiteModelTests
     }
 
     [Fact]
+    public void A_tour_badge_is_tall_enough_to_read_from_across_the_site_and_stays_on_its_own_glass()
+    {
+        // Seen whole from the site a storey is some 28 pixels of a 1280 by 720 window: under a metre, the badge's
+        // digits get too few pixels to be told apart.
+        const float Readable = 1.1f, Balustrade = 1.3f;
+        foreach (var tower in EstatePlan.Demo.Towers)
+        {
+            var detailed = Child(Child(Named(tower.NodeName), "Holder"), "Detailed");
+            foreach (var unit in tower.Units)
+            {
+                var badge = Points(Child(Child(Child(detailed, $"F_{unit.Floor}"), unit.NodeName), "Tour")).ToList();
+                var (bottom, top) = (badge.Min(point => point.Y) - Tower.Level(unit.Floor), badge.Max(point => point.Y) - Tower.Level(unit.Floor));
+                var storey = Tower.Level(unit.Floor + unit.Plan.Storeys) - Tower.Level(unit.Floor) - 0.4f;
+
+                Assert.True(top - bottom >= Readable && bottom >= Balustrade && top <= storey, $"{unit.NodeName}: {bottom} to {top}");
+                Assert.All(badge, point =>
+                    Assert.True(unit.Footprint.Grown(0.45f).Contains(new Vector2(point.X, -point.Z) - tower.Centre), unit.NodeName));
+            }
+        }
+    }
+
+    [Fact]
     public void No_gap_between_floors_lets_a_tap_through()
     {
         var tower = EstatePlan.Demo.Towers[0];

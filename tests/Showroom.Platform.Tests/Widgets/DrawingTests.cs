@@ -57,17 +57,96 @@ public sealed class DrawingTests : WidgetBench
         var black = Colour.Hex(0);
         foreach (var alpha in alphas)
             Put(Root, new Picture { Colour = black.WithAlpha(alpha), Dims = true }, 1280, 720);
-        Step();
-        Layer.Refresh();
-        using SKBitmap picture = new(1280, 720);
-        using (SKCanvas canvas = new(picture))
-        {
-            canvas.Clear(SKColors.White);
-            Layer.Draw(canvas);
-        }
+        using var picture = OnWhite();
 
         var once = 255 * (1 - deepest);
         Assert.InRange(picture.GetPixel(100, 360).Red, once - 2, once + 2);
+    }
+
+    [Theory]
+    [InlineData(0.55f, 0.55f, 0.55f, 0.55f)]
+    [InlineData(0.55f, 0.2f, 0.55f, 0.2f)] // a message fading in over a form dims the form as it comes
+    [InlineData(0.3f, 0.8f, 0.8f, 0.8f)]
+    public void A_dialog_under_another_is_dimmed_with_the_screen_and_shows_no_bright_edge(
+        float lower, float upper, float screenDepth, float dialogDepth)
+    {
+        var black = Colour.Hex(0);
+        Put(Root, new Picture { Colour = black.WithAlpha(lower), Dims = true }, 1280, 720);
+        Put(Root, new Picture { Colour = Colour.White }, 400, 300);
+        Put(Root, new Picture { Colour = black.WithAlpha(upper), Dims = true }, 1280, 720);
+        Put(Root, new Picture { Colour = Colour.White }, 200, 100);
+        using var picture = OnWhite();
+
+        Assert.InRange(picture.GetPixel(100, 360).Red, (255 * (1 - screenDepth)) - 2, (255 * (1 - screenDepth)) + 2);
+        Assert.InRange(picture.GetPixel(640, 230).Red, (255 * (1 - dialogDepth)) - 2, (255 * (1 - dialogDepth)) + 2);
+        Assert.Equal(255, picture.GetPixel(640, 360).Red);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.02f, 0.3f, 0.6f, 0.2f }, new[] { 0.55f, 0.55f, 0.6f, 0.2f })]
+    [InlineData(new[] { 0.02f, 0.3f, 0.3f }, new[] { 0.55f, 0.55f, 0.3f })] // one that stops short lets go
+    [InlineData(new[] { 0f, 0f }, new[] { 0.55f, 0f })]
+    public void A_backdrop_that_takes_over_from_one_that_goes_rises_from_its_depth(float[] alphas, float[] depths)
+    {
+        var black = Colour.Hex(0);
+        var going = Put(Root, new Picture { Colour = black.WithAlpha(0.55f), Dims = true }, 1280, 720);
+        using SKBitmap kept = new(1280, 720);
+        using SKCanvas patching = new(kept);
+        Show();
+        going.Owner.Active = false;
+        var coming = Put(Root, new Picture { Colour = black.WithAlpha(0), Dims = true }, 1280, 720);
+
+        List<(int Red, bool Covered)> seen = [];
+        foreach (var alpha in alphas)
+        {
+            coming.Colour = black.WithAlpha(alpha);
+            Show();
+            seen.Add((kept.GetPixel(100, 360).Red, Layer.Coverage.Any(rect => rect.Contains(100, 360))));
+        }
+
+        // A renderer blends the picture only where the coverage says there is something to blend.
+        Assert.All(seen.Zip(depths), pair =>
+        {
+            Assert.InRange(pair.First.Red, (255 * (1 - pair.Second)) - 2, (255 * (1 - pair.Second)) + 2);
+            Assert.True(pair.First.Covered || pair.Second == 0);
+        });
+
+        // Only what the layer names as changed is painted again, as a renderer does.
+        void Show()
+        {
+            Step();
+            Layer.Refresh();
+            foreach (var patch in Layer.Damage)
+            {
+                using var restore = new SKAutoCanvasRestore(patching);
+                patching.ClipRect(patch);
+                patching.Clear(SKColors.White);
+                Layer.Draw(patching);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 0.02f, 0.3f, 0.6f }, new[] { 0.55f, 0.55f, 0.6f })] // the form closes as the message comes
+    [InlineData(true, new[] { 0.02f, 0.3f, 0.6f }, new[] { 0.02f, 0.3f, 0.6f })] // over a form that stays, it fades in
+    public void A_dialog_under_a_form_stays_dimmed_as_a_message_takes_the_forms_place(bool formStays, float[] alphas, float[] depths)
+    {
+        var black = Colour.Hex(0);
+        Put(Root, new Picture { Colour = black.WithAlpha(0.55f), Dims = true }, 1280, 720);
+        Put(Root, new Picture { Colour = Colour.White }, 400, 300);
+        var form = Put(Root, new Picture { Colour = black.WithAlpha(0.55f), Dims = true }, 1280, 720);
+        var formCard = Put(Root, new Picture { Colour = Colour.White }, 200, 100);
+        using (OnWhite())
+            form.Owner.Active = formCard.Owner.Active = formStays;
+        var message = Put(Root, new Picture { Colour = black.WithAlpha(0), Dims = true }, 1280, 720);
+
+        foreach (var (alpha, depth) in alphas.Zip(depths))
+        {
+            message.Colour = black.WithAlpha(alpha);
+            using var picture = OnWhite();
+            var under = formStays ? picture.GetPixel(640, 360) : picture.GetPixel(640, 230);
+            Assert.InRange(under.Red, (255 * (1 - depth)) - 2, (255 * (1 - depth)) + 2);
+        }
     }
 
     [Fact]
@@ -160,5 +239,17 @@ public sealed class DrawingTests : WidgetBench
         Assert.InRange(thing.LocalPosition.X, 8, 9.5f);
         Pass(1);
         Assert.Equal((10, "new"), (thing.LocalPosition.X, done));
+    }
+
+    /// <summary>The whole picture of the next frame, over a white screen.</summary>
+    private SKBitmap OnWhite()
+    {
+        Step();
+        Layer.Refresh();
+        SKBitmap picture = new(1280, 720);
+        using SKCanvas canvas = new(picture);
+        canvas.Clear(SKColors.White);
+        Layer.Draw(canvas);
+        return picture;
     }
 }

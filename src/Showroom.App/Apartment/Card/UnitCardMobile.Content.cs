@@ -31,6 +31,16 @@ public sealed partial class UnitCardMobile
     /// <summary>Offsets mirror with the layout, so one test serves both directions.</summary>
     public void HideShowBtn() => MoreBtn.Owner.Active = MoreBtnShown = ContentPos.Offset.X > -MoreArrowReach;
 
+    /// <summary>A card left open while the language changes words its apartment anew, as if it had just opened.</summary>
+    private void OnLanguageChanged(Languages language, LanguageDirections direction)
+    {
+        if (CurrentCardState == CardState.Close)
+            return;
+
+        Fill();
+        AptPlanText?.Text = LanguageManager.fields["floorPlan"];
+    }
+
     private void Fill()
     {
         ContentPos.Offset = ContentPos.Offset with { X = 0 };

@@ -52,6 +52,7 @@ public sealed partial class UnitCardMobile
 
     protected override void OnEnabled()
     {
+        LanguageManager.OnLanguageChanged += OnLanguageChanged;
         RESTModule.OnAddToWishList += OnAdded;
         RESTModule.OnRemoveFromWishList += OnRemoved;
         RESTModule.OnGetToWishList += OnListed;
@@ -59,6 +60,7 @@ public sealed partial class UnitCardMobile
 
     protected override void OnDisabled()
     {
+        LanguageManager.OnLanguageChanged -= OnLanguageChanged;
         RESTModule.OnAddToWishList -= OnAdded;
         RESTModule.OnRemoveFromWishList -= OnRemoved;
         RESTModule.OnGetToWishList -= OnListed;

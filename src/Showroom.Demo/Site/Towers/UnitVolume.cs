@@ -11,6 +11,9 @@ internal static class UnitVolume
 
     private const float PaneWidth = 2;
 
+    /// <summary>The tour badge's height for its width.</summary>
+    private const float BadgeShape = 0.43f;
+
     private static readonly (MeshBuilder, Finish) TourBadge = CreateTourBadge();
 
     public static Finish Glazing { get; } = new("Glazing") { Tint = Palette.Window, Roughness = 0.2f };
@@ -66,19 +69,25 @@ internal static class UnitVolume
         || !Tower.Footprint.Grown(-0.1f).Contains((side.From + side.To) / 2));
 
     /// <summary>
-    /// The tour's "360°" on the accent, as the unit labels of a floor wear it. Nearly every apartment has one, so it stays
-    /// small, but a dark dot of that size read as dirt on the glass from across the site.
+    /// The tour's "360°" on the accent, as the unit labels of a floor wear it. From across the site a storey is a few dozen
+    /// pixels tall, so the badge takes half the height of the glass above the balustrade and its digits fill it, ringed in
+    /// white to stand off the dark glass: any smaller, it read as a speck of dirt on the window.
     /// </summary>
     private static (MeshBuilder, Finish) CreateTourBadge()
     {
-        const float Width = 1.5f, Height = 0.75f;
-        var picture = Finish.Draw(128, 64, canvas =>
+        const int Pixels = 256;
+        const float Width = 2.8f, Height = Width * BadgeShape;
+        var (wide, tall) = (Pixels, (int)(Pixels * BadgeShape));
+        var picture = Finish.Draw(wide, tall, canvas =>
         {
-            using var plate = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF0B7A75) };
-            canvas.DrawRoundRect(new SKRect(2, 2, 126, 62), 30, 30, plate);
-            using var font = Font.Bold.At(38);
+            using var plate = new SKRoundRect(new SKRect(4, 4, wide - 4, tall - 4), (tall - 8) / 2f);
+            using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF0B7A75) };
+            using var ring = new SKPaint { IsAntialias = true, Color = SKColors.White, IsStroke = true, StrokeWidth = 7 };
+            canvas.DrawRoundRect(plate, fill);
+            canvas.DrawRoundRect(plate, ring);
+            using var font = Font.Bold.At(tall * 0.72f);
             using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            canvas.DrawText("360°", 64, 32 + font.Metrics.CapHeight / 2, SKTextAlign.Center, font, ink);
+            canvas.DrawText("360°", wide / 2f, (tall / 2f) + (font.Metrics.CapHeight / 2), SKTextAlign.Center, font, ink);
         });
         var quad = new MeshBuilder();
         quad.Picture(new(Width / 2, -Height / 2, 0), new(-Width, 0, 0), new(0, Height, 0), Paint.White);
