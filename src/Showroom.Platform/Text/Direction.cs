@@ -64,7 +64,10 @@ internal static class Direction
         _ => Kind.Neutral,
     };
 
-    /// <summary>A separator between digits belongs to the number, and a number after a Latin word to that word.</summary>
+    /// <summary>
+    /// A separator between digits belongs to the number, as does a percent or degree sign after it, and a number after a
+    /// Latin word belongs to that word.
+    /// </summary>
     private static void ClassifyNumbers(Span<Cell> paragraph, Kind[] kinds, bool fromRight)
     {
         var letter = fromRight ? Kind.Hebrew : Kind.Latin;
@@ -72,6 +75,8 @@ internal static class Direction
         {
             if (i > 0 && i < kinds.Length - 1 && ".,:/-".Contains(paragraph[i].Basic)
                 && kinds[i - 1] == Kind.Number && kinds[i + 1] == Kind.Number)
+                kinds[i] = Kind.Number;
+            else if (i > 0 && "%°".Contains(paragraph[i].Basic) && kinds[i - 1] == Kind.Number)
                 kinds[i] = Kind.Number;
 
             if (kinds[i] is Kind.Hebrew or Kind.Latin)

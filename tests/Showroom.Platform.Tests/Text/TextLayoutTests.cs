@@ -15,6 +15,7 @@ public sealed class TextLayoutTests
     [InlineData(TextOrder.RightToLeft, "אב 21\nRoom 12", "12 בא|Room 12")]
     [InlineData(TextOrder.Typed, "טלפון 050-123!", "!050-123 ןופלט")]
     [InlineData(TextOrder.Typed, "call דן לוי at 5", "call יול ןד at 5")]
+    [InlineData(TextOrder.Typed, "הנחה 3% עד 20°", "20° דע 3% החנה")]
     public void Characters_stand_in_the_order_their_text_asks_for(TextOrder order, string text, string seen) =>
         Assert.Equal(seen.Split('|'), new TextLayout(text, Body with { Order = order }).Lines);
 

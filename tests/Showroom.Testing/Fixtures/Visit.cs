@@ -57,10 +57,11 @@ public sealed partial class Visit : BareStage
         if (Directory.Exists(Path.Combine(dataPath, "demo")))
             return;
 
-        // Made as the demo makes its own, so that its files are the user's alone.
+        // Its folders are made as the demo makes its own, so that they are the user's alone, and a copy keeps the mode of
+        // files that the demo wrote so. A copy needs none of the flushing to disk of a safe write, which costs ten times more.
         var copy = new DataFolder(dataPath).Subfolder("demo").Subfolder(Path.GetFileName(UsualProject.Value));
         foreach (var file in Directory.EnumerateFiles(UsualProject.Value))
-            copy.Write(Path.GetFileName(file), File.ReadAllBytes(file));
+            File.Copy(file, copy.PathOf(Path.GetFileName(file)));
     }
 
     /// <summary>Edits the project's settings and builds the app from them, in a visit that began with an empty scene.</summary>
