@@ -82,6 +82,44 @@ public sealed class MovesJourney : IDisposable
     }
 
     [Theory]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    [InlineData(Languages.English, 1280, 720)]
+    public void The_floor_strip_comes_in_on_the_floor_that_the_card_names(Languages language, int width, int height)
+    {
+        Open(language, width, height);
+        var building = visit.ToTower(1).Building;
+
+        // The strip was last on floor 5, and the card now names an apartment far above it.
+        visit.Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        visit.Press("FloorPlan");
+        visit.Settle();
+        visit.Press("Back to building");
+        visit.Settle();
+        var apt = visit.Select(apt => apt is { floorNum: >= 11, IsAvailable: true });
+
+        var card = CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent;
+        var strip = CanvasManagerMobile.instance.floorScrollerWrap.FloorsScrollerVertical;
+        List<string> faults = [];
+        visit.Renderer = new FrameWatch(() =>
+        {
+            if (!strip.Owner.IsLive || strip.floorScroller.Count == 0)
+                return;
+
+            // The panel nearest the strip's middle is the floor it shows.
+            var shown = strip.floorScroller.Panels.Index().MinBy(panel => MathF.Abs(panel.Item.Require<Box>().Offset.Y)).Index;
+            var named = building.floorAnimator.ConvertFloorToIndex(card.AptEntity.floorNum);
+            if (card.isCardShown && shown != named)
+                faults.Add($"the strip shows floor index {shown} under a card of floor index {named}");
+        });
+        visit.Frames($"strip-to-card-floor-{language}-{width}x{height}", () => visit.Press("FloorPlan"));
+        visit.Pass(1);
+        visit.Renderer = null;
+
+        Assert.Empty(faults);
+        Assert.Equal((VIEW_MODE.Floor, apt.floorNum), (visit.Mode, building.CurrentFloorNumber));
+    }
+
+    [Theory]
     [InlineData(Languages.English, 1280, 720)]
     [InlineData(Languages.Hebrew, 430, 860)]
     public void The_loading_cover_hides_the_view_and_its_ring_shows_its_number(Languages language, int width, int height)
