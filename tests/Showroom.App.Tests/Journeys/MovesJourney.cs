@@ -11,25 +11,40 @@ public sealed class MovesJourney : IDisposable
     public void Dispose() => visit.Dispose();
 
     [Theory]
-    [InlineData(Languages.English, 1280, 720)]
-    [InlineData(Languages.Hebrew, 430, 860)]
-    public void Entering_a_tower_looks_only_from_the_overview_or_at_the_tower(Languages language, int width, int height)
+    [InlineData(Languages.English, 1280, 720, 0, 8)]
+    [InlineData(Languages.Hebrew, 430, 860, 0, 8)]
+    [InlineData(Languages.Hebrew, 1920, 1080, 1, 60)]
+    [InlineData(Languages.English, 430, 860, 1, 60)]
+    public void Entering_a_tower_looks_only_from_the_overview_or_at_the_tower(
+        Languages language, int width, int height, int index, int framesPerSecond)
     {
         Open(language, width, height);
         visit.Settle();
 
-        // Not the tower that the overview starts on, whose building the rig already knows.
-        var tower = MapManager.instance.buildings.buildings[0];
+        // Tower 0 is not the one that the overview starts on, whose building the rig already knows.
+        var tower = MapManager.instance.buildings.buildings[index];
         var centre = tower.lowPolyBuilding.Require<CenterCounter>().GetCenter();
         var point = visit.PointOn(tower.lowPolyBuilding)!.Value;
-        List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward)> drawn = [];
         var eye = WorldGlobals.instance._camera.Owner;
-        visit.Renderer = new FrameWatch(() => drawn.Add((visit.Mode, eye.Position, eye.Forward)));
+        var start = eye.Position;
+        var screens = CanvasManagerMobile.instance;
+        var towerControls = new[] { screens.backToOverview.Owner, screens._navButton, screens.searchButton, screens.favoriteButton }
+            .Where(control => Opacity(control) == 0).ToList();
+        var signs = visit.Markers.Select(visit.SignOf).ToList();
+        Assert.NotEmpty(towerControls);
+        Assert.Contains(signs, Shows);
 
-        // As slow as a software-drawn window on a big screen, where one frame carries the camera most of the way.
-        visit.FramesPerSecond = 8;
-        visit.Frames($"enter-tower-{language}-{width}x{height}", () => visit.Click(point));
+        List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward, float Controls, int LooseSigns)> drawn = [];
+        visit.Renderer = new FrameWatch(() => drawn.Add((visit.Mode, eye.Position, eye.Forward, towerControls.Max(Opacity),
+            signs.Count(sign => Shows(sign) && sign.moveMarker.LocalPosition != Vector3.Zero))));
+
+        // At 8 frames a second, as slow as a software-drawn window on a big screen, one frame carries the camera most of
+        // the way.
+        visit.FramesPerSecond = framesPerSecond;
+        visit.Frames($"enter-tower-{index}-{language}-{width}x{height}", () => visit.Click(point));
         (visit.Renderer, visit.FramesPerSecond) = (null, 60);
+        visit.Settle();
+        var end = eye.Position;
 
         // The overview looks at the middle of the site, a little way from every tower; inside the tower the camera looks
         // straight at it. A frame that looks further off looks at something that belongs to neither.
@@ -38,12 +53,24 @@ public sealed class MovesJourney : IDisposable
         Assert.InRange(Miss(drawn[^1]), 0, 3);
         Assert.All(drawn, frame => Assert.InRange(Miss(frame), 0, overview + 1));
 
+        // The tower's controls come in no faster than the camera comes to the tower; the signs of the overview stay on
+        // their places until they have gone.
+        Assert.All(drawn, frame => Assert.InRange(frame.Controls, 0, Come(frame.Eye) + 0.05f));
+        Assert.All(drawn, frame => Assert.Equal(0, frame.LooseSigns));
+        Assert.Equal(1, towerControls.Max(Opacity));
+        Assert.DoesNotContain(signs, Shows);
+
         // How far the line of sight passes from the tower's centre.
-        float Miss((VIEW_MODE, Vector3 Eye, Vector3 Forward) frame)
+        float Miss((VIEW_MODE, Vector3 Eye, Vector3 Forward, float, int) frame)
         {
             var along = Vector3.Dot(centre - frame.Eye, frame.Forward);
             return Vector3.Distance(frame.Eye + frame.Forward * MathF.Max(along, 0), centre);
         }
+
+        // The share of its way that the camera has come.
+        float Come(Vector3 at) => 1 - Vector3.Distance(at, end) / Vector3.Distance(start, end);
+
+        static bool Shows(Pointer sign) => sign._canvas.Enabled && Opacity(sign.Owner) > 0;
     }
 
     [Theory]
@@ -209,6 +236,18 @@ public sealed class MovesJourney : IDisposable
 
         Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
         Assert.True(visit.Shows(UnitTexts.Title(apt)));
+    }
+
+    /// <summary>How much of an object shows on the screen: nothing if it is off, else what the fades above it leave.</summary>
+    private static float Opacity(SceneObject item)
+    {
+        if (!item.IsLive)
+            return 0;
+
+        var share = 1f;
+        for (var at = item; at is not null; at = at.Parent)
+            share *= at.Get<Group>()?.Alpha ?? 1;
+        return share;
     }
 
     /// <summary>Where the card's panel stands on the screen, which must hold all of it.</summary>
