@@ -6,14 +6,20 @@ namespace Showroom.Scenes.Screens;
 /// </summary>
 internal sealed class ComesWithTheBuilding : Component
 {
-    /// <summary>The share of the flight after which the controls begin to show; they are whole when it ends.</summary>
-    private const float From = 0.5f;
+    /// <summary>The share of the flight after which the building's controls begin to show, and the overview's names are gone.</summary>
+    public const float From = 0.5f;
 
     private TouchCameraControllerImpl? camera;
     private bool arriving;
     private float come;
 
     public required Group[] Parts { get; init; }
+
+    /// <summary>How much of its way into the building the camera has come; 1 once it is there, or when it is not going.</summary>
+    public float Share => arriving && (camera ??= Stage.Current.Find<TouchCameraControllerImpl>()) is { } eye ? eye.ShareOfFlight : 1;
+
+    /// <summary>How much of what belongs to the overview still shows: it has gone by half way, and is whole at rest.</summary>
+    public static float Going(float share) => share < 1 ? Math.Clamp(1 - share / From, 0, 1) : 1;
 
     protected override void OnEnabled() => KavoContext.onViewModeChanged += OnViewModeChanged;
 
@@ -25,8 +31,7 @@ internal sealed class ComesWithTheBuilding : Component
         if (!arriving)
             return;
 
-        camera ??= Stage.Current.Find<TouchCameraControllerImpl>();
-        var share = camera?.ShareOfFlight ?? 1;
+        var share = Share;
         arriving = share < 1 && KavoContext.isCurrentMode(VIEW_MODE.BuildingNav);
 
         // A new command on the way starts its share again; what has come stays.

@@ -31,12 +31,15 @@ public sealed class MovesJourney : IDisposable
         var towerControls = new[] { screens.backToOverview.Owner, screens._navButton, screens.searchButton, screens.favoriteButton }
             .Where(control => Opacity(control) == 0).ToList();
         var signs = visit.Markers.Select(visit.SignOf).ToList();
+        var names = MapManager.instance.buildings.buildings.Select(it => it.buildingMarker.Owner.Child("Name")!.Require<WorldLabel>())
+            .ToList();
+        var named = names.Select(Seen).ToList();
         Assert.NotEmpty(towerControls);
         Assert.Contains(signs, Shows);
 
-        List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward, float Controls, int LooseSigns)> drawn = [];
+        List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward, float Controls, int LooseSigns, float[] Names)> drawn = [];
         visit.Renderer = new FrameWatch(() => drawn.Add((visit.Mode, eye.Position, eye.Forward, towerControls.Max(Opacity),
-            signs.Count(sign => Shows(sign) && sign.moveMarker.LocalPosition != Vector3.Zero))));
+            signs.Count(sign => Shows(sign) && sign.moveMarker.LocalPosition != Vector3.Zero), [.. names.Select(Seen)])));
 
         // At 8 frames a second, as slow as a software-drawn window on a big screen, one frame carries the camera most of
         // the way.
@@ -60,8 +63,14 @@ public sealed class MovesJourney : IDisposable
         Assert.Equal(1, towerControls.Max(Opacity));
         Assert.DoesNotContain(signs, Shows);
 
+        // A building's name shows no more than the view it belongs to: the overview's go as the camera leaves, the
+        // tower's come as it arrives.
+        var stays = names.Select(Seen).ToList();
+        Assert.All(drawn, frame => Assert.All(frame.Names.Index(), name => Assert.InRange(
+            name.Item, 0, MathF.Max(named[name.Index] > 0 ? 1 - Come(frame.Eye) : 0, stays[name.Index] > 0 ? Come(frame.Eye) : 0) + 0.1f)));
+
         // How far the line of sight passes from the tower's centre.
-        float Miss((VIEW_MODE, Vector3 Eye, Vector3 Forward, float, int) frame)
+        float Miss((VIEW_MODE, Vector3 Eye, Vector3 Forward, float, int, float[]) frame)
         {
             var along = Vector3.Dot(centre - frame.Eye, frame.Forward);
             return Vector3.Distance(frame.Eye + frame.Forward * MathF.Max(along, 0), centre);
@@ -71,6 +80,8 @@ public sealed class MovesJourney : IDisposable
         float Come(Vector3 at) => 1 - Vector3.Distance(at, end) / Vector3.Distance(start, end);
 
         static bool Shows(Pointer sign) => sign._canvas.Enabled && Opacity(sign.Owner) > 0;
+
+        static float Seen(WorldLabel name) => name is { Owner.IsLive: true, Enabled: true, Obscured: false } ? name.Opacity : 0;
     }
 
     [Theory]
