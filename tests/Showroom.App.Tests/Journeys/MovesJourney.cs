@@ -95,20 +95,8 @@ public sealed class MovesJourney : IDisposable
         visit.Press("FloorPlan");
         visit.Settle();
         var building = visit.Building;
-        var floors = building.Owner.Require<FloorsAnimator>().FlorsObjects;
-        var apartments = building.GetList().Where(apt => apt.aptVO is not null).ToList();
         List<string> faults = [];
-        visit.Renderer = new FrameWatch(() =>
-        {
-            var top = floors.FindLastIndex(floor => floor.isShow);
-            var labelled = apartments.Where(apt => apt.onAptText?.Owner.Active == true).Select(apt => apt.aptVO!.floorNum);
-            var bare = apartments.Where(apt => apt.aptVO!.floorNum == floors[top].FloorNum)
-                .Where(apt => apt.currentState is not (BBsstate.FLOOR or BBsstate.SELCETED));
-            var floorLabels = building.FloorNumbers.Index().Where(label => label.Item.Owner.Active).Select(label => label.Index);
-            if (labelled.Any(floor => floor != floors[top].FloorNum) || floorLabels.Any(index => index != top) || bare.Any())
-                faults.Add($"top floor {floors[top].FloorNum}: units labelled on {string.Join(", ", labelled.Distinct())}, "
-                    + $"floor label {string.Join(", ", floorLabels)}, {bare.Count()} unpainted");
-        });
+        visit.Renderer = FloorWatch(building, faults);
         visit.Frames(
             $"change-floor-{language}-{width}x{height}",
             () => visit.TurnWheel(visit.Locate("Floors"), notches));
@@ -117,6 +105,61 @@ public sealed class MovesJourney : IDisposable
 
         Assert.Empty(faults);
         Assert.Equal(5 + notches, building.CurrentFloorNumber);
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720, "Menu favourites", false)]
+    [InlineData(Languages.Hebrew, 430, 860, "Menu favourites", true)]
+    [InlineData(Languages.Hebrew, 1280, 720, "Menu about", false)]
+    [InlineData(Languages.English, 430, 860, "Menu contact", true)]
+    public void A_panel_over_a_floor_leaves_the_floor_as_it_was(
+        Languages language, int width, int height, string entry, bool signedIn)
+    {
+        Open(language, width, height);
+        var lit = visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        visit.Press("FloorPlan");
+        visit.Settle();
+        if (signedIn)
+        {
+            visit.SignUp();
+            visit.Settle();
+        }
+        var building = visit.Building;
+        List<string> faults = [];
+        visit.Renderer = FloorWatch(building, faults);
+
+        visit.Frames($"menu-over-floor-{language}-{width}x{height}", () => visit.Press("Menu"));
+        visit.Frames($"panel-over-floor-{entry}-{language}-{width}x{height}", () => visit.Press(entry));
+        visit.Pass(1);
+        visit.Renderer = null;
+
+        Assert.Empty(faults);
+        Assert.Equal(BBsstate.SELCETED, lit.aptBehavior!.currentState);
+    }
+
+    /// <summary>
+    /// Finds fault with each drawn frame of a floor view that shows another floor's labels, or leaves an apartment of the
+    /// floor on top unpainted.
+    /// </summary>
+    private static FrameWatch FloorWatch(BuildingManager building, List<string> faults)
+    {
+        var floors = building.Owner.Require<FloorsAnimator>().FlorsObjects;
+        var apartments = building.GetList().Where(apt => apt.aptVO is not null).ToList();
+        return new(() =>
+        {
+            var top = floors.FindLastIndex(floor => floor.isShow);
+            var labelled = apartments.Where(apt => apt.onAptText?.Owner.Active == true).Select(apt => apt.aptVO!.floorNum);
+            var bare = apartments.Where(apt => apt.aptVO!.floorNum == floors[top].FloorNum)
+                .Where(apt => apt.currentState is not (BBsstate.FLOOR or BBsstate.SELCETED));
+            var floorLabels = building.FloorNumbers.Index().Where(label => label.Item.Owner.Active).Select(label => label.Index);
+            var tourless = apartments.Count(apt => apt is { onAptText.Owner.IsLive: true, TourLink.IsLive: false });
+            if (labelled.Any(floor => floor != floors[top].FloorNum) || floorLabels.Any(index => index != top) || bare.Any()
+                || tourless > 0)
+            {
+                faults.Add($"top floor {floors[top].FloorNum}: units labelled on {string.Join(", ", labelled.Distinct())}, "
+                    + $"floor label {string.Join(", ", floorLabels)}, {bare.Count()} unpainted, {tourless} without their tour");
+            }
+        });
     }
 
     [Theory]
