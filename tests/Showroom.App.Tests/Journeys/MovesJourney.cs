@@ -37,9 +37,9 @@ public sealed class MovesJourney : IDisposable
         Assert.NotEmpty(towerControls);
         Assert.Contains(signs, Shows);
 
-        List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward, float Controls, int LooseSigns, float[] Names)> drawn = [];
+        List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward, float Controls, int StraySigns, float[] Names)> drawn = [];
         visit.Renderer = new FrameWatch(() => drawn.Add((visit.Mode, eye.Position, eye.Forward, towerControls.Max(Opacity),
-            signs.Count(sign => Shows(sign) && sign.moveMarker.LocalPosition != Vector3.Zero), [.. names.Select(Seen)])));
+            signs.Count(Strays), [.. names.Select(Seen)])));
 
         // At 8 frames a second, as slow as a software-drawn window on a big screen, one frame carries the camera most of
         // the way.
@@ -57,9 +57,9 @@ public sealed class MovesJourney : IDisposable
         Assert.All(drawn, frame => Assert.InRange(Miss(frame), 0, overview + 1));
 
         // The tower's controls come in no faster than the camera comes to the tower; the signs of the overview stay on
-        // their places until they have gone.
+        // their places until they have gone, and open no card over the tower.
         Assert.All(drawn, frame => Assert.InRange(frame.Controls, 0, Come(frame.Eye) + 0.05f));
-        Assert.All(drawn, frame => Assert.Equal(0, frame.LooseSigns));
+        Assert.All(drawn, frame => Assert.Equal(0, frame.StraySigns));
         Assert.Equal(1, towerControls.Max(Opacity));
         Assert.DoesNotContain(signs, Shows);
 
@@ -80,6 +80,9 @@ public sealed class MovesJourney : IDisposable
         float Come(Vector3 at) => 1 - Vector3.Distance(at, end) / Vector3.Distance(start, end);
 
         static bool Shows(Pointer sign) => sign._canvas.Enabled && Opacity(sign.Owner) > 0;
+
+        bool Strays(Pointer sign) => Shows(sign) && (sign.moveMarker.LocalPosition != Vector3.Zero
+            || (visit.Mode != VIEW_MODE.BuildingOverview && WidgetLayer.Current.PointOn(sign.Owner.FindBelow<Control>()!) is not null));
 
         static float Seen(WorldLabel name) => name is { Owner.IsLive: true, Enabled: true, Obscured: false } ? name.Opacity : 0;
     }

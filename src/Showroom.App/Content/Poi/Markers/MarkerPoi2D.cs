@@ -109,7 +109,9 @@ public sealed class MarkerPoi2D : MarkerPoi
     protected override void OnLateFrame()
     {
         _movableMarker.LocalPosition = _flyPos;
-        pointer.Fade?.Alpha = presence;
+        // A sign belongs to the overview: going with it, it no longer opens its card, which would come up over the next view.
+        if (pointer.Fade is { } fade)
+            (fade.Alpha, fade.Interactable) = (presence, !leaving && KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview));
         if (Camera.Main is { } camera)
         {
             var seen = camera.ToScreen(Owner.Position);
