@@ -14,6 +14,8 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
     private bool _refreshController;
     private bool DefMove;
     private bool isworkWaiter;
+    private Vector3 flightStart;
+    private bool newFlight;
 
     public OrbitTransformController GetController => _orbitController;
 
@@ -21,6 +23,20 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
 
     /// <summary>The distance last asked for. The rig picks its own for each view mode.</summary>
     public float mToDistance { get; private set; }
+
+    /// <summary>
+    /// How much of its way the camera has come since a command last moved the rig, from 0 to 1; 1 when it is not flying.
+    /// What belongs to where it is going can come in as this grows.
+    /// </summary>
+    public float ShareOfFlight
+    {
+        get
+        {
+            // Measured to where the rig stands now, as it may still be moving there itself.
+            var way = Vector3.Distance(flightStart, _orbitController.Owner.Position);
+            return !DefMove || way <= minDistance ? 1 : Math.Clamp(1 - DistanceToProxy / way, 0, 1);
+        }
+    }
 
     private float DistanceToProxy => Vector3.Distance(Owner.Position, _orbitController.Owner.Position);
 
@@ -131,6 +147,8 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
 
         // The rig's own turn comes after ours, and following last frame's pose would make every drag lag.
         _orbitController.Advance();
+        if (newFlight)
+            (flightStart, newFlight) = (Owner.Position, false);
 
         WorldGlobals.instance.disableInput = DefMove;
         var share = Clock.Delta * (DefMove ? 0.12f * BlendSpeed : mCamState.smoothFactor * 60);
@@ -143,7 +161,7 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
         if (!_refreshController || KavoContext.isCurrentMode(VIEW_MODE.Apt))
             return;
 
-        _refreshController = false;
+        (_refreshController, newFlight) = (false, true);
         UpdateControllerValue();
     }
 

@@ -59,8 +59,10 @@ public sealed partial class AptBehavior
         if (onAptText is null || _collider is null)
             return;
 
+        // The tour icon is part of the label: shown without it, the label would gain it a moment later, once the floors
+        // have settled and been painted.
         var (label, bounds) = (onAptText.Owner, _collider.Bounds);
-        label.Active = true;
+        ShowLabel(true);
         label.Position = (bounds.Centre with { Y = bounds.Max.Y + onAptText.Size.Y * label.WorldScale.Y / 1.25f })
             + (world.currentBuildingManager?.LabelOffsetOf(aptVO?.propNum) ?? Vector3.Zero);
         label.Rotation = world._camera.Owner.Rotation;

@@ -59,6 +59,18 @@ public sealed class WorldLabel : Component, IText, IDisposable
         }
     }
 
+    /// <summary>How much of the label shows, from 0 to 1. It fades the picture already painted, and paints no new one.</summary>
+    public float Opacity
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            if (Owner.Get<MeshView>() is { Materials: [var material, ..] } && material.Name == nameof(WorldLabel))
+                material.Colour = Colour.White.WithAlpha(field);
+        }
+    } = 1;
+
     /// <summary>Among transparent things, a higher order is drawn later.</summary>
     public int DrawOrder { get; set => Change(ref field, value); }
 
@@ -113,7 +125,8 @@ public sealed class WorldLabel : Component, IText, IDisposable
 
         var view = Owner.GetOrAdd<MeshView>();
         (view.CastsShadow, view.DrawOrder, view.Enabled) = (false, DrawOrder, !Obscured);
-        view.Materials = [new() { Name = nameof(WorldLabel), Texture = texture, Unlit = true, Transparent = true }];
+        view.Materials =
+            [new() { Name = nameof(WorldLabel), Texture = texture, Unlit = true, Transparent = true, Colour = Colour.White.WithAlpha(Opacity) }];
         view.Mesh = new(Array.ConvertAll(Shapes.Quad.Vertices, Stretched), Shapes.Quad.Indices);
 
         Vertex Stretched(Vertex vertex) =>

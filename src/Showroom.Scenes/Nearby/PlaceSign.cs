@@ -55,6 +55,7 @@ internal static class PlaceSign
             backGroundIm = disc,
             CollisionChecker = checker,
             moveMarker = flying.Owner,
+            Fade = owner.Add<Group>(),
         });
         return owner;
     }

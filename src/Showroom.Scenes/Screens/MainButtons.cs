@@ -39,6 +39,10 @@ public static class MainButtons
         var waiting = frame.Pill("Waiting for apartments").Wide(Theme.Floating).Hidden();
         waiting.Spinner(24);
         hub.loadProps = waiting.Owner;
+
+        SceneObject[] building =
+            [screens.backToOverview.Owner, screens._navButton, tools.Owner, screens.locationButton, screens.ArrowEntrance];
+        frame.Owner.Add(new ComesWithTheBuilding { Parts = [.. building.Select(it => it.Get<Group>() ?? it.Add(new Group()))] });
     }
 
     /// <summary>A faint shade along the top, which keeps white buttons clear of a pale sky.</summary>

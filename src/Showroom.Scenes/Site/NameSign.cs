@@ -1,3 +1,5 @@
+using Showroom.Scenes.Screens;
+
 namespace Showroom.Scenes.Site;
 
 /// <summary>A building's name in the current language. It is shown whole or not at all, never half behind a tower.</summary>
@@ -8,6 +10,12 @@ internal sealed class NameSign : LanguageListener
 
     /// <summary>The most of the screen's width that a sign may take.</summary>
     private const float ShareOfScreen = 0.4f;
+
+    /// <summary>Seconds in which a building's names come in once the camera has arrived.</summary>
+    private const float ComeInSeconds = 0.25f;
+
+    private ComesWithTheBuilding? arrival;
+    private float cameIn = 1;
 
     public required Bilingual Name { get; init; }
     public required WorldLabel Label { get; init; }
@@ -39,9 +47,16 @@ internal sealed class NameSign : LanguageListener
 
         Fit();
 
-        var entered = KavoContext.isCurrentMode(VIEW_MODE.BuildingNav, VIEW_MODE.Floor);
+        // On the way from the overview into a building the overview's names go in the first half of the flight. The
+        // building's come in once the camera is there, when what stands in front of them is known: judged on the way, a
+        // name could show for a moment and then go behind a tower or a control.
+        arrival ??= Stage.Current.Find<ComesWithTheBuilding>();
+        var share = arrival?.Share ?? 1;
+        var entered = KavoContext.isCurrentMode(VIEW_MODE.BuildingNav, VIEW_MODE.Floor) && share >= ComesWithTheBuilding.From;
+        cameIn = entered && share < 1 ? 0 : MathF.Min(cameIn + Clock.RealDelta / ComeInSeconds, 1);
         Owner.Position = entered ? Anchor : Blend.Linear(Anchor, eye.Position, Advance);
         Label.Enabled = Building.isEnable && !(entered && IsBehindCurrentBuilding(eye.Position));
+        Label.Opacity = entered ? cameIn : ComesWithTheBuilding.Going(share);
     }
 
     // A sign that reaches past the window's edge is not shown at all, so on a narrow screen a long name is cut shorter:

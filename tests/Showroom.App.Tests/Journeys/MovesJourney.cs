@@ -11,25 +11,43 @@ public sealed class MovesJourney : IDisposable
     public void Dispose() => visit.Dispose();
 
     [Theory]
-    [InlineData(Languages.English, 1280, 720)]
-    [InlineData(Languages.Hebrew, 430, 860)]
-    public void Entering_a_tower_looks_only_from_the_overview_or_at_the_tower(Languages language, int width, int height)
+    [InlineData(Languages.English, 1280, 720, 0, 8)]
+    [InlineData(Languages.Hebrew, 430, 860, 0, 8)]
+    [InlineData(Languages.Hebrew, 1920, 1080, 1, 60)]
+    [InlineData(Languages.English, 430, 860, 1, 60)]
+    public void Entering_a_tower_looks_only_from_the_overview_or_at_the_tower(
+        Languages language, int width, int height, int index, int framesPerSecond)
     {
         Open(language, width, height);
         visit.Settle();
 
-        // Not the tower that the overview starts on, whose building the rig already knows.
-        var tower = MapManager.instance.buildings.buildings[0];
+        // Tower 0 is not the one that the overview starts on, whose building the rig already knows.
+        var tower = MapManager.instance.buildings.buildings[index];
         var centre = tower.lowPolyBuilding.Require<CenterCounter>().GetCenter();
         var point = visit.PointOn(tower.lowPolyBuilding)!.Value;
-        List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward)> drawn = [];
         var eye = WorldGlobals.instance._camera.Owner;
-        visit.Renderer = new FrameWatch(() => drawn.Add((visit.Mode, eye.Position, eye.Forward)));
+        var start = eye.Position;
+        var screens = CanvasManagerMobile.instance;
+        var towerControls = new[] { screens.backToOverview.Owner, screens._navButton, screens.searchButton, screens.favoriteButton }
+            .Where(control => Opacity(control) == 0).ToList();
+        var signs = visit.Markers.Select(visit.SignOf).ToList();
+        var names = MapManager.instance.buildings.buildings.Select(it => it.buildingMarker.Owner.Child("Name")!.Require<WorldLabel>())
+            .ToList();
+        var named = names.Select(Seen).ToList();
+        Assert.NotEmpty(towerControls);
+        Assert.Contains(signs, Shows);
 
-        // As slow as a software-drawn window on a big screen, where one frame carries the camera most of the way.
-        visit.FramesPerSecond = 8;
-        visit.Frames($"enter-tower-{language}-{width}x{height}", () => visit.Click(point));
+        List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward, float Controls, int StraySigns, float[] Names)> drawn = [];
+        visit.Renderer = new FrameWatch(() => drawn.Add((visit.Mode, eye.Position, eye.Forward, towerControls.Max(Opacity),
+            signs.Count(Strays), [.. names.Select(Seen)])));
+
+        // At 8 frames a second, as slow as a software-drawn window on a big screen, one frame carries the camera most of
+        // the way.
+        visit.FramesPerSecond = framesPerSecond;
+        visit.Frames($"enter-tower-{index}-{language}-{width}x{height}", () => visit.Click(point));
         (visit.Renderer, visit.FramesPerSecond) = (null, 60);
+        visit.Settle();
+        var end = eye.Position;
 
         // The overview looks at the middle of the site, a little way from every tower; inside the tower the camera looks
         // straight at it. A frame that looks further off looks at something that belongs to neither.
@@ -38,12 +56,35 @@ public sealed class MovesJourney : IDisposable
         Assert.InRange(Miss(drawn[^1]), 0, 3);
         Assert.All(drawn, frame => Assert.InRange(Miss(frame), 0, overview + 1));
 
+        // The tower's controls come in no faster than the camera comes to the tower; the signs of the overview stay on
+        // their places until they have gone, and open no card over the tower.
+        Assert.All(drawn, frame => Assert.InRange(frame.Controls, 0, Come(frame.Eye) + 0.05f));
+        Assert.All(drawn, frame => Assert.Equal(0, frame.StraySigns));
+        Assert.Equal(1, towerControls.Max(Opacity));
+        Assert.DoesNotContain(signs, Shows);
+
+        // A building's name shows no more than the view it belongs to: the overview's go as the camera leaves, the
+        // tower's come as it arrives.
+        var stays = names.Select(Seen).ToList();
+        Assert.All(drawn, frame => Assert.All(frame.Names.Index(), name => Assert.InRange(
+            name.Item, 0, MathF.Max(named[name.Index] > 0 ? 1 - Come(frame.Eye) : 0, stays[name.Index] > 0 ? Come(frame.Eye) : 0) + 0.1f)));
+
         // How far the line of sight passes from the tower's centre.
-        float Miss((VIEW_MODE, Vector3 Eye, Vector3 Forward) frame)
+        float Miss((VIEW_MODE, Vector3 Eye, Vector3 Forward, float, int, float[]) frame)
         {
             var along = Vector3.Dot(centre - frame.Eye, frame.Forward);
             return Vector3.Distance(frame.Eye + frame.Forward * MathF.Max(along, 0), centre);
         }
+
+        // The share of its way that the camera has come.
+        float Come(Vector3 at) => 1 - Vector3.Distance(at, end) / Vector3.Distance(start, end);
+
+        static bool Shows(Pointer sign) => sign._canvas.Enabled && Opacity(sign.Owner) > 0;
+
+        bool Strays(Pointer sign) => Shows(sign) && (sign.moveMarker.LocalPosition != Vector3.Zero
+            || (visit.Mode != VIEW_MODE.BuildingOverview && WidgetLayer.Current.PointOn(sign.Owner.FindBelow<Control>()!) is not null));
+
+        static float Seen(WorldLabel name) => name is { Owner.IsLive: true, Enabled: true, Obscured: false } ? name.Opacity : 0;
     }
 
     [Theory]
@@ -57,20 +98,8 @@ public sealed class MovesJourney : IDisposable
         visit.Press("FloorPlan");
         visit.Settle();
         var building = visit.Building;
-        var floors = building.Owner.Require<FloorsAnimator>().FlorsObjects;
-        var apartments = building.GetList().Where(apt => apt.aptVO is not null).ToList();
         List<string> faults = [];
-        visit.Renderer = new FrameWatch(() =>
-        {
-            var top = floors.FindLastIndex(floor => floor.isShow);
-            var labelled = apartments.Where(apt => apt.onAptText?.Owner.Active == true).Select(apt => apt.aptVO!.floorNum);
-            var bare = apartments.Where(apt => apt.aptVO!.floorNum == floors[top].FloorNum)
-                .Where(apt => apt.currentState is not (BBsstate.FLOOR or BBsstate.SELCETED));
-            var floorLabels = building.FloorNumbers.Index().Where(label => label.Item.Owner.Active).Select(label => label.Index);
-            if (labelled.Any(floor => floor != floors[top].FloorNum) || floorLabels.Any(index => index != top) || bare.Any())
-                faults.Add($"top floor {floors[top].FloorNum}: units labelled on {string.Join(", ", labelled.Distinct())}, "
-                    + $"floor label {string.Join(", ", floorLabels)}, {bare.Count()} unpainted");
-        });
+        visit.Renderer = FloorWatch(building, faults);
         visit.Frames(
             $"change-floor-{language}-{width}x{height}",
             () => visit.TurnWheel(visit.Locate("Floors"), notches));
@@ -79,6 +108,99 @@ public sealed class MovesJourney : IDisposable
 
         Assert.Empty(faults);
         Assert.Equal(5 + notches, building.CurrentFloorNumber);
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720, "Menu favourites", false)]
+    [InlineData(Languages.Hebrew, 430, 860, "Menu favourites", true)]
+    [InlineData(Languages.Hebrew, 1280, 720, "Menu about", false)]
+    [InlineData(Languages.English, 430, 860, "Menu contact", true)]
+    public void A_panel_over_a_floor_leaves_the_floor_as_it_was(
+        Languages language, int width, int height, string entry, bool signedIn)
+    {
+        Open(language, width, height);
+        var lit = visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        visit.Press("FloorPlan");
+        visit.Settle();
+        if (signedIn)
+        {
+            visit.SignUp();
+            visit.Settle();
+        }
+        var building = visit.Building;
+        List<string> faults = [];
+        visit.Renderer = FloorWatch(building, faults);
+
+        visit.Frames($"menu-over-floor-{language}-{width}x{height}", () => visit.Press("Menu"));
+        visit.Frames($"panel-over-floor-{entry}-{language}-{width}x{height}", () => visit.Press(entry));
+        visit.Pass(1);
+        visit.Renderer = null;
+
+        Assert.Empty(faults);
+        Assert.Equal(BBsstate.SELCETED, lit.aptBehavior!.currentState);
+    }
+
+    /// <summary>
+    /// Finds fault with each drawn frame of a floor view that shows another floor's labels, or leaves an apartment of the
+    /// floor on top unpainted.
+    /// </summary>
+    private static FrameWatch FloorWatch(BuildingManager building, List<string> faults)
+    {
+        var floors = building.Owner.Require<FloorsAnimator>().FlorsObjects;
+        var apartments = building.GetList().Where(apt => apt.aptVO is not null).ToList();
+        return new(() =>
+        {
+            var top = floors.FindLastIndex(floor => floor.isShow);
+            var labelled = apartments.Where(apt => apt.onAptText?.Owner.Active == true).Select(apt => apt.aptVO!.floorNum);
+            var bare = apartments.Where(apt => apt.aptVO!.floorNum == floors[top].FloorNum)
+                .Where(apt => apt.currentState is not (BBsstate.FLOOR or BBsstate.SELCETED));
+            var floorLabels = building.FloorNumbers.Index().Where(label => label.Item.Owner.Active).Select(label => label.Index);
+            var tourless = apartments.Count(apt => apt is { onAptText.Owner.IsLive: true, TourLink.IsLive: false });
+            if (labelled.Any(floor => floor != floors[top].FloorNum) || floorLabels.Any(index => index != top) || bare.Any()
+                || tourless > 0)
+            {
+                faults.Add($"top floor {floors[top].FloorNum}: units labelled on {string.Join(", ", labelled.Distinct())}, "
+                    + $"floor label {string.Join(", ", floorLabels)}, {bare.Count()} unpainted, {tourless} without their tour");
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    [InlineData(Languages.English, 1280, 720)]
+    public void The_floor_strip_comes_in_on_the_floor_that_the_card_names(Languages language, int width, int height)
+    {
+        Open(language, width, height);
+        var building = visit.ToTower(1).Building;
+
+        // The strip was last on floor 5, and the card now names an apartment far above it.
+        visit.Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        visit.Press("FloorPlan");
+        visit.Settle();
+        visit.Press("Back to building");
+        visit.Settle();
+        var apt = visit.Select(apt => apt is { floorNum: >= 11, IsAvailable: true });
+
+        var card = CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent;
+        var strip = CanvasManagerMobile.instance.floorScrollerWrap.FloorsScrollerVertical;
+        List<string> faults = [];
+        visit.Renderer = new FrameWatch(() =>
+        {
+            if (!strip.Owner.IsLive || strip.floorScroller.Count == 0)
+                return;
+
+            // The panel nearest the strip's middle is the floor it shows.
+            var shown = strip.floorScroller.Panels.Index().MinBy(panel => MathF.Abs(panel.Item.Require<Box>().Offset.Y)).Index;
+            var named = building.floorAnimator.ConvertFloorToIndex(card.AptEntity.floorNum);
+            if (card.isCardShown && shown != named)
+                faults.Add($"the strip shows floor index {shown} under a card of floor index {named}");
+        });
+        visit.Frames($"strip-to-card-floor-{language}-{width}x{height}", () => visit.Press("FloorPlan"));
+        visit.Pass(1);
+        visit.Renderer = null;
+
+        Assert.Empty(faults);
+        Assert.Equal((VIEW_MODE.Floor, apt.floorNum), (visit.Mode, building.CurrentFloorNumber));
     }
 
     [Theory]
@@ -171,6 +293,18 @@ public sealed class MovesJourney : IDisposable
 
         Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
         Assert.True(visit.Shows(UnitTexts.Title(apt)));
+    }
+
+    /// <summary>How much of an object shows on the screen: nothing if it is off, else what the fades above it leave.</summary>
+    private static float Opacity(SceneObject item)
+    {
+        if (!item.IsLive)
+            return 0;
+
+        var share = 1f;
+        for (var at = item; at is not null; at = at.Parent)
+            share *= at.Get<Group>()?.Alpha ?? 1;
+        return share;
     }
 
     /// <summary>Where the card's panel stands on the screen, which must hold all of it.</summary>

@@ -80,15 +80,13 @@ public sealed class InterestPointModule : Component
         if (!isInited || _ipInstaller is null)
             return;
 
-        if (KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview)
-            && WorldGlobals.instance.orbitController.currentDistance is var distance && distance >= _minShowPoiDistance)
-        {
+        // Zooming in sends the signs up off the screen; leaving the overview takes them away with it.
+        if (!KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview))
+            _ipInstaller.FadeOutMarkers();
+        else if (WorldGlobals.instance.orbitController.currentDistance is var distance && distance >= _minShowPoiDistance)
             _ipInstaller.EnableMarkers(distance);
-        }
         else
-        {
             _ipInstaller.DisableMarkers();
-        }
     }
 
     private static bool HasDocument(HttpCall call, string whenEmpty)

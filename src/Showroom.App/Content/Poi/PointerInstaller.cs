@@ -53,6 +53,13 @@ public sealed partial class PointerInstaller : Component
             anchor.Require<MarkerPoi2D>().Hide();
     }
 
+    /// <summary>The signs go with the overview, each fading where it stands.</summary>
+    public void FadeOutMarkers()
+    {
+        foreach (var anchor in _poisAnchors)
+            anchor.Require<MarkerPoi2D>().FadeOut();
+    }
+
     private List<MarkerPoi2D> Place(List<EntityPOI> entityes)
     {
         RemoveMarkers();

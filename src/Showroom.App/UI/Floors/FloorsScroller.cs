@@ -56,5 +56,5 @@ public sealed class FloorsScroller : Component
 
     public void DebugSelectFloor() => SelectFloor(debugFloor);
 
-    protected override void OnEnabled() => SelectFloor(wrap.CurrentFloor);
+    protected override void OnEnabled() => floorScroller.JumpTo(wrap.CurrentFloor);
 }

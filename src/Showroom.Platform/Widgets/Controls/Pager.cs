@@ -55,6 +55,13 @@ public sealed class Pager : Scroller
             position = Current;
     }
 
+    /// <summary>Stands on a panel at once, passing none of those between.</summary>
+    public void JumpTo(int index)
+    {
+        GoTo(index);
+        position = Current;
+    }
+
     internal override void Wheel(float notches)
     {
         notchesLeft += Axis == LayoutAxis.Vertical ? notches : -notches;

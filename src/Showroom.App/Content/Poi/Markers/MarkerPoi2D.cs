@@ -3,10 +3,15 @@ namespace Showroom.App.Content.Poi.Markers;
 /// <summary>A marker whose sign lies on the screen: it follows the point, drops in from above and flies away again.</summary>
 public sealed class MarkerPoi2D : MarkerPoi
 {
+    /// <summary>Seconds in which a sign fades where it stands when its view goes.</summary>
+    private const float FadeSeconds = 0.3f;
+
     private Pointer pointer = null!;
     private Vector3 _flyPos;
     private float normVal;
     private bool isInView = true;
+    private bool leaving;
+    private float presence = 1;
 
     public required IReadOnlyList<CategoryObj> _categoriesList { get; init; }
 
@@ -50,11 +55,25 @@ public sealed class MarkerPoi2D : MarkerPoi
 
     public void CountDistanceToCenter() => DistToMapCenter = (int)Vector3.Distance(Owner.Position, distanceTarget!.Position);
 
-    public void Show(float distance) => _isFly = !(distance >= _countMinDistance);
+    public void Show(float distance)
+    {
+        _isFly = !(distance >= _countMinDistance);
+        leaving &= _isFly;
+    }
 
-    public void Show() => _isFly = false;
+    public void Show() => (_isFly, leaving) = (false, false);
 
     public void Hide() => _isFly = true;
+
+    /// <summary>
+    /// Goes with the view that is left: the sign fades where it stands and is then away. Flying off while the camera turns
+    /// to another view, it would float free of its place.
+    /// </summary>
+    public void FadeOut()
+    {
+        _isFly = true;
+        leaving = !IsAway;
+    }
 
     public override void OnLabelClick() => AnnounceClick();
 
@@ -70,6 +89,15 @@ public sealed class MarkerPoi2D : MarkerPoi
     /// <summary>Both directions share one progress, so a flight can turn round half way.</summary>
     protected override void OnFixedStep()
     {
+        if (leaving)
+        {
+            presence -= Clock.Delta / FadeSeconds;
+            if (presence <= 0)
+                (_flyPos.Y, normVal, presence, leaving) = (_AwayPos.Y, 1, 1, false);
+            return;
+        }
+
+        presence = MathF.Min(presence + Clock.Delta / FadeSeconds, 1);
         if (_isFly ? _flyPos.Y >= _AwayPos.Y : _flyPos.Y <= 0)
             return;
 
@@ -81,6 +109,9 @@ public sealed class MarkerPoi2D : MarkerPoi
     protected override void OnLateFrame()
     {
         _movableMarker.LocalPosition = _flyPos;
+        // A sign belongs to the overview: going with it, it no longer opens its card, which would come up over the next view.
+        if (pointer.Fade is { } fade)
+            (fade.Alpha, fade.Interactable) = (presence, !leaving && KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview));
         if (Camera.Main is { } camera)
         {
             var seen = camera.ToScreen(Owner.Position);

@@ -14,6 +14,9 @@ public sealed class Pointer : Component
     /// <summary>The part that flies.</summary>
     public required SceneObject moveMarker { get; init; }
 
+    /// <summary>How much of the sign shows, as it fades with its view.</summary>
+    public Group? Fade { get; init; }
+
     public Surface _canvas { get; private set; } = null!;
 
     public void SetPointer(Artwork poiImage, string poiName) => (pointerImage.Source, pointerText.Text) = (poiImage, poiName);
