@@ -34,12 +34,29 @@ public sealed class VideoView : Widget
     public void Play()
     {
         IsPlaying = true;
-        if (Path is { } path)
-            opening ??= Task.Run(() => new WebPClip(File.ReadAllBytes(path)));
+        Open();
+
+        // A frame made ready while the view was out of sight is its first picture, with no frame drawn empty before it.
+        if (opening is { IsCompletedSuccessfully: true })
+            ShowFrameOf(opening.Result);
     }
 
-    /// <summary>Rewinds, and leaves the last frame on show.</summary>
-    public void Stop() => (IsPlaying, Time) = (false, 0);
+    /// <summary>
+    /// Reads the clip and makes its first frame ready in the background, so that the first <see cref="Play"/> shows a
+    /// picture at once.
+    /// </summary>
+    public void Prepare()
+    {
+        Open();
+        Rewind();
+    }
+
+    /// <summary>Rewinds, and leaves the last frame on show; the first is made ready for the next play.</summary>
+    public void Stop()
+    {
+        (IsPlaying, Time) = (false, 0);
+        Rewind();
+    }
 
     protected internal override void Paint(SKCanvas canvas, in Brush brush) =>
         Images.Paint(canvas, picture!, brush.Bounds, PictureFit.Cover, 0, brush.Fill(Colour.White));
@@ -97,4 +114,26 @@ public sealed class VideoView : Widget
     }
 
     private static Task<SKImage> Decode(WebPClip clip, int frame) => Task.Run(() => clip.Decode(frame));
+
+    private void Open()
+    {
+        if (Path is { } path)
+            opening ??= Task.Run(() => new WebPClip(File.ReadAllBytes(path)));
+    }
+
+    /// <summary>Decodes the first frame after the clip opens, in place of a frame still on its way, which is let go.</summary>
+    private void Rewind()
+    {
+        if (opening is not { } clip || requested == 0)
+            return;
+
+        var before = decoding;
+        requested = 0;
+        decoding = Task.Run(async () =>
+        {
+            if (before is not null)
+                await before.ContinueWith(done => { if (done.IsCompletedSuccessfully) done.Result.Dispose(); });
+            return (await clip).Decode(0);
+        });
+    }
 }

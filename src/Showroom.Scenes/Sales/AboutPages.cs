@@ -16,7 +16,7 @@ public static class AboutPages
             HebrewContent = page.Hebrew,
         });
         page.Exits.ForEach(exit => exit.OnClick(developer.Clicked_X_Button));
-        pages.Add(new MenuEntry(page.Root));
+        pages.Add(new DeveloperOpener(page.Root));
 
         page = Page(pages, "about", IconKind.CityVariantOutline, project, project.AboutProject);
         var about = page.Root.Add(new AboutTheProject
@@ -63,12 +63,16 @@ public static class AboutPages
             [close, outside]);
     }
 
-    /// <summary>The opening clip, played once each time the page opens.</summary>
+    /// <summary>
+    /// The opening clip, played once each time the page opens. Its first frame is made ready beforehand, so that the banner
+    /// comes in with its picture; a clip that is slow to read leaves the card's own ground, never an empty grey box.
+    /// </summary>
     private static void Banner(Widget card, string clip)
     {
         var frame = card.Holder("Banner").Adapting((it, _) => it.Tall(MathF.Min(280, Screen.Size.Y * 0.36f)))
-            .Panel("Frame", Theme.Mist, Theme.ControlRadius).Fill(new(8, 8, 8, 0)).Clipped(Theme.ControlRadius);
+            .Panel("Frame", Theme.Paper, Theme.ControlRadius).Fill(new(8, 8, 8, 0)).Clipped(Theme.ControlRadius);
         var video = frame.Child("Clip", new VideoView { Path = clip }).Fill();
+        video.Prepare();
         video.Having(new Presence(shown =>
         {
             video.Stop();
@@ -95,13 +99,14 @@ public static class AboutPages
     private sealed record Layout(
         SceneObject Root, Box Card, Box Portrait, Box Landscape, Box English, Box Hebrew, List<Button> Exits);
 
-    /// <summary>Opens the developer's page for the side menu.</summary>
-    private sealed class MenuEntry(SceneObject page) : Component
+    /// <summary>
+    /// Opens the developer's page from the press of its menu entry, as the menu's other screens open from theirs, rather
+    /// than a second later, when the entry's own notice comes over a screen that has been bare since the menu left.
+    /// </summary>
+    public static void OpenDeveloper() => Stage.Current.Find<DeveloperOpener>()?.Open();
+
+    private sealed class DeveloperOpener(SceneObject page) : Component
     {
-        protected override void OnEnabled() => SideBarMobileEvents.OnAboutTheDeveloper += Open;
-
-        protected override void OnDisabled() => SideBarMobileEvents.OnAboutTheDeveloper -= Open;
-
-        private void Open() => page.Active = true;
+        public void Open() => page.Active = true;
     }
 }

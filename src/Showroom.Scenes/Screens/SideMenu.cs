@@ -71,7 +71,8 @@ public static class SideMenu
         if (!string.IsNullOrEmpty(project.Pages.ProjectAbout))
             Page("Menu about", "about", IconKind.InformationOutline, events.aboutTheProjectClicked);
         if (project.AboutDeveloper is not null)
-            Entry("Menu developer", "aboutDeveloper", IconKind.AccountHardHatOutline, events.aboutTheDeveloperClicked);
+            Entry("Menu developer", "aboutDeveloper", IconKind.AccountHardHatOutline, AboutPages.OpenDeveloper)
+                .OnClick(events.aboutTheDeveloperClicked);
 
         Entry("Menu contact", "contactUs", IconKind.PhoneOutline, events.contacttClicked);
         if (!string.IsNullOrEmpty(project.Links.CustomerPortal))

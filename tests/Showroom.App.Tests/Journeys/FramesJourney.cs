@@ -26,9 +26,7 @@ public sealed class FramesJourney : IDisposable
         Languages language, int width, int height)
     {
         Begin(language, width, height);
-        visit.Press("Menu");
-        visit.Pass(1);
-        visit.Press("Menu gallery");
+        PressInTheMenu("Menu gallery");
 
         var white = visit.Frames(Journey, $"page-{language}-{width}", pixels => WhiteShare(pixels) < 0.5f);
         visit.Pass(1);
@@ -43,9 +41,7 @@ public sealed class FramesJourney : IDisposable
     public void A_page_s_frame_stands_whole_from_the_press_that_opens_it(Languages language, int width, int height)
     {
         Begin(language, width, height);
-        visit.Press("Menu");
-        visit.Pass(1);
-        visit.Press("Menu gallery");
+        PressInTheMenu("Menu gallery");
 
         var stray = FrameFrames($"frame-{language}-{width}", bar: 64, LanguageManager.fields["gallery"]);
         Assert.Empty(stray);
@@ -58,9 +54,7 @@ public sealed class FramesJourney : IDisposable
     public void A_page_s_frame_left_before_its_page_comes_leaves_no_page(string wayOut)
     {
         Begin(Languages.English, 1280, 720);
-        visit.Press("Menu");
-        visit.Pass(1);
-        visit.Press("Menu gallery");
+        PressInTheMenu("Menu gallery");
         visit.Pass(0.2f);
         visit.Press(wayOut);
         visit.Pass(1.5f);
@@ -69,6 +63,42 @@ public sealed class FramesJourney : IDisposable
         Assert.False(UIManagerMobile.Instance.webViewModule.IsOpenWebView);
         Assert.Null(visit.Browser.Page);
         Assert.True(visit.CanPress("Menu"));
+    }
+
+    /// <summary>
+    /// The developer's card is the app's own, not a web page: it stands from the press of its entry, and its banner shows a
+    /// picture of the clip in every frame, never the grey of an empty frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_developer_s_card_stands_whole_with_its_banner_from_the_press_of_its_entry(
+        Languages language, int width, int height)
+    {
+        Begin(language, width, height);
+        PressInTheMenu("Menu developer");
+
+        var stray = CardFrames($"developer-{language}-{width}");
+        Assert.Empty(stray);
+        var prose = visit.Project.AboutDeveloper!;
+        Assert.True(visit.Shows((language == Languages.Hebrew ? prose.Hebrew : prose.English).Split('\n')[0][..12]));
+    }
+
+    /// <summary>The project's card opens at once from its button, and again after it was closed, banner and all.</summary>
+    [Theory]
+    [InlineData(Languages.English, 1280, 720)]
+    [InlineData(Languages.Hebrew, 430, 860)]
+    public void The_project_s_card_shows_its_banner_each_time_it_opens(Languages language, int width, int height)
+    {
+        Begin(language, width, height);
+        visit.Press("About");
+        var stray = CardFrames($"about-{language}-{width}");
+        visit.Pass(3);
+        visit.Press("Close page");
+        visit.Pass(1);
+
+        visit.Press("About");
+        stray.AddRange(CardFrames($"about-again-{language}-{width}").Select(frame => frame + 20));
+        Assert.Empty(stray);
     }
 
     [Theory]
@@ -194,6 +224,13 @@ public sealed class FramesJourney : IDisposable
         visit.Pass(0.5f);
     }
 
+    private void PressInTheMenu(string entry)
+    {
+        visit.Press("Menu");
+        visit.Pass(1);
+        visit.Press(entry);
+    }
+
     /// <summary>
     /// Ten frames from the press, and ten more over the page's opening a second after it and the end of the press's
     /// feedback: the numbers of those in which the frame does not stand whole.
@@ -215,6 +252,28 @@ public sealed class FramesJourney : IDisposable
                 && (title is null || UIManagerMobile.Instance.webViewModule._headerLandscape?.Text == title)
                 && IsColour(pixels, 3, top, Theme.Paper) && IsColour(pixels, right, top, Theme.Paper)
                 && IsColour(pixels, 3, bottom, Theme.Mist) && IsColour(pixels, right, bottom, Theme.Mist);
+        }
+    }
+
+    /// <summary>
+    /// Ten frames from the press, and ten more a second after it: the numbers of those without a card whose banner
+    /// shows a picture of the clip over the card's own ground.
+    /// </summary>
+    private List<int> CardFrames(string name)
+    {
+        var stray = visit.Frames(Journey, name, Whole);
+        visit.Pass(0.45f);
+        stray.AddRange(visit.Frames(Journey, $"{name}-opening", Whole).Select(frame => frame + 10));
+        return stray;
+
+        bool Whole(SKPixmap pixels)
+        {
+            var clip = visit.Stage.FindAll<VideoView>().FirstOrDefault(it => it.Owner.FindAbove<AboutPage>() is not null);
+            if (clip is not { HasPicture: true } || !visit.CanPress("Close page"))
+                return false;
+            var scale = pixels.Width / Screen.Size.X;
+            var middle = clip.Box.ScreenArea.Centre * scale;
+            return !IsColour(pixels, (int)middle.X, (int)middle.Y, Theme.Mist);
         }
     }
 
