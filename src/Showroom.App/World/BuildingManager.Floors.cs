@@ -70,7 +70,24 @@ public sealed partial class BuildingManager
     private void PaintAhead(int index)
     {
         Paint(index, fillCard: false);
+        PaintPassing(index);
         ShowFloorLabel(NoFloor);
+    }
+
+    /// <summary>
+    /// Colours, without labels, the floors between the top one drawn and the one that is coming: the stack hides or shows
+    /// one floor a frame, so each of them is on top for a frame, which on a slow screen is long enough to see a bare slab.
+    /// The repaint at rest takes their colours off again.
+    /// </summary>
+    private void PaintPassing(int index)
+    {
+        var top = floorAnimator.FlorsObjects.FindLastIndex(static floor => floor.isShow);
+        var (low, high) = (Math.Min(index, top), Math.Max(index, top));
+        foreach (var apt in _aptBehaviorList)
+        {
+            if (FloorIndexOf(apt.aptVO!) is { } floor && floor != index && floor >= low && floor <= high)
+                apt.ChangeMaterial(IsSelected(apt) ? BBsstate.SELCETED : BBsstate.FLOOR);
+        }
     }
 
     /// <summary>
