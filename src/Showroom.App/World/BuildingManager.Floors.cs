@@ -5,6 +5,7 @@ public sealed partial class BuildingManager
 {
     private readonly HashSet<string> reported = [];
     private Routine? repaint;
+    private int passing = NoFloor;
     private bool tempPosSet;
 
     /// <summary>Where the camera aims on the building's first floor view.</summary>
@@ -70,24 +71,28 @@ public sealed partial class BuildingManager
     private void PaintAhead(int index)
     {
         Paint(index, fillCard: false);
-        PaintPassing(index);
+        passing = NoFloor;
         ShowFloorLabel(NoFloor);
     }
 
     /// <summary>
-    /// Colours, without labels, the floors between the top one drawn and the one that is coming: the stack hides or shows
-    /// one floor a frame, so each of them is on top for a frame, which on a slow screen is long enough to see a bare slab.
-    /// The repaint at rest takes their colours off again.
+    /// Colours, without labels, a floor that a jump of several floors passes: the stack hides or shows one floor a frame,
+    /// so each floor between is on top for a frame, which on a slow screen is long enough to see a bare slab. The floor
+    /// passed before it loses its colours, and the repaint at rest sets every floor right.
     /// </summary>
-    private void PaintPassing(int index)
+    private void OnTopFloorChanged(int top)
     {
-        var top = floorAnimator.FlorsObjects.FindLastIndex(static floor => floor.isShow);
-        var (low, high) = (Math.Min(index, top), Math.Max(index, top));
         foreach (var apt in _aptBehaviorList)
         {
-            if (FloorIndexOf(apt.aptVO!) is { } floor && floor != index && floor >= low && floor <= high)
+            if (FloorIndexOf(apt.aptVO!) is not { } floor || floor == CurrentFloorTo)
+                continue;
+            if (floor == top)
                 apt.ChangeMaterial(IsSelected(apt) ? BBsstate.SELCETED : BBsstate.FLOOR);
+            else if (floor == passing)
+                apt.ChangeMaterial(BBsstate.REGULAR);
         }
+
+        passing = top;
     }
 
     /// <summary>
