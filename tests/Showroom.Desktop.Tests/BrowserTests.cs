@@ -97,9 +97,12 @@ public sealed class BrowserTests : IDisposable
             Expect(PageEvent.Unreachable, $"http://127.0.0.1:{port}/pages/gallery/en");
         }
 
-        Thread.Sleep(1500);
-        using var picture = page.TakePicture();
-        Assert.Null(picture);
+        // Nothing comes in its place either, watched for a while.
+        Assert.False(SpinWait.SpinUntil(() =>
+        {
+            using var picture = page.TakePicture();
+            return picture is not null;
+        }, TimeSpan.FromSeconds(1.5)));
 
         // A page that answers afterwards is shown as ever.
         site["/"] = """<body style="background: lime">""";
