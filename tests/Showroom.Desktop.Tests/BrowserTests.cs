@@ -97,9 +97,12 @@ public sealed class BrowserTests : IDisposable
             Expect(PageEvent.Unreachable, $"http://127.0.0.1:{port}/pages/gallery/en");
         }
 
-        Thread.Sleep(1500);
-        using var picture = page.TakePicture();
-        Assert.Null(picture);
+        // Nothing comes in its place either, watched for a while.
+        Assert.False(SpinWait.SpinUntil(() =>
+        {
+            using var picture = page.TakePicture();
+            return picture is not null;
+        }, TimeSpan.FromSeconds(1.5)));
 
         // A page that answers afterwards is shown as ever.
         site["/"] = """<body style="background: lime">""";
@@ -194,6 +197,39 @@ public sealed class BrowserTests : IDisposable
         Assert.DoesNotContain(heard, it => it.What == PageEvent.Unavailable);
     }
 
+    [LinuxFact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void An_engine_replaced_while_it_starts_frees_its_own_profile_and_not_the_new_one_s()
+    {
+        using var folder = new TemporaryFolder();
+        var slow = Path.Combine(folder.Path, "slow-browser");
+        File.WriteAllText(slow, $"#!/bin/sh\nsleep 5\nexec '{InstalledBrowser.Find()}' \"$@\"\n");
+        File.SetUnixFileMode(slow, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        browser = new(() => "en", slow);
+        site["/"] = "<body style='background: lime'>";
+
+        // The scale changes while the first engine is still starting, so the second page asks for a new one.
+        using var first = browser.Open(PageView.MayLoad, (_, _) => { });
+        Screen.Resize(1280, 720, 2);
+        try
+        {
+            using var second = browser.Open(PageView.MayLoad, (what, text) => heard.Enqueue((what, text)));
+            second.Resize(new(400, 300), 2);
+            second.Load(server.Url);
+            Until(() => second.TakePicture() is { } picture && Disposed(picture, IsColour(picture, SKColors.Lime)));
+
+            // Only the second engine is left, on a profile that is still there, and it leaves none behind either.
+            Until(() => ProfilesInUse() is [var profile] && Directory.Exists(profile));
+            browser.Dispose();
+            Until(() => BrowserProcesses() is []);
+            Assert.Empty(Directory.GetDirectories(Path.GetTempPath(), $"showroom-browser-{Environment.ProcessId}-*"));
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
     [Fact]
     public void A_browser_that_is_not_there_is_reported()
     {
@@ -216,6 +252,26 @@ public sealed class BrowserTests : IDisposable
             return false;
         }
     })];
+
+    /// <summary>The profile folders that this test run's browser processes were started with.</summary>
+    private static List<string> ProfilesInUse() => [.. BrowserProcesses().Select(process =>
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process.Id}/cmdline").Split('\0')
+                .FirstOrDefault(argument => argument.StartsWith("--user-data-dir=", StringComparison.Ordinal))?["--user-data-dir=".Length..];
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }).OfType<string>().Distinct()];
+
+    private static bool Disposed(Texture picture, bool result)
+    {
+        picture.Dispose();
+        return result;
+    }
 
     private static void Click(IWebPage page, int row)
     {

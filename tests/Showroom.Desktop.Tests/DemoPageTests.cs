@@ -43,8 +43,8 @@ public sealed class DemoPageTests
         page.ReleasePointer(new(400, 300));
         Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(20, 20)) < 80, Patience), "The viewer did not open");
 
-        // Where the viewer's own close button stood, under the frame's: the dark ground of the viewer alone.
-        Thread.Sleep(1000);
+        // Where the viewer's own close button stood, under the frame's, once it has come in: the dark ground of the viewer alone.
+        Settle(page);
         Assert.InRange(Brightness(page, new(1224, 40)), 0, 80);
         Assert.True(SpinWait.SpinUntil(() => page.CanGoBack, Patience));
         page.GoBack();
@@ -80,10 +80,11 @@ public sealed class DemoPageTests
         Assert.True(SpinWait.SpinUntil(() => (first = page.TakePicture()) is not null, Patience));
         using (first)
         {
-            Thread.Sleep(3000);
-            using var later = page.TakePicture();
-            if (later is not null)
-                Assert.InRange(Difference(first!, later), 0, 0.02f);
+            lastPicture?.Dispose();
+            lastPicture = null;
+            Settle(page);
+            if (lastPicture is not null)
+                Assert.InRange(Difference(first!, lastPicture), 0, 0.02f);
         }
     }
 
@@ -152,6 +153,23 @@ public sealed class DemoPageTests
     }
 
     private static Texture? lastPicture;
+
+    /// <summary>Waits until the page has painted nothing new for half a second, keeping its last picture.</summary>
+    private static void Settle(IWebPage page)
+    {
+        var quiet = System.Diagnostics.Stopwatch.StartNew();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            if (page.TakePicture() is { } newer)
+            {
+                lastPicture?.Dispose();
+                lastPicture = newer;
+                quiet.Restart();
+            }
+
+            return quiet.Elapsed > TimeSpan.FromSeconds(0.5);
+        }, Patience), "The page kept changing");
+    }
 
     /// <summary>The brightness of a point of the page's newest picture, or -1 while it has none.</summary>
     private static float Brightness(IWebPage page, Vector2 point)

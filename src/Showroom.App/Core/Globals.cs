@@ -1,10 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.RegularExpressions;
+using Showroom.Platform.Text;
 
 namespace Showroom.App.Core;
 
 /// <summary>Everything loaded from the back end and from the project's documents.</summary>
-public static partial class Globals
+public static class Globals
 {
     public static AboutEntity? About { get; set; }
 
@@ -32,19 +32,11 @@ public static partial class Globals
 
     /// <summary>
     /// Turns a text from logical into visual order, for labels that draw from left to right: the words swap places and
-    /// Hebrew is mirrored, while Latin words, codes and numbers stay as written.
+    /// Hebrew is mirrored, while Latin words, codes and numbers stay as written. This is the app's own form, which its
+    /// stored and received texts are shown in; it differs from the text layout's visual order in mirroring no bracket.
     /// </summary>
     [return: NotNullIfNotNull(nameof(str))]
-    public static string? ReverseOnlyHebrew(string? str) =>
-        str is null ? null : string.Concat(BlankOrHebrewRun().Split(str).Reverse().Select(InVisualOrder));
+    public static string? ReverseOnlyHebrew(string? str) => str is null ? null : LabelOrder.VisualWithoutMirroring(str);
 
     public static string Reverse(string str) => string.Concat(str.EnumerateRunes().Reverse());
-
-    private static string InVisualOrder(string piece) => ReadsLeftToRight().IsMatch(piece) ? piece : Reverse(piece);
-
-    [GeneratedRegex("( |[א-ת]+)")]
-    private static partial Regex BlankOrHebrewRun();
-
-    [GeneratedRegex(@"^\s*([A-Za-z]|[+-]?[0-9]|$)")]
-    private static partial Regex ReadsLeftToRight();
 }

@@ -16,7 +16,9 @@ public sealed class ChromiumBrowser(Func<string> language, string? executable = 
     private readonly Lock changing = new();
     private Task<Engine>? engine;
     private float engineScale;
-    private BrowserProfile? profile;
+
+    /// <summary>Each running engine's own profile, freed when that engine is stopped and not before.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<Engine, BrowserProfile> profiles = new();
 
     /// <summary>
     /// The engine that a page saw end. Its connection may still look open for a moment after its processes were killed,
@@ -62,17 +64,43 @@ public sealed class ChromiumBrowser(Func<string> language, string? executable = 
     {
         if (running is null)
             return;
-        await Task.WhenAny(Task.Run(async () => await (await running).CloseAsync()), Task.Delay(ClosingTime));
-        if (running is { IsCompletedSuccessfully: true, Result.Process: { HasExited: false } process })
+
+        // One still starting is stopped once it has, without holding up the engine that takes its place.
+        if (await Task.WhenAny(running, Task.Delay(ClosingTime)) != running)
+        {
+            _ = running.ContinueWith(_ => Stop(running), TaskScheduler.Default).Unwrap();
+            return;
+        }
+
+        if (!running.IsCompletedSuccessfully)
+            return;
+        var stopped = running.Result;
+        await Task.WhenAny(Task.Run(stopped.CloseAsync), Task.Delay(ClosingTime));
+        if (stopped.Process is { HasExited: false } process)
             process.Kill(entireProcessTree: true);
-        profile?.Dispose();
+        if (profiles.TryRemove(stopped, out var own))
+            own.Dispose();
     }
 
-    private Task<Engine> Start(float scale)
+    private async Task<Engine> Start(float scale)
     {
         var program = executable ?? InstalledBrowser.Find() ?? throw new FileNotFoundException("No browser is installed");
-        profile = new();
-        return Puppeteer.LaunchAsync(new()
+        var profile = new BrowserProfile();
+        try
+        {
+            var started = await Launch(program, profile, scale);
+            profiles[started] = profile;
+            return started;
+        }
+        catch
+        {
+            profile.Dispose();
+            throw;
+        }
+    }
+
+    private static Task<Engine> Launch(string program, BrowserProfile profile, float scale) =>
+        Puppeteer.LaunchAsync(new()
         {
             ExecutablePath = program,
             UserDataDir = profile.Path,
@@ -99,5 +127,4 @@ public sealed class ChromiumBrowser(Func<string> language, string? executable = 
                 .. OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? ["--no-sandbox"] : Array.Empty<string>(),
             ],
         });
-    }
 }

@@ -43,7 +43,8 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
         {
             lastSceneChanges = stage.SceneChanges;
             Scene.LetGo();
-            // The one forced collection of the app, at the one moment a slow frame goes unseen.
+            // The app's one blocking, compacting collection, at the one moment a slow frame goes unseen. The gallery asks for
+            // one more on being left (CanvasManagerMobile.ReleaseAssets), which does not block.
 #pragma warning disable RS0030
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 #pragma warning restore RS0030

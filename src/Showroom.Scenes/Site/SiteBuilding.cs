@@ -61,7 +61,7 @@ internal static class SiteBuilding
             throw file.Lacks(detailed, SiteNames.Floor(0));
 
         var bounds = shell.Require<HitBox>().Bounds;
-        var roof = detailed.Children.Where(it => it.Name == "Roof").ToList();
+        var roof = detailed.Children.Where(it => it.Name == SiteNames.Roof).ToList();
         var manager = detailed.Add(new BuildingManager
         {
             buildingID = settings.Id,
@@ -119,8 +119,8 @@ internal static class SiteBuilding
         foreach (var unlisted in parts.Where(it => BuildingManager.IsAmenity(it.Name) && it.Get<AptBehavior>() is null))
             unlisted.Add(new AptBehavior { aptVO = null, _initOnAptText = false });
 
-        var roof = rooms.Find(room => room.Owner.Name.Contains("Roof"));
-        var lobby = rooms.Find(room => room.Owner.Name.Contains("Lobby"));
+        var roof = rooms.Find(room => room.Owner.Name.Contains(SiteNames.Roof));
+        var lobby = rooms.Find(room => room.Owner.Name.Contains(SiteNames.Lobby));
         var others = rooms.FindAll(room => room != roof && room != lobby);
         detailed.Add(new InitRoofAndLobby { Roof = roof, Lobby = lobby, Others = others });
     }

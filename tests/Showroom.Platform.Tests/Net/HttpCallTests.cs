@@ -86,8 +86,12 @@ public sealed class HttpCallTests : IDisposable
         });
         var call = HttpCall.Get(server.Url);
         call.TimeLimit = TimeSpan.FromSeconds(0.5);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
 
         await call.Send(transport).WaitAsync(TimeSpan.FromSeconds(30));
+
+        // Not before its time limit; how long after it depends on the machine's load, so that is left open.
+        Assert.True(clock.Elapsed.TotalSeconds >= 0.45, $"gave up after {clock.Elapsed.TotalSeconds:0.00} s");
 
         // The call lets go of the connection, rather than leaving the server waiting.
         await hungUp.Task.WaitAsync(TimeSpan.FromSeconds(30));

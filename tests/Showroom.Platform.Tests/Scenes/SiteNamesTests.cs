@@ -15,6 +15,10 @@ public sealed class SiteNamesTests
         Assert.Equal(apartment, SiteNames.ApartmentOf($"{floor}_{unit}"));
         Assert.True(SiteNames.IsApartment(apartment) && SiteNames.IsApartmentPart(apartment));
         Assert.False(SiteNames.IsApartment(SiteNames.Floor(floor)));
+
+        Assert.Equal((floor, floor), (SiteNames.NumberIn(SiteNames.Floor(floor)), SiteNames.NumberIn(apartment)));
+        Assert.Equal(SiteNames.Floor(floor + 1), SiteNames.Renumbered(SiteNames.Floor(floor), floor + 1, keepUnit: false));
+        Assert.Equal(SiteNames.Apartment(floor + 1, unit), SiteNames.Renumbered(apartment, floor + 1, keepUnit: true));
     }
 
     [Theory]

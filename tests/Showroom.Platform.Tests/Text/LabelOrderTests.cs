@@ -20,4 +20,25 @@ public sealed class LabelOrderTests
         Assert.Equal(seen, new TextLayout(LabelOrder.Visual(typed), Body with { Order = TextOrder.Visual }).Lines);
         Assert.Equal(seen, new TextLayout(LabelOrder.RightToLeft(typed), Body with { Order = TextOrder.RightToLeft }).Lines);
     }
+
+    /// <summary>
+    /// The app's older visual order and the layout's agree on Hebrew text without brackets, and differ on brackets only:
+    /// the older one leaves them facing as typed, so mirroring its brackets gives the layout's order.
+    /// </summary>
+    [Theory]
+    [InlineData("שלום עולם")]
+    [InlineData("דירה 5 חדרים")]
+    [InlineData("קומה 12 דירה 3")]
+    [InlineData("פנטהאוז B12")]
+    [InlineData("דירה (גן)")]
+    [InlineData("מחסן [2] בקומה")]
+    [InlineData("{מרפסת} גדולה")]
+    public void The_older_visual_order_differs_from_the_layout_s_in_its_brackets_alone(string typed)
+    {
+        var older = LabelOrder.VisualWithoutMirroring(typed);
+        var layout = LabelOrder.Visual(typed);
+
+        Assert.Equal(layout, string.Concat(older.Select(Brackets.Mirrored)));
+        Assert.Equal(typed.Any(character => "()[]{}".Contains(character)), older != layout);
+    }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Showroom.Platform.Scenes;
 
 namespace Showroom.App.DevTools.SceneTools;
 
@@ -9,19 +9,13 @@ public sealed class myRenameFloorsTool : Component
     {
         foreach (var floor in Owner.Children)
         {
-            if (floor.Name.Split('_') is not [var kind, var digits, ..]
-                || !int.TryParse(digits, CultureInfo.InvariantCulture, out var number) || number < 13)
-            {
+            if (SiteNames.NumberIn(floor.Name) is not { } number || number < 13)
                 continue;
-            }
 
             Log.Info($"myRenameFloorsTool, changing childName of: {floor.Name}");
-            floor.Name = $"{kind}_{number + 1}";
+            floor.Name = SiteNames.Renumbered(floor.Name, number + 1, keepUnit: false);
             foreach (var child in floor.Children)
-            {
-                var parts = child.Name.Split('_');
-                child.Name = parts.Length < 3 ? $"{parts[0]}_{number + 1}" : $"{parts[0]}_{number + 1}_{parts[2]}";
-            }
+                child.Name = SiteNames.Renumbered(child.Name, number + 1, keepUnit: true);
         }
     }
 }

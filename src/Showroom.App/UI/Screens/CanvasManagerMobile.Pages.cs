@@ -109,7 +109,10 @@ public sealed partial class CanvasManagerMobile
     }
 
     /// <summary>Decoded pictures hold native memory, which the collector does not feel until it is asked to look.</summary>
-    /// <remarks>Leaving the gallery is the one moment the app asks for a collection, and it does not block.</remarks>
+    /// <remarks>
+    /// Leaving the gallery lets go of unused assets with a collection of its own. It does not block, since frames are still
+    /// being shown; the frame renderer's blocking, compacting collection after a cut to another place is the other one.
+    /// </remarks>
 #pragma warning disable RS0030
     public void ReleaseAssets() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 #pragma warning restore RS0030

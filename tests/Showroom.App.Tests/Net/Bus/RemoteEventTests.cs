@@ -134,12 +134,21 @@ public sealed class RemoteEventTests : IDisposable
         Assert.Throws<InvalidOperationException>(listener.StartListening);
         new PushMessageModule { SharedAccessKey = FakeServiceBus.Key }.InitListener();
         string? received = null;
-        ServiceBusListener.OnMessageReceived += (_, e) => received = e.message;
+        EventHandler<MessageEventArgs> heard = (_, e) => received = e.message;
 
-        listener.StartListening();
-        bus.Publish("hello");
+        // The event is the whole app's: a handler left behind would go on hearing the later tests' messages.
+        ServiceBusListener.OnMessageReceived += heard;
+        try
+        {
+            listener.StartListening();
+            bus.Publish("hello");
 
-        Assert.True(SpinWait.SpinUntil(() => received == "hello", TimeSpan.FromSeconds(20)));
+            Assert.True(SpinWait.SpinUntil(() => received == "hello", TimeSpan.FromSeconds(20)));
+        }
+        finally
+        {
+            ServiceBusListener.OnMessageReceived -= heard;
+        }
     }
 
     private static PushMessageModule Listen(BareStage app, string key = FakeServiceBus.Key)
