@@ -175,8 +175,9 @@ internal sealed class SceneRenderer : IDisposable
         geometry.Bind();
         drawList.Gather(geometry.Shown, viewpoint, setting.Sky.HazeEnd, stream);
         stream.Upload();
+        // No flush of its own after the ground: on a quiet machine the index stream's own flushes keep a software
+        // rasteriser as busy, and the extra one made site frames up to a tenth slower.
         Draw(drawList.Ground);
-        gl.Flush();
         Draw(drawList.Opaque);
 
         gl.DepthMask(false);
