@@ -5,6 +5,7 @@ public sealed partial class BuildingManager
 {
     private readonly HashSet<string> reported = [];
     private Routine? repaint;
+    private int passing = NoFloor;
     private bool tempPosSet;
 
     /// <summary>Where the camera aims on the building's first floor view.</summary>
@@ -70,7 +71,28 @@ public sealed partial class BuildingManager
     private void PaintAhead(int index)
     {
         Paint(index, fillCard: false);
+        passing = NoFloor;
         ShowFloorLabel(NoFloor);
+    }
+
+    /// <summary>
+    /// Colours, without labels, a floor that a jump of several floors passes: the stack hides or shows one floor a frame,
+    /// so each floor between is on top for a frame, which on a slow screen is long enough to see a bare slab. The floor
+    /// passed before it loses its colours, and the repaint at rest sets every floor right.
+    /// </summary>
+    private void OnTopFloorChanged(int top)
+    {
+        foreach (var apt in _aptBehaviorList)
+        {
+            if (FloorIndexOf(apt.aptVO!) is not { } floor || floor == CurrentFloorTo)
+                continue;
+            if (floor == top)
+                apt.ChangeMaterial(IsSelected(apt) ? BBsstate.SELCETED : BBsstate.FLOOR);
+            else if (floor == passing)
+                apt.ChangeMaterial(BBsstate.REGULAR);
+        }
+
+        passing = top;
     }
 
     /// <summary>

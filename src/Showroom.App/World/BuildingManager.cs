@@ -118,12 +118,17 @@ public sealed partial class BuildingManager : Component
     protected override void OnStart()
     {
         BuildingCenter = ShellCentre;
+        floorAnimator.TopFloorChanged += OnTopFloorChanged;
         attatchDataToApts();
         if (!_isInit)
             RESTModule.HttpRequestResultEvent += OnAnswer;
     }
 
-    protected override void OnDestroyed() => RESTModule.HttpRequestResultEvent -= OnAnswer;
+    protected override void OnDestroyed()
+    {
+        RESTModule.HttpRequestResultEvent -= OnAnswer;
+        floorAnimator.TopFloorChanged -= OnTopFloorChanged;
+    }
 
     private void OnAnswer(bool isNetworkError, long code, eRequestType request, RequestErrorEntity error)
     {

@@ -17,6 +17,9 @@ public sealed class FloorsAnimator : Component
 
     public bool AnimInProgress => animInProgress;
 
+    /// <summary>Raised with the index of the top floor shown, each time a sequence to a floor hides or shows one.</summary>
+    public event Action<int>? TopFloorChanged;
+
     private int Goal => restoring ? FlorsObjects.Count - 1 : _floorToNum;
 
     public void InitFloors()
@@ -75,12 +78,14 @@ public sealed class FloorsAnimator : Component
         foreach (var floor in FlorsObjects.Take(Goal + 1).Where(floor => !floor.isShow))
         {
             floor.StartShow();
+            Uncover();
             yield return Wait.Frame;
         }
 
         foreach (var floor in FlorsObjects.Skip(Goal + 1).Reverse().Where(floor => floor.isShow))
         {
             floor.StartHide();
+            Uncover();
             yield return Wait.Frame;
         }
 
@@ -88,6 +93,12 @@ public sealed class FloorsAnimator : Component
             yield return restoring ? Wait.Frame : Wait.FixedStep;
 
         Finish();
+    }
+
+    private void Uncover()
+    {
+        if (!restoring)
+            TopFloorChanged?.Invoke(FlorsObjects.FindLastIndex(static floor => floor.isShow));
     }
 
     private void Finish()

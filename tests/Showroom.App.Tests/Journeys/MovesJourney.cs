@@ -88,10 +88,12 @@ public sealed class MovesJourney : IDisposable
     }
 
     [Theory]
-    [InlineData(Languages.English, 1280, 720, -1)]
-    [InlineData(Languages.Hebrew, 430, 860, 1)]
+    [InlineData(Languages.English, 1280, 720, -1, 60)]
+    [InlineData(Languages.Hebrew, 430, 860, 1, 60)]
+    [InlineData(Languages.English, 1280, 720, -3, 5)]
+    [InlineData(Languages.Hebrew, 430, 860, 3, 5)]
     public void Changing_floors_shows_each_floor_painted_and_under_its_own_labels_only(
-        Languages language, int width, int height, int notches)
+        Languages language, int width, int height, int notches, int framesPerSecond)
     {
         Open(language, width, height);
         visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
@@ -100,11 +102,15 @@ public sealed class MovesJourney : IDisposable
         var building = visit.Building;
         List<string> faults = [];
         visit.Renderer = FloorWatch(building, faults);
+
+        // A jump of several floors passes each floor between on top for a frame, which a slow window shows for a fifth of
+        // a second.
+        visit.FramesPerSecond = framesPerSecond;
         visit.Frames(
-            $"change-floor-{language}-{width}x{height}",
+            $"change-floor-{notches}-{language}-{width}x{height}",
             () => visit.TurnWheel(visit.Locate("Floors"), notches));
         visit.Pass(1);
-        visit.Renderer = null;
+        (visit.Renderer, visit.FramesPerSecond) = (null, 60);
 
         Assert.Empty(faults);
         Assert.Equal(5 + notches, building.CurrentFloorNumber);
