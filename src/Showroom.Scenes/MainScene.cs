@@ -34,7 +34,7 @@ public static class MainScene
 
         // Inside it.
         var plan = screens.aptPlanUI = PlanScreen.Build(ui, project, apartment);
-        hub.loadingScreen = ApartmentLoadingOverlay.Build(ui, () => PlanScreen.Leave(apartment, plan));
+        hub.loadingScreen = ApartmentLoadingOverlay.Build(ui, () => PlanScreen.Cancel(plan));
 
         // Around it.
         screens._ipModule = NearbyPlaces.Build(root, ui, project, world);

@@ -3,6 +3,9 @@ namespace Showroom.App.Cameras;
 /// <summary>Hands camera commands to the orbit rig, which sits on a proxy object, and makes the real camera follow it.</summary>
 public sealed class TouchCameraControllerImpl : Component, ICameraController
 {
+    /// <summary>The share of a flight by which what belongs to the view being left has gone.</summary>
+    public const float LeftBy = 0.5f;
+
     private const float minDistance = 0.6f;
     private const float minDistInTargetingWaiter = 0.7f;
     private const float BlendSpeed = 60;
@@ -37,6 +40,15 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
             return !DefMove || way <= minDistance ? 1 : Math.Clamp(1 - DistanceToProxy / way, 0, 1);
         }
     }
+
+    /// <summary>
+    /// How much of what belongs to the view being left still shows at a share of the flight: everything of it goes by the
+    /// same rule, so that no frame shows part of it gone and part still there. Gone by <see cref="LeftBy"/>, whole at rest.
+    /// </summary>
+    public static float StillShowing(float share) => share < 1 ? Math.Clamp(1 - share / LeftBy, 0, 1) : 1;
+
+    /// <summary>Whether a command is still carrying the camera to where it sent it.</summary>
+    public bool IsFlying => DefMove;
 
     private float DistanceToProxy => Vector3.Distance(Owner.Position, _orbitController.Owner.Position);
 

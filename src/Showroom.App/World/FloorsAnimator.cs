@@ -75,6 +75,14 @@ public sealed class FloorsAnimator : Component
     /// <summary>Goes by what each floor is, not by the current index, which an interrupted sequence has left behind.</summary>
     private IEnumerable<Wait> Restack()
     {
+        // A restore puts the whole tower back in the frame it is asked for: it is asked as the view goes back to the tower,
+        // and a tower rebuilt floor by floor would stand cut short, roofless, under the tower's own controls.
+        if (restoring)
+        {
+            FlorsObjects.Where(floor => !floor.isShow).ToList().ForEach(floor => floor.StartShow());
+            ShowRoof();
+        }
+
         foreach (var floor in FlorsObjects.Take(Goal + 1).Where(floor => !floor.isShow))
         {
             floor.StartShow();

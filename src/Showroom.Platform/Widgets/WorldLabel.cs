@@ -90,7 +90,16 @@ public sealed class WorldLabel : Component, IText, IDisposable
 
     protected override void OnCopied() => (texture, stale) = (null, true);
 
-    protected override void OnEnabled() => Owner.Get<MeshView>()?.Enabled = !Obscured;
+    // A label shown for the first time, or changed while it was hidden, paints itself as it is shown: shown from another
+    // component's late callback it would wait a frame for its own, and that frame would show no label, or the picture
+    // of the label it was copied from.
+    protected override void OnEnabled()
+    {
+        if (stale)
+            Redraw();
+        else
+            Owner.Get<MeshView>()?.Enabled = !Obscured;
+    }
 
     protected override void OnDisabled() => Owner.Get<MeshView>()?.Enabled = false;
 

@@ -88,6 +88,12 @@ public static class PlanScreen
         plan.clickedBackButton();
     }
 
+    /// <summary>
+    /// What cancelling the load does: the loading cover has hidden the apartment all along and goes at once, so the site
+    /// comes straight back. The mask would hold a blank screen for a second after the cancel, as if the load went on.
+    /// </summary>
+    public static void Cancel(AptPlanUI plan) => plan.clickedBackButton();
+
     /// <summary>An object that shows the button it is under as chosen for as long as it is active.</summary>
     private static SceneObject Highlight(Button button, Colour resting = default)
     {

@@ -2,12 +2,13 @@ namespace Showroom.Scenes.Screens;
 
 /// <summary>
 /// Brings a building's controls in with the building: entering it from the overview, the camera first crosses the site,
-/// and controls shown at once would float over a view that is not yet the building's.
+/// and controls shown at once would float over a view that is not yet the building's. The overview's own title and tools
+/// go the other way, as its names and place signs do: taken away at once, they would leave a frame with half the overview.
 /// </summary>
 internal sealed class ComesWithTheBuilding : Component
 {
     /// <summary>The share of the flight after which the building's controls begin to show, and the overview's names are gone.</summary>
-    public const float From = 0.5f;
+    public const float From = TouchCameraControllerImpl.LeftBy;
 
     private TouchCameraControllerImpl? camera;
     private bool arriving;
@@ -15,11 +16,14 @@ internal sealed class ComesWithTheBuilding : Component
 
     public required Group[] Parts { get; init; }
 
+    /// <summary>The overview's title and tools, which the hub takes away as the overview is left.</summary>
+    public Group? Overview { get; init; }
+
     /// <summary>How much of its way into the building the camera has come; 1 once it is there, or when it is not going.</summary>
     public float Share => arriving && (camera ??= Stage.Current.Find<TouchCameraControllerImpl>()) is { } eye ? eye.ShareOfFlight : 1;
 
     /// <summary>How much of what belongs to the overview still shows: it has gone by half way, and is whole at rest.</summary>
-    public static float Going(float share) => share < 1 ? Math.Clamp(1 - share / From, 0, 1) : 1;
+    public static float Going(float share) => TouchCameraControllerImpl.StillShowing(share);
 
     protected override void OnEnabled() => KavoContext.onViewModeChanged += OnViewModeChanged;
 
@@ -37,6 +41,7 @@ internal sealed class ComesWithTheBuilding : Component
         // A new command on the way starts its share again; what has come stays.
         come = arriving ? MathF.Max(come, Math.Clamp((share - From) / (1 - From), 0, 1)) : 1;
         Show(come);
+        Linger(arriving ? Going(share) : 0);
     }
 
     private void OnViewModeChanged(VIEW_MODE mode, VIEW_MODE from)
@@ -44,6 +49,26 @@ internal sealed class ComesWithTheBuilding : Component
         arriving = mode == VIEW_MODE.BuildingNav && from == VIEW_MODE.BuildingOverview;
         come = arriving ? 0 : 1;
         Show(come);
+        if (!arriving)
+            Linger(0);
+    }
+
+    /// <summary>Keeps the overview's title and tools on, faded and out of reach, for as long as the overview's names show.</summary>
+    private void Linger(float alpha)
+    {
+        if (Overview is not { } overview)
+            return;
+
+        if (alpha > 0)
+        {
+            (overview.Owner.Active, overview.Alpha, overview.Interactable) = (true, alpha, false);
+            return;
+        }
+
+        // Done with: whole again for the next time the hub shows it, and away unless the user is back in the overview.
+        if (overview.Alpha < 1 && !KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview))
+            overview.Owner.Active = false;
+        (overview.Alpha, overview.Interactable) = (1, true);
     }
 
     private void Show(float alpha)

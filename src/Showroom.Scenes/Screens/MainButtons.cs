@@ -42,7 +42,11 @@ public static class MainButtons
 
         SceneObject[] building =
             [screens.backToOverview.Owner, screens._navButton, tools.Owner, screens.locationButton, screens.ArrowEntrance];
-        frame.Owner.Add(new ComesWithTheBuilding { Parts = [.. building.Select(it => it.Get<Group>() ?? it.Add(new Group()))] });
+        frame.Owner.Add(new ComesWithTheBuilding
+        {
+            Parts = [.. building.Select(it => it.Get<Group>() ?? it.Add(new Group()))],
+            Overview = screens.infoButton.Get<Group>() ?? screens.infoButton.Add(new Group()),
+        });
     }
 
     /// <summary>A faint shade along the top, which keeps white buttons clear of a pale sky.</summary>

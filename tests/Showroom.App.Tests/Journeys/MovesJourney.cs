@@ -38,8 +38,16 @@ public sealed class MovesJourney : IDisposable
         Assert.Contains(signs, Shows);
 
         List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward, float Controls, int StraySigns, float[] Names)> drawn = [];
-        visit.Renderer = new FrameWatch(() => drawn.Add((visit.Mode, eye.Position, eye.Forward, towerControls.Max(Opacity),
-            signs.Count(Strays), [.. names.Select(Seen)])));
+        List<(VIEW_MODE Mode, float Signs, float Names, float Title, bool SignsOn)> going = [];
+        visit.Renderer = new FrameWatch(() =>
+        {
+            drawn.Add((visit.Mode, eye.Position, eye.Forward, towerControls.Max(Opacity), signs.Count(Strays),
+                [.. names.Select(Seen)]));
+            var shown = signs.Where(Shows).ToList();
+            going.Add((visit.Mode, shown.Select(sign => Opacity(sign.Owner)).DefaultIfEmpty(0).Max(),
+                names.Where(name => name.Owner.IsLive).Select(name => name.Opacity).DefaultIfEmpty(0).Max(),
+                Opacity(screens.infoButton!), shown.Count > 0));
+        });
 
         // At 8 frames a second, as slow as a software-drawn window on a big screen, one frame carries the camera most of
         // the way.
@@ -62,6 +70,17 @@ public sealed class MovesJourney : IDisposable
         Assert.All(drawn, frame => Assert.Equal(0, frame.StraySigns));
         Assert.Equal(1, towerControls.Max(Opacity));
         Assert.DoesNotContain(signs, Shows);
+
+        // The overview's place signs, its title and its names go together: no frame shows some of them on and the others
+        // gone. Once the overview's names have gone, the tower's come in alone.
+        var leaving = going.SkipWhile(frame => frame.Mode == VIEW_MODE.BuildingOverview).ToList();
+        var gone = leaving.FindIndex(frame => frame.Names <= 0.01f) is >= 0 and var at ? at : leaving.Count;
+        Assert.All(leaving.Index(), frame => Assert.True(
+            frame.Item.Signs <= frame.Item.Names + 0.1f && frame.Item.Title <= frame.Item.Names + 0.1f
+            && (frame.Index >= gone || (frame.Item.Names <= frame.Item.Title + 0.1f
+                && (!frame.Item.SignsOn || frame.Item.Names <= frame.Item.Signs + 0.1f))),
+            $"drawn frame {frame.Index} of the way: place signs at {frame.Item.Signs}, title at {frame.Item.Title}, "
+                + $"the overview's names at {frame.Item.Names}"));
 
         // A building's name shows no more than the view it belongs to: the overview's go as the camera leaves, the
         // tower's come as it arrives.
@@ -158,17 +177,31 @@ public sealed class MovesJourney : IDisposable
         {
             var top = floors.FindLastIndex(floor => floor.isShow);
             var labelled = apartments.Where(apt => apt.onAptText?.Owner.Active == true).Select(apt => apt.aptVO!.floorNum);
-            var bare = apartments.Where(apt => apt.aptVO!.floorNum == floors[top].FloorNum)
-                .Where(apt => apt.currentState is not (BBsstate.FLOOR or BBsstate.SELCETED));
+            var onTop = apartments.Where(apt => apt.aptVO!.floorNum == floors[top].FloorNum).ToList();
+            var bare = onTop.Where(apt => apt.currentState is not (BBsstate.FLOOR or BBsstate.SELCETED));
             var floorLabels = building.FloorNumbers.Index().Where(label => label.Item.Owner.Active).Select(label => label.Index);
             var tourless = apartments.Count(apt => apt is { onAptText.Owner.IsLive: true, TourLink.IsLive: false });
+
+            // The floor that was asked for, once nothing covers it, shows its labels in the very frame: a label switched on
+            // is not yet a label drawn.
+            var settled = KavoContext.isCurrentMode(VIEW_MODE.Floor) && building.IsIsolated(top);
+            var floorLabel = building.FloorNumbers.ElementAtOrDefault(top);
+            var unlabelled = !settled ? 0
+                : onTop.Count(apt => apt.onAptText is { } label && !Drawn(label))
+                    + (floorLabel is null || Drawn(floorLabel) ? 0 : 1);
             if (labelled.Any(floor => floor != floors[top].FloorNum) || floorLabels.Any(index => index != top) || bare.Any()
-                || tourless > 0)
+                || tourless > 0 || unlabelled > 0)
             {
                 faults.Add($"top floor {floors[top].FloorNum}: units labelled on {string.Join(", ", labelled.Distinct())}, "
-                    + $"floor label {string.Join(", ", floorLabels)}, {bare.Count()} unpainted, {tourless} without their tour");
+                    + $"floor label {string.Join(", ", floorLabels)}, {bare.Count()} unpainted, {tourless} without their tour, "
+                    + $"{unlabelled} labels not drawn");
             }
         });
+
+        // On, and drawn as its own text, unless a control stands over it.
+        static bool Drawn(WorldLabel label) => label.Owner.IsLive && (label.Obscured
+            || (label.Owner.Get<MeshView>() is { Enabled: true, Mesh: not null, Material.Texture: { IsDisposed: false } picture }
+                && picture.Name == label.Text));
     }
 
     [Theory]
@@ -218,18 +251,54 @@ public sealed class MovesJourney : IDisposable
         visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
         var cover = UIManagerMobile.Instance.loadingScreen;
         var ring = cover.loadingImage.Require<Ring>();
-        visit.Frames(
-            $"loading-cover-{language}-{width}x{height}",
-            () => visit.Press("EnterUnit"),
-            _ =>
-            {
-                // The number rounds the share that the ring draws.
-                if (cover.group.Alpha > 0)
-                    Assert.InRange(ring.Progress * 100 - float.Parse(cover.Loader.Text.TrimEnd('%')) ?? 99, -0.5f, 0.5f);
+        List<string> faults = [];
+        visit.Renderer = new FrameWatch(() =>
+        {
+            // The number rounds the share that the ring draws, in every frame drawn.
+            if (cover.group.Alpha > 0 && MathF.Abs(ring.Progress * 100 - float.Parse(cover.Loader.Text.TrimEnd('%')) ?? 99) > 0.5f)
+                faults.Add($"{Clock.Frame}: the ring at {ring.Progress}, the number {cover.Loader.Text}");
 
-                // Nothing of the plan screen shows through while the model loads.
-                Assert.True(visit.Model is not null || cover.group.Alpha == 1, $"cover at {cover.group.Alpha}");
-            });
+            // Nothing of the plan screen shows through while the model loads.
+            if (visit.Mode == VIEW_MODE.Apt && visit.Model is null && cover.group.Alpha < 1)
+                faults.Add($"{Clock.Frame}: the cover at {cover.group.Alpha} with no model");
+        });
+        visit.Frames($"loading-cover-{language}-{width}x{height}", () => visit.Press("EnterUnit"));
+        visit.Renderer = null;
+
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 1280, 720, true)]
+    [InlineData(Languages.Hebrew, 430, 860, true)]
+    [InlineData(Languages.Hebrew, 1280, 720, false)]
+    public void A_cancel_takes_the_loading_cover_away_at_once(Languages language, int width, int height, bool escape)
+    {
+        Open(language, width, height);
+        visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        var cover = UIManagerMobile.Instance.loadingScreen;
+        visit.Press("EnterUnit");
+        visit.Pass(0.4f);
+        Assert.Equal(1, cover.group.Alpha);
+
+        // What stands over the view: the cover, or the mask that the way out of a loaded apartment fades.
+        var mask = Stage.Current.Find<AptMode>()!.Mask;
+        List<float> covered = [];
+        visit.Frames(
+            $"loading-cancel-{(escape ? "escape" : "button")}-{language}-{width}x{height}",
+            () =>
+            {
+                if (escape)
+                    visit.Strike(Key.Escape);
+                else
+                    visit.Press("Cancel loading");
+            },
+            _ => covered.Add(MathF.Max(cover.group.Alpha, mask.Alpha)));
+        visit.Pass(1.5f);
+
+        Assert.All(covered, alpha => Assert.Equal(0, alpha));
+        Assert.Equal((VIEW_MODE.BuildingNav, 0f), (visit.Mode, cover.group.Alpha));
+        Assert.Null(visit.Model);
     }
 
     [Theory]
@@ -280,6 +349,17 @@ public sealed class MovesJourney : IDisposable
         var apt = visit.ToTower(1).Select(apt => apt is { floorNum: 5, IsAvailable: true });
         var card = CanvasManagerMobile.instance.unitCardWrap.UnitCardMobileCurrent;
 
+        // The tower view shows the tower whole, roof and all, from its first frame.
+        var stack = visit.Building.Owner.Require<FloorsAnimator>();
+        List<string> cut = [];
+        visit.Renderer = new FrameWatch(() =>
+        {
+            var missing = stack.FlorsObjects.Where(floor => !floor.isShow).Select(floor => floor.FloorNum).ToList();
+            var roofless = stack._objToHideInFMode.Exists(part => !part.Active);
+            if (visit.Mode == VIEW_MODE.BuildingNav && (missing.Count > 0 || roofless))
+                cut.Add($"frame {Clock.Frame}: floors {string.Join(", ", missing)} missing{(roofless ? ", no roof" : "")}");
+        });
+
         // Twice, as a user going back and forth does, the second time as soon as the floor-plan button answers again.
         for (var round = 0; round < 2; round++)
         {
@@ -297,8 +377,10 @@ public sealed class MovesJourney : IDisposable
             }
         }
 
+        visit.Renderer = null;
         Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
         Assert.True(visit.Shows(UnitTexts.Title(apt)));
+        Assert.Empty(cut);
     }
 
     /// <summary>How much of an object shows on the screen: nothing if it is off, else what the fades above it leave.</summary>

@@ -9,7 +9,7 @@ public sealed class FloorStackTests : IDisposable
     public void Dispose() => tower.Dispose();
 
     [Fact]
-    public void Floors_go_one_a_frame_from_the_top_and_come_back_from_the_bottom_before_the_roof()
+    public void Floors_go_one_a_frame_from_the_top_and_come_back_whole_with_the_roof_at_once()
     {
         tower.Stack.HideRoof();
         tower.Stack.GoToFloor(5);
@@ -17,9 +17,11 @@ public sealed class FloorStackTests : IDisposable
         tower.Settle();
         Assert.Equal(5, tower.Building.CurrentFloorNumber);
 
+        // The restore is asked for as the view goes back to the tower, whose first frame must show all of it.
         tower.Stack.RestoreFloors();
-        Assert.Equal([6, 7, 8], TopFloors(3));
-        Assert.False(tower.Roof.Active);
+        Assert.Equal(Enumerable.Range(0, 10), tower.FloorsDrawn);
+        Assert.True(tower.Roof.Active);
+        Assert.True(tower.Building.AnimInProgress);
         tower.Settle();
         Assert.True(tower.Roof.Active);
         Assert.Equal(9, tower.Building.CurrentFloorIndex);

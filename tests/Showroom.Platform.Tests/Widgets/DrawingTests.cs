@@ -190,6 +190,28 @@ public sealed class DrawingTests : WidgetBench
     }
 
     [Fact]
+    public void A_world_label_first_shown_by_a_late_callback_is_drawn_in_that_frame_with_its_own_text()
+    {
+        var template = Root.Owner.Parent!.AddChild("Label").Add(new WorldLabel { Text = "7", FontSize = 20 });
+        Step();
+        var copy = template.Owner.Clone();
+        copy.Active = false;
+        copy.AttachTo(template.Owner.Parent);
+        var label = copy.Require<WorldLabel>();
+        label.Text = "42";
+        Root.Owner.Add(new ShowsLate { Shown = copy });
+
+        string? drawn = null;
+        Renderer = new Look(() => drawn = copy.Get<MeshView>() is { Enabled: true, Mesh: not null, Material.Texture: { } picture }
+            ? picture.Name
+            : null);
+        Step();
+
+        Assert.Equal("42", drawn);
+        Assert.False(template.Owner.Require<MeshView>().Material.Texture!.IsDisposed);
+    }
+
+    [Fact]
     public void A_long_world_label_is_cut_to_its_widest_with_an_ellipsis()
     {
         var label = Root.Owner.Parent!.AddChild("Name").Add(new WorldLabel { FontSize = 10, MostWidth = 18 });
@@ -251,5 +273,18 @@ public sealed class DrawingTests : WidgetBench
         canvas.Clear(SKColors.White);
         Layer.Draw(canvas);
         return picture;
+    }
+
+    /// <summary>Shows an object from its late callback, as a component that places a label over what it labels does.</summary>
+    private sealed class ShowsLate : Component
+    {
+        public required SceneObject Shown { get; init; }
+
+        protected override void OnLateFrame() => Shown.Active = true;
+    }
+
+    private sealed class Look(Action look) : IFrameRenderer
+    {
+        public void Draw(Stage stage) => look();
     }
 }

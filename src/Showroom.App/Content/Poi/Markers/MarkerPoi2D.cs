@@ -7,6 +7,7 @@ public sealed class MarkerPoi2D : MarkerPoi
     private const float FadeSeconds = 0.3f;
 
     private Pointer pointer = null!;
+    private TouchCameraControllerImpl? flight;
     private Vector3 _flyPos;
     private float normVal;
     private bool isInView = true;
@@ -91,7 +92,7 @@ public sealed class MarkerPoi2D : MarkerPoi
     {
         if (leaving)
         {
-            presence -= Clock.Delta / FadeSeconds;
+            presence = Departing(presence - Clock.Delta / FadeSeconds);
             if (presence <= 0)
                 (_flyPos.Y, normVal, presence, leaving) = (_AwayPos.Y, 1, 1, false);
             return;
@@ -105,13 +106,27 @@ public sealed class MarkerPoi2D : MarkerPoi
         normVal += (_isFly ? Clock.Delta : -Clock.Delta) / _flyTime;
     }
 
+    /// <summary>
+    /// While the camera flies off, a leaving sign goes by its share of the flight, as the buildings' names of the view do:
+    /// on its own clock it would stay on over a camera that is already half way there, or go before them on a slow one.
+    /// Read again as the frame is drawn, since the camera moves after the fixed steps.
+    /// </summary>
+    private float Departing(float timed) => (flight ??= Stage.Current.Find<TouchCameraControllerImpl>()) is { IsFlying: true } eye
+        ? MathF.Min(presence, TouchCameraControllerImpl.StillShowing(eye.ShareOfFlight))
+        : timed;
+
     /// <summary>Placed every frame, after the camera has moved; on fixed steps alone the sign would judder.</summary>
     protected override void OnLateFrame()
     {
         _movableMarker.LocalPosition = _flyPos;
         // A sign belongs to the overview: going with it, it no longer opens its card, which would come up over the next view.
         if (pointer.Fade is { } fade)
-            (fade.Alpha, fade.Interactable) = (presence, !leaving && KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview));
+        {
+            // The view may have changed after this frame's gate: a sign outside the overview is leaving, told or not.
+            var shown = leaving || !KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview) ? Departing(presence) : presence;
+            (fade.Alpha, fade.Interactable) = (shown, !leaving && KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview));
+        }
+
         if (Camera.Main is { } camera)
         {
             var seen = camera.ToScreen(Owner.Position);
