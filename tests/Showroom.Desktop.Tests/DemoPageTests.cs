@@ -30,13 +30,8 @@ public sealed class DemoPageTests
     [Fact]
     public void The_gallery_s_viewer_leaves_closing_to_the_frame_whose_back_button_closes_it()
     {
-        using var stage = new Stage();
-        using var data = new TemporaryFolder();
-        using var browser = new ChromiumBrowser(() => "en");
-        using var demo = DemoDeployment.Start(data.Path);
-        using var page = browser.Open(PageView.MayLoad, (_, _) => { });
-        page.Resize(new(1280, 656), 1);
-        page.Load(demo.Address + DemoPaths.Gallery + "en");
+        using var opened = new LandscapePage(DemoPaths.Gallery + "en");
+        var page = opened.Page;
         Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(640, 20)) > 200, Patience));
 
         page.PressPointer(new(400, 300), isFinger: false);
@@ -68,13 +63,8 @@ public sealed class DemoPageTests
     [MemberData(nameof(Pages))]
     public void A_page_is_first_shown_as_it_stands_once_it_has_come_in(string link)
     {
-        using var stage = new Stage();
-        using var data = new TemporaryFolder();
-        using var browser = new ChromiumBrowser(() => "en");
-        using var demo = DemoDeployment.Start(data.Path);
-        using var page = browser.Open(PageView.MayLoad, (_, _) => { });
-        page.Resize(new(1280, 656), 1);
-        page.Load(demo.Address + link);
+        using var opened = new LandscapePage(link);
+        var page = opened.Page;
 
         Texture? first = null;
         Assert.True(SpinWait.SpinUntil(() => (first = page.TakePicture()) is not null, Patience));
@@ -131,6 +121,34 @@ public sealed class DemoPageTests
 
             // A script gives no sign that it has ended well: one that fails is given a moment to do so.
             Assert.False(SpinWait.SpinUntil(() => !faults.IsEmpty, 500), string.Join('\n', faults));
+        }
+    }
+
+    /// <summary>One of the demo's pages in a landscape page view, against a demo of its own.</summary>
+    private sealed class LandscapePage : IDisposable
+    {
+        private readonly Stage stage = new();
+        private readonly TemporaryFolder data = new();
+        private readonly ChromiumBrowser browser = new(() => "en");
+        private readonly DemoDeployment demo;
+
+        public LandscapePage(string link)
+        {
+            demo = DemoDeployment.Start(data.Path);
+            Page = browser.Open(PageView.MayLoad, (_, _) => { });
+            Page.Resize(new(1280, 656), 1);
+            Page.Load(demo.Address + link);
+        }
+
+        public IWebPage Page { get; }
+
+        public void Dispose()
+        {
+            Page.Dispose();
+            demo.Dispose();
+            browser.Dispose();
+            data.Dispose();
+            stage.Dispose();
         }
     }
 
