@@ -13,6 +13,7 @@ internal sealed class ComesWithTheBuilding : Component
     private TouchCameraControllerImpl? camera;
     private bool arriving;
     private float come;
+    private SceneObject? chosenName;
 
     public required Group[] Parts { get; init; }
 
@@ -35,6 +36,7 @@ internal sealed class ComesWithTheBuilding : Component
         if (!arriving)
             return;
 
+        KeepChosenName();
         var share = Share;
         arriving = share < 1 && KavoContext.isCurrentMode(VIEW_MODE.BuildingNav);
 
@@ -42,6 +44,37 @@ internal sealed class ComesWithTheBuilding : Component
         come = arriving ? MathF.Max(come, Math.Clamp((share - From) / (1 - From), 0, 1)) : 1;
         Show(come);
         Linger(arriving ? Going(share) : 0);
+    }
+
+    /// <summary>
+    /// Choosing the tower takes its own name away at once, in the frame of the tap: kept until the overview's names have
+    /// gone, it leaves with them instead of a frame before them. Placed here, after the tap and the change of view, and
+    /// placed again at once, since its own late step may already have passed in this frame.
+    /// </summary>
+    private void KeepChosenName()
+    {
+        if (Going(Share) <= 0 || MapManager.instance?.buildings.getCurrentBuilding().buildingMarker.Owner is not { } marker)
+            return;
+
+        if (!marker.Active && chosenName is null)
+            chosenName = marker;
+        if (marker != chosenName || marker.Active)
+            return;
+
+        marker.Active = true;
+        marker.Get<NameSign>()?.Place();
+    }
+
+    /// <summary>Takes the chosen tower's name away once it has gone with the others, unless the user is back in the overview.</summary>
+    private void LetChosenNameGo()
+    {
+        if (chosenName is not { } marker)
+            return;
+
+        chosenName = null;
+        if (!KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview)
+            && MapManager.instance.buildings.getCurrentBuilding().buildingMarker.Owner == marker)
+            marker.Active = false;
     }
 
     private void OnViewModeChanged(VIEW_MODE mode, VIEW_MODE from)
@@ -53,9 +86,14 @@ internal sealed class ComesWithTheBuilding : Component
             Linger(0);
     }
 
-    /// <summary>Keeps the overview's title and tools on, faded and out of reach, for as long as the overview's names show.</summary>
+    /// <summary>
+    /// Keeps the overview's title and tools on, faded and out of reach, for as long as the overview's names show; then lets
+    /// them and the chosen tower's name go.
+    /// </summary>
     private void Linger(float alpha)
     {
+        if (alpha <= 0)
+            LetChosenNameGo();
         if (Overview is not { } overview)
             return;
 

@@ -40,7 +40,10 @@ internal sealed class NameSign : LanguageListener
         Fit();
     }
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => Place();
+
+    /// <summary>Places, sizes and fades the sign for the picture that this frame draws.</summary>
+    public void Place()
     {
         if (Camera.Main?.Owner is not { } eye)
             return;
@@ -55,7 +58,10 @@ internal sealed class NameSign : LanguageListener
         var entered = KavoContext.isCurrentMode(VIEW_MODE.BuildingNav, VIEW_MODE.Floor) && share >= ComesWithTheBuilding.From;
         cameIn = entered && share < 1 ? 0 : MathF.Min(cameIn + Clock.RealDelta / ComeInSeconds, 1);
         Owner.Position = entered ? Anchor : Blend.Linear(Anchor, eye.Position, Advance);
-        Label.Enabled = Building.isEnable && !(entered && IsBehindCurrentBuilding(eye.Position));
+        // Leaving the overview, every name goes by the one rule: a tower that the camera now looks across takes its name
+        // with it only once the overview has gone.
+        var leaving = !entered && !KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview);
+        Label.Enabled = (leaving || Building.isEnable) && !(entered && IsBehindCurrentBuilding(eye.Position));
         Label.Opacity = entered ? cameIn : ComesWithTheBuilding.Going(share);
     }
 

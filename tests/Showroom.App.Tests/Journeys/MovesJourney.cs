@@ -11,12 +11,14 @@ public sealed class MovesJourney : IDisposable
     public void Dispose() => visit.Dispose();
 
     [Theory]
-    [InlineData(Languages.English, 1280, 720, 0, 8)]
-    [InlineData(Languages.Hebrew, 430, 860, 0, 8)]
-    [InlineData(Languages.Hebrew, 1920, 1080, 1, 60)]
-    [InlineData(Languages.English, 430, 860, 1, 60)]
+    [InlineData(Languages.English, 1280, 720, 0, 8, false)]
+    [InlineData(Languages.Hebrew, 430, 860, 0, 8, false)]
+    [InlineData(Languages.Hebrew, 1920, 1080, 1, 60, false)]
+    [InlineData(Languages.English, 430, 860, 1, 60, false)]
+    [InlineData(Languages.English, 1280, 720, 0, 60, true)]
+    [InlineData(Languages.Hebrew, 430, 860, 0, 8, true)]
     public void Entering_a_tower_looks_only_from_the_overview_or_at_the_tower(
-        Languages language, int width, int height, int index, int framesPerSecond)
+        Languages language, int width, int height, int index, int framesPerSecond, bool byName)
     {
         Open(language, width, height);
         visit.Settle();
@@ -24,7 +26,7 @@ public sealed class MovesJourney : IDisposable
         // Tower 0 is not the one that the overview starts on, whose building the rig already knows.
         var tower = MapManager.instance.buildings.buildings[index];
         var centre = tower.lowPolyBuilding.Require<CenterCounter>().GetCenter();
-        var point = visit.PointOn(tower.lowPolyBuilding)!.Value;
+        var point = visit.PointOn(byName ? tower.buildingMarker.Owner : tower.lowPolyBuilding)!.Value;
         var eye = WorldGlobals.instance._camera.Owner;
         var start = eye.Position;
         var screens = CanvasManagerMobile.instance;
@@ -38,21 +40,22 @@ public sealed class MovesJourney : IDisposable
         Assert.Contains(signs, Shows);
 
         List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward, float Controls, int StraySigns, float[] Names)> drawn = [];
-        List<(VIEW_MODE Mode, float Signs, float Names, float Title, bool SignsOn)> going = [];
+        List<(VIEW_MODE Mode, float Signs, float Names, float Title, bool SignsOn, float LeastName)> going = [];
         visit.Renderer = new FrameWatch(() =>
         {
             drawn.Add((visit.Mode, eye.Position, eye.Forward, towerControls.Max(Opacity), signs.Count(Strays),
                 [.. names.Select(Seen)]));
             var shown = signs.Where(Shows).ToList();
-            going.Add((visit.Mode, shown.Select(sign => Opacity(sign.Owner)).DefaultIfEmpty(0).Max(),
-                names.Where(name => name.Owner.IsLive).Select(name => name.Opacity).DefaultIfEmpty(0).Max(),
-                Opacity(screens.infoButton!), shown.Count > 0));
+            // Each name that the overview showed, as the frame shows it: hidden or left out, it counts as gone.
+            var leavingNames = names.Where((_, at) => named[at] > 0).Select(Seen).ToList();
+            going.Add((visit.Mode, shown.Select(sign => Opacity(sign.Owner)).DefaultIfEmpty(0).Max(), leavingNames.Max(),
+                Opacity(screens.infoButton!), shown.Count > 0, leavingNames.Min()));
         });
 
         // At 8 frames a second, as slow as a software-drawn window on a big screen, one frame carries the camera most of
         // the way.
         visit.FramesPerSecond = framesPerSecond;
-        visit.Frames($"enter-tower-{index}-{language}-{width}x{height}", () => visit.Click(point));
+        visit.Frames($"enter-tower-{index}{(byName ? "-by-name" : "")}-{language}-{width}x{height}", () => visit.Click(point));
         (visit.Renderer, visit.FramesPerSecond) = (null, 60);
         visit.Settle();
         var end = eye.Position;
@@ -81,6 +84,12 @@ public sealed class MovesJourney : IDisposable
                 && (!frame.Item.SignsOn || frame.Item.Names <= frame.Item.Signs + 0.1f))),
             $"drawn frame {frame.Index} of the way: place signs at {frame.Item.Signs}, title at {frame.Item.Title}, "
                 + $"the overview's names at {frame.Item.Names}"));
+
+        // No name leaves before the others, from the press on: neither the tap on it nor the choice of its tower hides it.
+        var allGone = going.FindIndex(frame => frame.Names <= 0.01f) is >= 0 and var last ? last : going.Count;
+        Assert.All(going.Take(allGone).Index(), frame => Assert.True(
+            frame.Item.Names <= frame.Item.LeastName + 0.1f,
+            $"drawn frame {frame.Index}: the overview's names between {frame.Item.LeastName} and {frame.Item.Names}"));
 
         // A building's name shows no more than the view it belongs to: the overview's go as the camera leaves, the
         // tower's come as it arrives.
