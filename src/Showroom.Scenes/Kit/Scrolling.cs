@@ -3,6 +3,9 @@ namespace Showroom.Scenes.Kit;
 /// <summary>Builders of the things that scroll.</summary>
 public static class Scrolling
 {
+    /// <summary>How far a scroll bar stands out past its view, into the margin beside it, to leave the content its whole width.</summary>
+    public const float BarClearance = 14;
+
     extension(Widget parent)
     {
         /// <summary>
@@ -10,7 +13,7 @@ public static class Scrolling
         /// </summary>
         public ScrollView ScrollColumn(string name, float gap = 8, Insets padding = default) =>
             parent.Scroll(name, LayoutAxis.Vertical)
-                .With(view => view.BarOutset = padding.End > 0 ? 0 : 14)
+                .With(view => view.BarOutset = padding.End > 0 ? 0 : BarClearance)
                 .With(view => view.Content.AsColumn(gap, padding));
 
         /// <summary>Build into its content, a row.</summary>

@@ -16,8 +16,9 @@ public static class TermsScreen
         titles.Title().Translated("termsOfUse");
         card.Divider();
 
-        var view = card.Scroll("Text", LayoutAxis.Vertical);
-        var text = view.Content.Paragraph().At(Align.Top).Across(0, 16).With(it => it.LatinKeepsLeft = true);
+        // The text takes the card's whole width between its margins, in either direction; the bar stands in the margin.
+        var view = card.Scroll("Text", LayoutAxis.Vertical).With(it => it.BarOutset = Scrolling.BarClearance);
+        var text = view.Content.Paragraph().At(Align.Top).Across().With(it => it.LatinKeepsLeft = true);
         card.Divider();
 
         var answers = card.Row(Theme.Gap).Named("Answers");

@@ -46,6 +46,26 @@ public sealed class DrawingTests : WidgetBench
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(0.99f)] // a dialog that its fade leaves all but opaque
+    [InlineData(0.5f)]
+    public void A_see_through_card_is_one_colour_over_its_own_shadow(float alpha)
+    {
+        var card = Put(Root, new Picture { CornerRadius = 16, Shadow = new(20, 6, 0.4f) }, 400, 300);
+        card.Owner.Add(new Group { Alpha = alpha });
+        using var picture = OnWhite();
+
+        // Along the card's middle, from just inside its top, where the shadow under it starts, down to its bottom.
+        var area = card.Box.ScreenArea;
+        var (x, top, bottom) = ((int)area.Centre.X, (int)area.Min.Y + 2, (int)area.Max.Y - 3);
+        var reds = Enumerable.Range(top, bottom - top).Select(y => (int)picture.GetPixel(x, y).Red).ToList();
+        Assert.Equal(reds.Min(), reds.Max());
+
+        // What lies outside it keeps its shadow.
+        Assert.True(picture.GetPixel(x, (int)area.Max.Y + 6).Red < 250);
+    }
+
+    [Theory]
     [InlineData(new[] { 0.55f }, 0.55f)]
     [InlineData(new[] { 0.55f, 0.55f, 0.55f }, 0.55f)]
     [InlineData(new[] { 0.55f, 0.8f }, 0.8f)]

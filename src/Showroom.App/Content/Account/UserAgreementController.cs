@@ -85,6 +85,10 @@ public sealed class UserAgreementController : OrientationListener
     private IEnumerable<Wait> FadeIn()
     {
         yield return Wait.For(ScreenFade.In(cg, fadeTimeSec));
+
+        // The fade's last step leaves the screen a hundredth see-through, and the backdrop's shading would show on the card
+        // as a faint band behind the text: at rest the card is whole.
+        cg.Alpha = 1;
         agreeButton.Interactable = true;
     }
 

@@ -23,7 +23,17 @@ public readonly record struct Shadow(int Blur, int Drop, float Opacity)
         var middle = SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1);
         var paint = brush.Fill(new(0, 0, 0, Opacity));
         paint.IsAntialias = false;
-        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Nearest, paint);
+
+        // It lies around its caster, not under it: a caster that is not quite opaque, as one fading in is, would show it
+        // through as a darker patch that starts part way down. A pixel inside its edge keeps it, so the edge is unchanged.
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            var inside = Math.Max(cornerRadius - 1, 0);
+            canvas.ClipRoundRect(
+                new SKRoundRect(SKRect.Create(1, 1, brush.Size.X - 2, brush.Size.Y - 2), inside, inside), SKClipOperation.Difference);
+            canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Nearest, paint);
+        }
+
         paint.IsAntialias = true;
     }
 
