@@ -7,6 +7,7 @@ namespace Showroom.App.Core;
 public sealed class OpeningScreenController : OrientationListener
 {
     private VideoView currentPlayer = null!;
+    private VideoView? held;
     private double currentTime;
     private bool isInited;
     private bool isLeaving;
@@ -61,7 +62,10 @@ public sealed class OpeningScreenController : OrientationListener
         ScreenVideoPortrait.Active = next == playerPortrait;
         ScreenVideoLandscape.Active = next == playerLandscape;
         if (isInited && next != previous)
+        {
             MovePlayback(previous, next);
+            HoldUntilShown(previous);
+        }
     }
 
     protected override void OnWake()
@@ -74,6 +78,8 @@ public sealed class OpeningScreenController : OrientationListener
 
     protected override void OnFrame()
     {
+        if (held is not null && (currentPlayer.HasPicture || !currentPlayer.IsPlaying))
+            HoldUntilShown(null);
         currentTime = currentPlayer.Time;
         if (currentPlayer is { IsPlaying: true, Owner.Active: true } && Touches.All is [{ Stage: TouchStage.Began }, ..])
             Player_loopPointReached(currentPlayer);
@@ -92,6 +98,18 @@ public sealed class OpeningScreenController : OrientationListener
         to.Play();
         from.Stop();
         to.Ended += Player_loopPointReached;
+    }
+
+    /// <summary>
+    /// The other clip is read and its picture decoded only once it plays: until it has one, the clip that played stays on
+    /// with its last picture, where the screen would otherwise show the bare ground behind them for a few frames.
+    /// </summary>
+    private void HoldUntilShown(VideoView? player)
+    {
+        if (held is { } was && was != currentPlayer && !was.Owner.IsGone)
+            was.Owner.Active = false;
+        held = player is { HasPicture: true } && !currentPlayer.HasPicture ? player : null;
+        held?.Owner.Active = true;
     }
 
     /// <summary>A click on the continue button is a tap as well, and two fades at once would flicker.</summary>

@@ -66,6 +66,39 @@ public sealed class FramesJourney : IDisposable
     }
 
     /// <summary>
+    /// Turning the window while the opening clip plays passes to the other orientation's clip: every frame shows a picture
+    /// of one of them, never the ground behind them, and the turned one plays on.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 430, 860)]
+    [InlineData(430, 860, 1280, 720)]
+    public void Turning_the_window_while_the_opening_clip_plays_shows_a_picture_in_every_frame(
+        int width, int height, int turnedWidth, int turnedHeight)
+    {
+        visit.Resize(width, height);
+        visit.Press("Accept");
+        visit.Locate("Continue");
+        visit.Pass(1);
+        var opening = visit.Stage.Find<OpeningScreenController>()!;
+        var clips = new[] { opening.ScreenVideoPortrait, opening.ScreenVideoLandscape }.Select(it => it.Require<VideoView>()).ToList();
+        Assert.Contains(clips, clip => clip is { IsPlaying: true, HasPicture: true, Owner.IsLive: true });
+
+        var (drawn, bare) = (0, new List<int>());
+        visit.Renderer = new FrameWatch(() =>
+        {
+            if (!clips.Any(clip => clip is { HasPicture: true, Owner.IsLive: true }))
+                bare.Add(drawn);
+            drawn++;
+        });
+        visit.Frames($"opening-turned-{turnedWidth}x{turnedHeight}", () => visit.Resize(turnedWidth, turnedHeight));
+        visit.Renderer = null;
+
+        Assert.Empty(bare);
+        var turned = turnedHeight > turnedWidth ? clips[0] : clips[1];
+        Assert.True(turned is { IsPlaying: true, HasPicture: true, Owner.IsLive: true });
+    }
+
+    /// <summary>
     /// The developer's card is the app's own, not a web page: it stands from the press of its entry, and its banner shows a
     /// picture of the clip in every frame, never the grey of an empty frame.
     /// </summary>
