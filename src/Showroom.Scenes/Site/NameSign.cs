@@ -60,7 +60,7 @@ internal sealed class NameSign : LanguageListener
         Owner.Position = entered ? Anchor : Blend.Linear(Anchor, eye.Position, Advance);
         // Leaving the overview, every name goes by the one rule: a tower that the camera now looks across takes its name
         // with it only once the overview has gone.
-        var leaving = !entered && !KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview);
+        var leaving = KavoContext.isCurrentMode(VIEW_MODE.BuildingNav) && share < ComesWithTheBuilding.From;
         Label.Enabled = (leaving || Building.isEnable) && !(entered && IsBehindCurrentBuilding(eye.Position));
         Label.Opacity = entered ? cameIn : ComesWithTheBuilding.Going(share);
     }
