@@ -265,6 +265,24 @@ public sealed class RenderingTests : IDisposable, IClassFixture<OffscreenRendere
         Assert.InRange(Middle(), 0.52f * 255 - 2, 0.52f * 255 + 2);
     }
 
+    [Fact]
+    public void A_cut_closes_the_gaps_among_large_objects()
+    {
+        // Of arrays too large to be moved in an ordinary collection one in four is let go: 12 MB of gaps, too few for
+        // the collector to close them of its own accord.
+        var kept = Enumerable.Range(0, 48).Select(_ => new byte[1 << 20]).ToList();
+        for (int i = 3; i < kept.Count; i += 4)
+            kept[i] = [];
+
+        stage.SceneChanged();
+        stage.Step(0);
+        renderer.Draw(stage);
+
+        var largeObjects = GC.GetGCMemoryInfo(GCKind.FullBlocking).GenerationInfo[3];
+        Assert.InRange(largeObjects.FragmentationAfterBytes, 0, 4 << 20);
+        GC.KeepAlive(kept);
+    }
+
     [Theory]
     [InlineData(0.9f, 0.1f, 0.1f)]
     [InlineData(0.52f, 0.52f, 0.52f)]

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Silk.NET.OpenGL;
 
 namespace Showroom.Desktop.Rendering;
@@ -44,7 +45,10 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
             lastSceneChanges = stage.SceneChanges;
             Scene.LetGo();
             // The app's one blocking, compacting collection, at the one moment a slow frame goes unseen. The gallery asks for
-            // one more on being left (CanvasManagerMobile.ReleaseAssets), which does not block.
+            // one more on being left (CanvasManagerMobile.ReleaseAssets), which does not block. The large objects, a place's
+            // vertex and index arrays among them, are compacted too: left where they lay, the gaps between them kept some
+            // 6 to 12 MB committed that no later place filled.
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
 #pragma warning disable RS0030
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 #pragma warning restore RS0030

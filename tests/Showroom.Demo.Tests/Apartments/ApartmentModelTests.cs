@@ -1,4 +1,5 @@
 using System.IO.Hashing;
+using System.Runtime.CompilerServices;
 using System.Text;
 using SharpGLTF.Schema2;
 using Showroom.Demo.Apartments;
@@ -55,4 +56,23 @@ public sealed class ApartmentModelTests
         var plan = PlanType.Of(PlanKind.Studio);
         Assert.Equal(Bundles.Of(plan), GltfWriter.Write(ApartmentModel.Cutaway(plan, "STUDIO")));
     }
+
+    [Fact]
+    public void Of_the_models_made_only_the_last_stays_in_memory()
+    {
+        var kinds = Enum.GetValues<PlanKind>();
+        var first = Made(kinds[0]);
+        foreach (var kind in kinds[1..])
+            _ = Bundles.Of(PlanType.Of(kind));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(first.IsAlive);
+        // The download that follows a manifest takes the model made for it.
+        Assert.Same(Bundles.Of(PlanType.Of(kinds[^1])), Bundles.Of(PlanType.Of(kinds[^1])));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Made(PlanKind kind) => new(Bundles.Of(PlanType.Of(kind)));
 }
