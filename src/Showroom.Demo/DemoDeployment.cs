@@ -22,7 +22,8 @@ public sealed class DemoDeployment : IDisposable
         Func<HttpContext, RequestDelegate, Task>? middleware,
         EstatePlan estate,
         TimeProvider time,
-        int connectionLimit)
+        int connectionLimit,
+        bool warmUp)
     {
         (home, this.estate) = (folder, estate);
         var project = Task.Run(() => ProjectGenerator.Ensure(folder, estate));
@@ -35,7 +36,7 @@ public sealed class DemoDeployment : IDisposable
 
         // The socket listens already, so the app may send its first requests at once: they wait in its queue until the
         // services answer.
-        Started = Task.Run(() => StartAsync(folder, middleware, time, clients, database, connectionLimit));
+        Started = Task.Run(() => StartAsync(folder, middleware, time, clients, database, connectionLimit, warmUp));
         try
         {
             ProjectPath = project.GetAwaiter().GetResult();
@@ -93,17 +94,23 @@ public sealed class DemoDeployment : IDisposable
     /// Like <see cref="Start"/>, but returns once the project is there and the services' socket listens, while they start
     /// on another thread; requests sent meanwhile are answered when they have.
     /// </summary>
+    /// <param name="warmUp">
+    /// Once they answer, the services ask themselves for a token and drop it: the first grant of a run costs several
+    /// times what later ones do, and for an app that signs in as it starts, that should not be its own.
+    /// </param>
     public static DemoDeployment Begin(
         string dataFolder,
         Func<HttpContext, RequestDelegate, Task>? middleware = null,
         EstatePlan? estate = null,
         TimeProvider? time = null,
-        int connectionLimit = LoopbackServer.UsualConnectionLimit) => new(
+        int connectionLimit = LoopbackServer.UsualConnectionLimit,
+        bool warmUp = false) => new(
         new DataFolder(dataFolder).Subfolder("demo"),
         middleware,
         estate ?? EstatePlan.Demo,
         time ?? TimeProvider.System,
-        connectionLimit);
+        connectionLimit,
+        warmUp);
 
     /// <summary>Done when the services answer; faulted when they could not start, and then the socket is closed.</summary>
     public Task Started { get; }
@@ -153,7 +160,8 @@ public sealed class DemoDeployment : IDisposable
         TimeProvider time,
         OAuthClients clients,
         Database database,
-        int connectionLimit)
+        int connectionLimit,
+        bool warmUp)
     {
         try
         {
@@ -181,6 +189,11 @@ public sealed class DemoDeployment : IDisposable
         }
 
         // Old tokens are pruned once the services answer, so that the first requests need not wait for it.
-        upkeep = Task.Run(() => TokenServer.PruneAsync(server.Services, folder));
+        upkeep = Task.Run(async () =>
+        {
+            if (warmUp)
+                await TokenServer.WarmUpAsync(socket.LocalEndPoint!, clients);
+            await TokenServer.PruneAsync(server.Services, folder);
+        });
     }
 }

@@ -24,7 +24,7 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
         if (projectPath is not null)
             return Open(projectPath, null, null);
 
-        var demo = DemoDeployment.Begin(dataPath);
+        var demo = DemoDeployment.Begin(dataPath, warmUp: true);
         try
         {
             return Open(demo.ProjectPath, demo.Variables, demo);

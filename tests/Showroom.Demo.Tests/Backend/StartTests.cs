@@ -54,6 +54,26 @@ public sealed class StartTests : IDisposable
         return all;
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public async Task A_demo_begun_to_warm_up_has_granted_one_token_itself_and_still_answers_the_app(bool warmUp, int granted)
+    {
+        demo.Restart(() => Execute("DELETE FROM OpenIddictTokens"), inBackground: true, warmUp: warmUp);
+        await demo.Deployment.Started;
+
+        // Stopping waits for the warming up, so the count is final.
+        demo.Restart();
+        Assert.Equal(granted, Count("SELECT count(*) FROM OpenIddictTokens"));
+        Assert.False((await demo.AppGrant()).IsError);
+    }
+
+    private long Count(string sql)
+    {
+        using var connection = Open();
+        return (long)new SqliteCommand(sql, connection).ExecuteScalar()!;
+    }
+
     private void Execute(string sql)
     {
         using var connection = Open();
