@@ -167,7 +167,11 @@ public sealed class DemoDeployment : IDisposable
         {
             server = LoopbackServer.Create(
                 socket, connectionLimit, services => TokenServer.AddTo(services, DatabasePath, clients, time));
-            await TokenServer.RegisterAsync(server.Services, folder, clients, new ClientRegistration(database));
+
+            // The token store's first use takes longer than all the rest of the start, so the services answer meanwhile
+            // and hold each request until the store is ready.
+            var registered = Task.Run(() => TokenServer.RegisterAsync(server.Services, folder, clients, new ClientRegistration(database)));
+            server.Use((http, next) => AfterStoreIsReady(registered, http, next));
             server.Use(TellOfFullDisk);
             if (middleware is not null)
                 server.Use(middleware);
@@ -180,6 +184,10 @@ public sealed class DemoDeployment : IDisposable
             new RestApi(listings, accounts, new WishLists(database), new UsageLog(database)).Map(server);
             DemoContent.For(estate, Address).Map(server);
             await server.StartAsync();
+
+            // Sent at once, the warm-up's own request is read while the store gets ready, and goes first once it is.
+            upkeep = warmUp ? TokenServer.WarmUpAsync(socket.LocalEndPoint!, clients) : Task.CompletedTask;
+            await registered;
         }
         catch
         {
@@ -189,11 +197,21 @@ public sealed class DemoDeployment : IDisposable
         }
 
         // Old tokens are pruned once the services answer, so that the first requests need not wait for it.
+        var warming = upkeep;
         upkeep = Task.Run(async () =>
         {
-            if (warmUp)
-                await TokenServer.WarmUpAsync(socket.LocalEndPoint!, clients);
+            await warming;
             await TokenServer.PruneAsync(server.Services, folder);
         });
+    }
+
+    /// <summary>A request that came before the store was ready fails, if it cannot be, as against a server that is down.</summary>
+    private static async Task AfterStoreIsReady(Task store, HttpContext http, RequestDelegate next)
+    {
+        await store.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (store.IsCompletedSuccessfully)
+            await next(http);
+        else
+            http.Abort();
     }
 }

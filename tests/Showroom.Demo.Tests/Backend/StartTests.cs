@@ -1,3 +1,4 @@
+using Duende.IdentityModel.Client;
 using Microsoft.Data.Sqlite;
 
 namespace Showroom.Demo.Tests.Backend;
@@ -17,6 +18,17 @@ public sealed class StartTests : IDisposable
 
         Assert.All(await Task.WhenAll(grants), grant => Assert.False(grant.IsError));
         Assert.True(demo.Deployment.Started.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public async Task Requests_sent_while_the_services_fail_to_start_fail_as_against_a_server_that_is_down()
+    {
+        demo.Restart(
+            () => Execute("DROP TABLE OpenIddictApplications; CREATE TABLE OpenIddictApplications (Id TEXT PRIMARY KEY)"),
+            inBackground: true);
+
+        Assert.Equal(ResponseErrorType.Exception, (await demo.AppGrant()).ErrorType);
+        Assert.True(demo.Deployment.Started.IsFaulted);
     }
 
     [Theory]
