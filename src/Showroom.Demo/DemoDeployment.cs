@@ -22,7 +22,8 @@ public sealed class DemoDeployment : IDisposable
         Func<HttpContext, RequestDelegate, Task>? middleware,
         EstatePlan estate,
         TimeProvider time,
-        int connectionLimit)
+        int connectionLimit,
+        bool warmUp)
     {
         (home, this.estate) = (folder, estate);
         var project = Task.Run(() => ProjectGenerator.Ensure(folder, estate));
@@ -35,7 +36,7 @@ public sealed class DemoDeployment : IDisposable
 
         // The socket listens already, so the app may send its first requests at once: they wait in its queue until the
         // services answer.
-        Started = Task.Run(() => StartAsync(folder, middleware, time, clients, database, connectionLimit));
+        Started = Task.Run(() => StartAsync(folder, middleware, time, clients, database, connectionLimit, warmUp));
         try
         {
             ProjectPath = project.GetAwaiter().GetResult();
@@ -93,17 +94,23 @@ public sealed class DemoDeployment : IDisposable
     /// Like <see cref="Start"/>, but returns once the project is there and the services' socket listens, while they start
     /// on another thread; requests sent meanwhile are answered when they have.
     /// </summary>
+    /// <param name="warmUp">
+    /// Once they answer, the services ask themselves for a token and drop it: the first grant of a run costs several
+    /// times what later ones do, and for an app that signs in as it starts, that should not be its own.
+    /// </param>
     public static DemoDeployment Begin(
         string dataFolder,
         Func<HttpContext, RequestDelegate, Task>? middleware = null,
         EstatePlan? estate = null,
         TimeProvider? time = null,
-        int connectionLimit = LoopbackServer.UsualConnectionLimit) => new(
+        int connectionLimit = LoopbackServer.UsualConnectionLimit,
+        bool warmUp = false) => new(
         new DataFolder(dataFolder).Subfolder("demo"),
         middleware,
         estate ?? EstatePlan.Demo,
         time ?? TimeProvider.System,
-        connectionLimit);
+        connectionLimit,
+        warmUp);
 
     /// <summary>Done when the services answer; faulted when they could not start, and then the socket is closed.</summary>
     public Task Started { get; }
@@ -153,13 +160,18 @@ public sealed class DemoDeployment : IDisposable
         TimeProvider time,
         OAuthClients clients,
         Database database,
-        int connectionLimit)
+        int connectionLimit,
+        bool warmUp)
     {
         try
         {
             server = LoopbackServer.Create(
                 socket, connectionLimit, services => TokenServer.AddTo(services, DatabasePath, clients, time));
-            await TokenServer.RegisterAsync(server.Services, folder, clients, new ClientRegistration(database));
+
+            // The token store's first use takes longer than all the rest of the start, so the services answer meanwhile
+            // and hold each request until the store is ready.
+            var registered = Task.Run(() => TokenServer.RegisterAsync(server.Services, folder, clients, new ClientRegistration(database)));
+            server.Use((http, next) => AfterStoreIsReady(registered, http, next));
             server.Use(TellOfFullDisk);
             if (middleware is not null)
                 server.Use(middleware);
@@ -172,6 +184,10 @@ public sealed class DemoDeployment : IDisposable
             new RestApi(listings, accounts, new WishLists(database), new UsageLog(database)).Map(server);
             DemoContent.For(estate, Address).Map(server);
             await server.StartAsync();
+
+            // Sent at once, the warm-up's own request is read while the store gets ready, and goes first once it is.
+            upkeep = warmUp ? TokenServer.WarmUpAsync(socket.LocalEndPoint!, clients) : Task.CompletedTask;
+            await registered;
         }
         catch
         {
@@ -181,6 +197,21 @@ public sealed class DemoDeployment : IDisposable
         }
 
         // Old tokens are pruned once the services answer, so that the first requests need not wait for it.
-        upkeep = Task.Run(() => TokenServer.PruneAsync(server.Services, folder));
+        var warming = upkeep;
+        upkeep = Task.Run(async () =>
+        {
+            await warming;
+            await TokenServer.PruneAsync(server.Services, folder);
+        });
+    }
+
+    /// <summary>A request that came before the store was ready fails, if it cannot be, as against a server that is down.</summary>
+    private static async Task AfterStoreIsReady(Task store, HttpContext http, RequestDelegate next)
+    {
+        await store.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (store.IsCompletedSuccessfully)
+            await next(http);
+        else
+            http.Abort();
     }
 }

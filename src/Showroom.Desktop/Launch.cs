@@ -16,24 +16,25 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
     // Started first, so that what the demo mends in the data folder as it starts is in the log too.
     private readonly LogFile log = new(new DataFolder(dataPath));
 
-    // The demo's services start meanwhile on a thread of their own, and the site file is parsed on another: the app's first
-    // requests wait for the services in their socket's queue, and the scene for the site only when it gets that far.
+    // The demo's services start meanwhile on a thread of their own, and the site file is parsed on another, from the moment
+    // the project's folder is known: the app's first requests wait for the services in their socket's queue, and the scene
+    // for the site only when it gets that far.
     private readonly Task<(ProjectFolder Project, DemoDeployment? Demo, SiteReading Site)> opening = Task.Run(() =>
     {
         if (projectPath is not null)
-            return WithSite(ProjectFolder.Open(projectPath), null);
+            return Open(projectPath, null, null);
 
-        var demo = DemoDeployment.Begin(dataPath);
+        var demo = DemoDeployment.Begin(dataPath, warmUp: true);
         try
         {
-            return WithSite(ProjectFolder.Open(demo.ProjectPath, demo.Variables), demo);
+            return Open(demo.ProjectPath, demo.Variables, demo);
         }
         catch (ProjectFolderException damage)
         {
             // The demo's folder is generated, so nothing in it is lost by writing it again.
             Log.Warning($"The demo project could not be read, and is written again: {damage.Message}");
             demo.RemakeProject();
-            return WithSite(ProjectFolder.Open(demo.ProjectPath, demo.Variables), demo);
+            return Open(demo.ProjectPath, demo.Variables, demo);
         }
     });
 
@@ -89,6 +90,19 @@ internal sealed class Launch(string? projectPath, string dataPath) : IDisposable
         log.Dispose();
     }
 
-    private static (ProjectFolder, DemoDeployment?, SiteReading) WithSite(ProjectFolder project, DemoDeployment? demo) =>
-        (project, demo, new SiteReading(project.SiteModel));
+    /// <summary>Opens the project while its site file, by far its largest, is read beside it.</summary>
+    private static (ProjectFolder, DemoDeployment?, SiteReading) Open(
+        string path, IReadOnlyDictionary<string, string>? variables, DemoDeployment? demo)
+    {
+        var site = new SiteReading(ProjectFolder.SiteModelOf(path));
+        try
+        {
+            return (ProjectFolder.Open(path, variables), demo, site);
+        }
+        catch
+        {
+            site.Dispose();
+            throw;
+        }
+    }
 }

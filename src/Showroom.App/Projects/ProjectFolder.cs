@@ -116,6 +116,9 @@ public sealed partial class ProjectFolder
     public static ProjectFolder Open(string folder, IReadOnlyDictionary<string, string>? variables = null) =>
         new(new ProjectFiles(folder, variables));
 
+    /// <summary>Where the <see cref="SiteModel"/> of the project in a folder is, before the folder is opened.</summary>
+    public static string SiteModelOf(string folder) => new ProjectFiles(folder, null).PathOf(SiteFile);
+
     /// <summary>A setting whose name is misspelt would otherwise do nothing, and say nothing.</summary>
     private static void WarnOfUnread(JsonField settings)
     {

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Claims;
 using System.Text;
 using Microsoft.AspNetCore;
@@ -31,6 +33,8 @@ internal sealed class TokenServer(Accounts accounts) : IDisposable
     public static readonly TimeSpan AccessLifetime = TimeSpan.FromHours(1);
 
     private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(90);
+
+    private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(10);
 
     private static readonly string[] AccessTokenOnly = [Destinations.AccessToken];
 
@@ -116,6 +120,37 @@ internal sealed class TokenServer(Accounts accounts) : IDisposable
         }
 
         registration.Remember(clients);
+    }
+
+    /// <summary>
+    /// Asks the server at <paramref name="address"/> for one token of the app's own, and drops it, so that the store's
+    /// queries and the token handlers are made before anyone else asks. Over a bare socket, so that the asking costs next
+    /// to nothing itself. Whatever goes wrong is left for the next grant to meet.
+    /// </summary>
+    public static async Task WarmUpAsync(EndPoint address, OAuthClients clients)
+    {
+        var form = string.Join('&',
+            $"client_id={Uri.EscapeDataString(OAuthClients.AppId)}",
+            $"client_secret={Uri.EscapeDataString(clients.AppSecret)}",
+            $"grant_type={GrantTypes.ClientCredentials}",
+            $"scope={Uri.EscapeDataString(OAuthClients.AppScope)}");
+        var request = Encoding.ASCII.GetBytes(
+            $"POST {Endpoint} HTTP/1.1\r\nHost: {address}\r\nContent-Type: {UrlEncodedForm}\r\n"
+            + $"Content-Length: {Encoding.ASCII.GetByteCount(form)}\r\nConnection: close\r\n\r\n{form}");
+        try
+        {
+            using var patience = new CancellationTokenSource(WarmUpPatience);
+            using var connection = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            await connection.ConnectAsync(address, patience.Token);
+            await connection.SendAsync(request, patience.Token);
+            var answer = new byte[4096];
+            while (await connection.ReceiveAsync(answer, patience.Token) > 0)
+            {
+            }
+        }
+        catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+        {
+        }
     }
 
     /// <summary>Drops the tokens and grants that ended more than a day ago.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Showroom.Platform.Graphics;
@@ -6,22 +7,72 @@ sealed partial class GltfReader
 {
     readonly Dictionary<Gltf.Mesh, (Mesh?, Material[])> meshes = [];
 
+    /// <summary>The shapes of the meshes that the scene's nodes show, each read or failed ahead of the walk through them.</summary>
+    readonly Dictionary<Gltf.Mesh, (Mesh? Shape, ExceptionDispatchInfo? Fault)> shapes = [];
+
+    /// <summary>
+    /// Reads the shapes of all the meshes below the roots at once, on as many cores as there are: this is most of the
+    /// reading of a large site. A fault is kept for the walk to meet where it would have met it reading them in turn.
+    /// </summary>
+    void ReadShapesBelow(IEnumerable<Gltf.Node> roots)
+    {
+        var found = new List<Gltf.Mesh>();
+        var seen = new HashSet<Gltf.Node>();
+        var waiting = new Stack<(Gltf.Node Node, int Depth)>(roots.Select(root => (root, 0)));
+        while (waiting.TryPop(out var next))
+        {
+            // The walk itself tells of a node that loops or lies too deep.
+            if (next.Depth > DeepestNode || !seen.Add(next.Node))
+                continue;
+            if (next.Node.Mesh is { } mesh && !found.Contains(mesh))
+                found.Add(mesh);
+            foreach (var child in next.Node.VisualChildren)
+                waiting.Push((child, next.Depth + 1));
+        }
+
+        var read = new (Mesh?, ExceptionDispatchInfo?)[found.Count];
+        Parallel.For(0, found.Count, i =>
+        {
+            try
+            {
+                read[i] = (ReadShape(found[i]), null);
+            }
+            catch (Exception fault)
+            {
+                read[i] = (null, ExceptionDispatchInfo.Capture(fault));
+            }
+        });
+        for (var i = 0; i < found.Count; i++)
+            shapes[found[i]] = read[i];
+    }
+
     /// <summary>Each primitive becomes a part; points and lines are left out.</summary>
     (Mesh?, Material[]) ReadMesh(Gltf.Mesh source)
     {
         if (meshes.TryGetValue(source, out var known))
             return known;
 
-        var (vertices, indices, parts, used) = (new List<Vertex>(), new List<int>(), new List<Range>(), new List<Material>());
-        foreach (var primitive in source.Primitives.Where(it => it.DrawPrimitiveType >= Gltf.PrimitiveType.TRIANGLES))
+        var shape = shapes.TryGetValue(source, out var ahead) ? ahead : (ReadShape(source), null);
+        shape.Fault?.Throw();
+        Material[] used = [.. Triangles(source).Select(primitive => ReadMaterial(primitive.Material))];
+        return meshes[source] = (shape.Shape, used);
+    }
+
+    static IEnumerable<Gltf.MeshPrimitive> Triangles(Gltf.Mesh source) =>
+        source.Primitives.Where(it => it.DrawPrimitiveType >= Gltf.PrimitiveType.TRIANGLES);
+
+    /// <summary>Touches nothing but the mesh, so that meshes can be read side by side.</summary>
+    Mesh? ReadShape(Gltf.Mesh source)
+    {
+        var (vertices, indices, parts) = (new List<Vertex>(), new List<int>(), new List<Range>());
+        foreach (var primitive in Triangles(source))
         {
             var start = indices.Count;
             ReadPrimitive(primitive, vertices, indices);
             parts.Add(start..indices.Count);
-            used.Add(ReadMaterial(primitive.Material));
         }
 
-        return meshes[source] = (indices.Count == 0 ? null : new Mesh([.. vertices], [.. indices], [.. parts]), [.. used]);
+        return indices.Count == 0 ? null : new Mesh([.. vertices], [.. indices], [.. parts]);
     }
 
     void ReadPrimitive(Gltf.MeshPrimitive primitive, List<Vertex> vertices, List<int> indices)

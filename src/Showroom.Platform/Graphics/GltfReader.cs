@@ -26,6 +26,7 @@ sealed partial class GltfReader
             // Strict validation is slow, and turns away harmless files; all that we rely on is checked as it is read.
             var root = Gltf.ModelRoot.ParseGLB(file, new Gltf.ReadSettings { Validation = ValidationMode.Skip });
             var scene = root.DefaultScene ?? root.LogicalScenes.FirstOrDefault() ?? throw new ModelException("it has no scene.");
+            reader.ReadShapesBelow(scene.VisualChildren);
             return new([.. scene.VisualChildren.Select(node => reader.ReadNode(node, 0))], [.. reader.textures.Values]);
         }
         catch (Exception fault) when (fault is not ModelException)

@@ -53,11 +53,11 @@ public sealed class RunningDemo : TimeProvider, IDisposable
     /// <summary>Stops the services, does what is given to their files meanwhile, and starts them again.</summary>
     /// <param name="whileStopped">Done to the files while nothing runs.</param>
     /// <param name="inBackground">Returns as soon as the socket listens, while the services start.</param>
-    public void Restart(Action? whileStopped = null, bool inBackground = false)
+    public void Restart(Action? whileStopped = null, bool inBackground = false, bool warmUp = false)
     {
         Deployment.Dispose();
         whileStopped?.Invoke();
-        Deployment = inBackground ? DemoDeployment.Begin(Folder, estate: Estate, time: this) : Start();
+        Deployment = inBackground ? DemoDeployment.Begin(Folder, estate: Estate, time: this, warmUp: warmUp) : Start();
     }
 
     /// <summary>How the token client presents its id and secret: in the form, or in an HTTP Basic header.</summary>

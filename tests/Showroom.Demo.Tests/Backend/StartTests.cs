@@ -1,3 +1,4 @@
+using Duende.IdentityModel.Client;
 using Microsoft.Data.Sqlite;
 
 namespace Showroom.Demo.Tests.Backend;
@@ -17,6 +18,17 @@ public sealed class StartTests : IDisposable
 
         Assert.All(await Task.WhenAll(grants), grant => Assert.False(grant.IsError));
         Assert.True(demo.Deployment.Started.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public async Task Requests_sent_while_the_services_fail_to_start_fail_as_against_a_server_that_is_down()
+    {
+        demo.Restart(
+            () => Execute("DROP TABLE OpenIddictApplications; CREATE TABLE OpenIddictApplications (Id TEXT PRIMARY KEY)"),
+            inBackground: true);
+
+        Assert.Equal(ResponseErrorType.Exception, (await demo.AppGrant()).ErrorType);
+        Assert.True(demo.Deployment.Started.IsFaulted);
     }
 
     [Theory]
@@ -52,6 +64,26 @@ public sealed class StartTests : IDisposable
         while (rows.Read())
             all += rows.GetString(0) + "\n";
         return all;
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public async Task A_demo_begun_to_warm_up_has_granted_one_token_itself_and_still_answers_the_app(bool warmUp, int granted)
+    {
+        demo.Restart(() => Execute("DELETE FROM OpenIddictTokens"), inBackground: true, warmUp: warmUp);
+        await demo.Deployment.Started;
+
+        // Stopping waits for the warming up, so the count is final.
+        demo.Restart();
+        Assert.Equal(granted, Count("SELECT count(*) FROM OpenIddictTokens"));
+        Assert.False((await demo.AppGrant()).IsError);
+    }
+
+    private long Count(string sql)
+    {
+        using var connection = Open();
+        return (long)new SqliteCommand(sql, connection).ExecuteScalar()!;
     }
 
     private void Execute(string sql)

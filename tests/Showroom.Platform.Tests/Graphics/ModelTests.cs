@@ -107,6 +107,50 @@ public sealed class ModelTests
         Assert.Equal(told is null ? null : $"Not a usable glTF binary: {told}", Record.Exception(() => Model.Read(file))?.Message);
     }
 
+    [Theory]
+    [InlineData(true, "mesh 'early' has a normal that is not a number.")]
+    [InlineData(false, null)]
+    public void Many_meshes_read_at_once_tell_the_first_fault_in_the_tree_and_share_what_nodes_share(bool damaged, string? told)
+    {
+        // Forty nodes of a mesh each, and one more that shows the first node's mesh again. Damaged, the sixth node's mesh
+        // has a normal and the thirty-first's a position that are not numbers.
+        const int Count = 40;
+        string Mesh(int i) => (damaged, i) switch
+        {
+            (true, 5) => """{"name":"early","primitives":[{"attributes":{"POSITION":0,"NORMAL":3},"indices":2}]}""",
+            (true, 30) => """{"name":"late","primitives":[{"attributes":{"POSITION":3},"indices":2}]}""",
+            _ => $$"""{"name":"m{{i}}","primitives":[{"attributes":{"POSITION":0},"indices":2}]}""",
+        };
+        var nodes = Enumerable.Range(0, Count).Select(i => $$"""{"name":"n{{i}}","mesh":{{i}}}""").Append("""{"name":"again","mesh":0}""");
+        var document = $$"""
+            {"asset":{"version":"2.0"},"scene":0,"scenes":[{"nodes":[{{string.Join(',', Enumerable.Range(0, Count + 1))}}]}],
+             "nodes":[{{string.Join(',', nodes)}}],
+             "meshes":[{{string.Join(',', Enumerable.Range(0, Count).Select(Mesh))}}],
+             "accessors":[{"bufferView":0,"componentType":5126,"count":3,"type":"VEC3"},
+                          {"bufferView":0,"componentType":5126,"count":3,"type":"VEC3"},
+                          {"bufferView":1,"componentType":5125,"count":3,"type":"SCALAR"},
+                          {"bufferView":2,"componentType":5126,"count":3,"type":"VEC3"}],
+             "bufferViews":[{"buffer":0,"byteLength":36},{"buffer":0,"byteOffset":36,"byteLength":12},
+                            {"buffer":0,"byteOffset":48,"byteLength":36}],
+             "buffers":[{"byteLength":84}]}
+            """;
+        var file = Binary(document, [0, 0, float.NaN, 0, 0, float.NaN, 0, 0, float.NaN]);
+
+        for (var attempt = 0; attempt < 20; attempt++)
+        {
+            var failure = Record.Exception(() => Model.Read(file));
+            Assert.Equal(told is null ? null : $"Not a usable glTF binary: {told}", failure?.Message);
+        }
+
+        if (damaged)
+            return;
+        var site = Model.Read(file).Build("Site");
+        var shown = Enumerable.Range(0, Count).Select(i => site.Child($"n{i}")!.Require<MeshView>().Mesh!).ToList();
+        Assert.All(shown, mesh => Assert.True(mesh is { Indices.Length: 3, Vertices: [{ Normal.Z: -1 }, ..] }, $"{mesh}"));
+        Assert.Equal(Count, shown.Distinct().Count());
+        Assert.Same(shown[0], site.Child("again")!.Require<MeshView>().Mesh);
+    }
+
     [Fact]
     public void A_cut_file_is_refused_and_a_scrambled_one_fails_in_no_other_way()
     {
