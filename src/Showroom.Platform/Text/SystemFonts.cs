@@ -23,17 +23,22 @@ internal static class SystemFonts
 
     // The listed fonts are searched once for each character, whichever weight asks, and a character none has is not
     // searched for again.
-    private static readonly ConcurrentDictionary<int, SKTypeface?> Found = new();
+    private static readonly ConcurrentDictionary<(int, bool), SKTypeface?> Found = new();
 
-    /// <summary>A typeface that has a glyph for the character, or null where the system has none.</summary>
-    public static SKTypeface? For(SKTypeface preferred, int character)
+    /// <summary>
+    /// A typeface that has a glyph for the character, or null where the system has none. One asked for as an emoji, as a
+    /// heart followed by the emoji selector is, comes from an emoji typeface where the system has one.
+    /// </summary>
+    public static SKTypeface? For(SKTypeface preferred, int character, bool asEmoji = false)
     {
+        var pictorial = asEmoji || IsPictograph(character);
+
         // "Zsye" is the script code of emoji, by which a font manager prefers an emoji typeface.
-        var languages = IsPictograph(character) ? ["und-Zsye"] : (string[]?)null;
+        var languages = pictorial ? ["und-Zsye"] : (string[]?)null;
         if (SKFontManager.Default.MatchCharacter(preferred.FamilyName, preferred.FontStyle, languages, character) is { } match)
             return match;
-        return Found.GetOrAdd(character, static character => (IsPictograph(character) ? Pictorial : Listed).Value
-            .Select(file => file.Value).FirstOrDefault(typeface => typeface is not null && Has(typeface, character)));
+        return Found.GetOrAdd((character, pictorial), static key => (key.Item2 ? Pictorial : Listed).Value
+            .Select(file => file.Value).FirstOrDefault(typeface => typeface is not null && Has(typeface, key.Item1)));
     }
 
     /// <summary>The pictographs beyond the basic plane (faces, objects, flags), which are shown as emoji unless asked not to.</summary>

@@ -71,11 +71,13 @@ public sealed class TextLayoutTests
     }
 
     // A plain font of the system may carry a few pictographs in outline; a person who types them expects the colour ones
-    // that the rest of the system shows, and one text should not mix the two.
+    // that the rest of the system shows, and one text should not mix the two. A heart is a letter unless the emoji
+    // selector follows it.
     [Theory]
     [InlineData("\U0001F600")]
     [InlineData("\U0001F642")]
     [InlineData("\U0001F3E0")]
+    [InlineData("\u2764\uFE0F")]
     public void A_pictograph_is_drawn_in_colour(string pictograph)
     {
         var layout = new TextLayout(pictograph, Body);
