@@ -57,7 +57,10 @@ internal static class PageFacts
     private static object Describe(PlanType plan) => new
     {
         id = plan.Id,
-        name = plan.Name,
+
+        // The app names a home's plan by its listing's model name, which is the English one in either language; an
+        // amenity it names from its dictionary.
+        name = plan.IsAmenity ? plan.Name : plan.Name with { Hebrew = plan.Name.English },
         rooms = plan.Rooms,
         area = plan.Area,
         isAmenity = plan.IsAmenity,

@@ -15,7 +15,7 @@ public sealed class Font
     private readonly string? fileName;
     private readonly Lazy<SKTypeface> typeface;
     private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
-    private readonly ConcurrentDictionary<int, Font> standIns = new();
+    private readonly ConcurrentDictionary<(int, bool), Font> standIns = new();
 
     private Font(string weight)
     {
@@ -57,15 +57,17 @@ public sealed class Font
     internal Glyph this[int character] => glyphs.GetOrAdd(character, static (c, font) => font.Measure(c), this);
 
     /// <summary>
-    /// The font that draws a character: this one, or where it has no glyph for it, the system's choice of a font that has.
-    /// With none on the system, this one, which leaves a gap.
+    /// The font that draws a character: this one, or where it has no glyph for it, the system's choice of a font that has,
+    /// an emoji font for one asked for as an emoji. With none on the system, this one, which leaves a gap.
     /// </summary>
-    internal Font For(int character) =>
-        character < 0x80 || this[character].Id != 0 ? this : standIns.GetOrAdd(character, static (c, font) => font.StandIn(c), this);
+    internal Font For(int character, bool asEmoji = false) =>
+        character < 0x80 || this[character].Id != 0
+            ? this
+            : standIns.GetOrAdd((character, asEmoji), static (key, font) => font.StandIn(key.Item1, key.Item2), this);
 
-    private Font StandIn(int character)
+    private Font StandIn(int character, bool asEmoji)
     {
-        var match = SystemFonts.For(typeface.Value, character);
+        var match = SystemFonts.For(typeface.Value, character, asEmoji);
         if (match is null || match.FamilyName == typeface.Value.FamilyName)
             return this;
         return Fallbacks.GetOrAdd((match.FamilyName, match.FontStyle.Weight), static (_, typeface) => new(typeface), match);

@@ -48,7 +48,8 @@ public static class RichText
 
             var scalar = char.IsSurrogatePair(text, i) ? char.ConvertToUtf32(text, i) : char.IsSurrogate(character) ? '\uFFFD' : character;
             var size = sizes.TryPeek(out var tagged) ? tagged : style.Size;
-            var font = (bold ? Font.Bold : style.Font).For(scalar);
+            var next = i + (scalar > char.MaxValue ? 2 : 1);
+            var font = (bold ? Font.Bold : style.Font).For(scalar, asEmoji: next < text.Length && text[next] == '\uFE0F');
             cells.Add(new(scalar, i, font, raised ? size * 0.65f : size, raised ? size * 0.33f : 0));
             if (scalar > char.MaxValue)
                 i++;

@@ -1,5 +1,7 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Showroom.Demo.Backend;
+using Showroom.Demo.Content;
 using Showroom.Demo.Estate;
 
 namespace Showroom.Demo.Tests.Backend;
@@ -29,6 +31,30 @@ public sealed class ListingsTests
     public void The_same_apartment_costs_more_higher_up() => Assert.All(
         rows.Where(row => row.SalePrice > 0).GroupBy(row => (row.BuildingName, row.ModelName, row.Facing)),
         stack => Assert.Equal(stack.OrderBy(row => row.FloorNum), stack.OrderBy(row => row.SalePrice)));
+
+    [Fact]
+    public async Task The_pages_name_a_home_s_plan_as_its_listing_does_in_either_language()
+    {
+        using var demo = new RunningDemo();
+        using var client = new HttpClient();
+        async Task<JsonNode> Read(string path) => JsonNode.Parse(await client.GetStringAsync(demo.Deployment.Address + path))!;
+
+        var plans = (await Read("/pages/estate.json"))["plans"]!.AsArray().Select(plan => plan!).ToList();
+        foreach (var plan in PlanType.All)
+            plans.Add((await Read(DemoPaths.Tour(plan) + ".json"))["plan"]!);
+
+        var models = rows.Select(row => row.ModelName).ToHashSet();
+        Assert.All(plans.Where(plan => !(bool)plan["isAmenity"]!), plan =>
+        {
+            var name = plan["name"]!;
+            Assert.Contains((string)name["English"]!, models);
+            Assert.Equal((string)name["English"]!, (string)name["Hebrew"]!);
+        });
+
+        // An amenity the app names from its dictionary, in Hebrew too.
+        Assert.Contains(plans.Where(plan => (bool)plan["isAmenity"]!), plan =>
+            (string)plan["name"]!["English"]! != (string)plan["name"]!["Hebrew"]!);
+    }
 
     private sealed record Row(
         int KavoPropId, string BuildingName, string ModelName, string Facing, int FloorNum, string Status, int SalePrice,

@@ -69,4 +69,31 @@ public sealed class TextLayoutTests
             .Count(x => Enumerable.Range(0, bitmap.Height).Any(y => bitmap.GetPixel(x, y) != SKColors.White));
         Assert.True(inked > 4, "The emoji was drawn as a gap: is a colour emoji font installed?");
     }
+
+    // A plain font of the system may carry a few pictographs in outline; a person who types them expects the colour ones
+    // that the rest of the system shows, and one text should not mix the two. A heart is a letter unless the emoji
+    // selector follows it.
+    [Theory]
+    [InlineData("\U0001F600")]
+    [InlineData("\U0001F642")]
+    [InlineData("\U0001F3E0")]
+    [InlineData("\u2764\uFE0F")]
+    public void A_pictograph_is_drawn_in_colour(string pictograph)
+    {
+        var layout = new TextLayout(pictograph, Body);
+        using var bitmap = new SKBitmap((int)layout.Width + 4, 30);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.Black };
+        canvas.Clear(SKColors.White);
+        layout.Draw(canvas, 0, 0, paint);
+
+        var colours = bitmap.Pixels.Count(Coloured);
+        Assert.True(colours > 8, $"{pictograph} was drawn without colour, in {colours} coloured pixels");
+
+        static bool Coloured(SKColor pixel)
+        {
+            pixel.ToHsv(out _, out var saturation, out var value);
+            return saturation > 40 && value > 40;
+        }
+    }
 }
