@@ -65,6 +65,21 @@ public sealed class DrawingTests : WidgetBench
         Assert.True(picture.GetPixel(x, (int)area.Max.Y + 6).Red < 250);
     }
 
+    [Fact]
+    public void Shadows_cost_the_collector_nothing_from_frame_to_frame()
+    {
+        for (int i = 0; i < 8; i++)
+            Put(Root, new Picture { CornerRadius = 16, Shadow = new(20, 6, 0.4f) }, 100 + i, 80);
+        using var picture = OnWhite();
+        using SKCanvas canvas = new(picture);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++)
+            Layer.Draw(canvas);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(new[] { 0.55f }, 0.55f)]
     [InlineData(new[] { 0.55f, 0.55f, 0.55f }, 0.55f)]

@@ -12,6 +12,9 @@ public readonly record struct Shadow(int Blur, int Drop, float Opacity)
     // Blurring is slow without a graphics card, so each shape is blurred once, as small as it can be, and stretched.
     private static readonly Dictionary<(int Width, int Height, int Radius, int Blur), SKImage> Blurred = [];
 
+    // Widgets are painted on one thread, as the cache above assumes too, so one shape serves every caster's outline.
+    private static readonly SKRoundRect Outline = new();
+
     internal float Reach => Opacity > 0 ? Blur + Math.Abs(Drop) : 0;
 
     internal void Paint(SKCanvas canvas, in Brush brush, float cornerRadius)
@@ -26,13 +29,12 @@ public readonly record struct Shadow(int Blur, int Drop, float Opacity)
 
         // It lies around its caster, not under it: a caster that is not quite opaque, as one fading in is, would show it
         // through as a darker patch that starts part way down. A pixel inside its edge keeps it, so the edge is unchanged.
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            var inside = Math.Max(cornerRadius - 1, 0);
-            canvas.ClipRoundRect(
-                new SKRoundRect(SKRect.Create(1, 1, brush.Size.X - 2, brush.Size.Y - 2), inside, inside), SKClipOperation.Difference);
-            canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Nearest, paint);
-        }
+        var inside = Math.Max(cornerRadius - 1, 0);
+        Outline.SetRect(SKRect.Create(1, 1, brush.Size.X - 2, brush.Size.Y - 2), inside, inside);
+        canvas.Save();
+        canvas.ClipRoundRect(Outline, SKClipOperation.Difference);
+        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Nearest, paint);
+        canvas.Restore();
 
         paint.IsAntialias = true;
     }
