@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Http;
 using Showroom.Demo.Content;
 
@@ -182,16 +184,26 @@ public sealed class GalleryJourney : IDisposable
         Assert.Equal(VIEW_MODE.BuildingOverview, visit.Mode);
     }
 
-    /// <summary>A picture's first bytes, then zeros for as long as the app reads them.</summary>
+    /// <summary>
+    /// A picture's first bytes, then zeros for as long as the app reads them. Only what went out before the app closed the
+    /// connection is counted: the server is told of the close a while later, and until then its writes go nowhere at once.
+    /// </summary>
     private async Task Endless(HttpContext http)
     {
         await http.Response.Body.WriteAsync(new byte[] { 0xFF, 0xD8, 0xFF, 0xE0 });
         var zeros = new byte[256 * 1024];
+        var socket = http.Features.Get<IConnectionSocketFeature>()!.Socket;
         while (!http.RequestAborted.IsCancellationRequested && Interlocked.Read(ref endlessSent) < 16 * PictureSize.Limit)
         {
             try
             {
                 await http.Response.Body.WriteAsync(zeros, http.RequestAborted);
+                if (socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0)
+                    return;
+            }
+            catch (SocketException)
+            {
+                return;
             }
             catch (OperationCanceledException)
             {
