@@ -39,8 +39,8 @@ public sealed class UnitCardTests
             LanguageManager.ChangeLanguage(language);
             Card.SetUpUnitCard(new() { propNum = "7", status = "Available", roomNum = rooms });
 
-            // A card already on show takes another apartment's details a moment later.
-            visit.Pass(1.1f);
+            // A card already on show takes another apartment's details in the same frame.
+            visit.Step();
             Assert.Equal(shown, Card.Owner.FindBelow<UnitCardProps>()!._bedrooms!.Text);
         }
     }
@@ -77,6 +77,46 @@ public sealed class UnitCardTests
         visit.Pass(2);
 
         Assert.True(visit.Shows($"Apartment {second.propNum}") && visit.CanPress("MoreDetails"));
+    }
+
+    [Theory]
+    [InlineData(Languages.Hebrew, 1280, 720, 1)]
+    [InlineData(Languages.English, 1920, 1080, 1)]
+    [InlineData(Languages.English, 430, 860, 0)]
+    public void A_card_that_stays_open_names_the_apartment_that_is_lit_on_every_frame(
+        Languages language, int width, int height, int floorsUp)
+    {
+        using var visit = new Visit();
+        visit.Resize(width, height);
+        visit.ToOverview();
+        LanguageManager.ChangeLanguage(language);
+        var first = visit.ToTower().Select(apt => apt is { floorNum: 5, IsAvailable: true } && int.TryParse(apt.propNum, out _));
+        visit.Press("FloorPlan");
+        visit.Settle();
+        if (floorsUp != 0)
+        {
+            visit.TurnWheel(visit.Locate("Floors"), floorsUp);
+            visit.Settle();
+        }
+
+        // A card standing in its place must word the lit apartment; only one on its way in or out may still carry another.
+        List<string> faults = [];
+        visit.Renderer = new FrameWatch(() =>
+        {
+            var (card, lit) = (Card, AptBehavior.currentApt?.aptVO);
+            if (card.isCardShown && card.CardObject.Offset == card.CardOpenRect.Offset && lit is not null
+                && (card.CardTitleText!.Text, card.Owner.FindBelow<UnitCardProps>()!._floor!.Text)
+                    != (UnitTexts.Title(lit), UnitTexts.Floor(lit)))
+            {
+                faults.Add($"{card.CardTitleText.Text} shown while {UnitTexts.Title(lit)} is lit");
+            }
+        });
+        var second = visit.Select(apt => apt != first && apt.floorNum == 5 + floorsUp && int.TryParse(apt.propNum, out _));
+        visit.Pass(1);
+        visit.Renderer = null;
+
+        Assert.Empty(faults.Distinct());
+        Assert.Contains(UnitTexts.Title(second), visit.Texts);
     }
 
     [Fact]

@@ -42,9 +42,11 @@ public sealed partial class UnitCardMobile : Component
         aptVO = _aptVO;
 
         // A card brought in inside an apartment counts as small without being on show; a tap outside must bring it in.
+        // A card that stays where it stands words the new apartment at once: the apartment is lit in the same frame, and
+        // a still card naming the one before would name an apartment that is no longer chosen.
         if (CurrentCardState == CardState.Small && isCardShown)
         {
-            After(Wait.Seconds(1), Fill);
+            Fill();
             return;
         }
 
