@@ -1,3 +1,5 @@
+using Showroom.App.World.Fading;
+
 namespace Showroom.App.Tests.Journeys;
 
 /// <summary>
@@ -39,12 +41,19 @@ public sealed class MovesJourney : IDisposable
         Assert.NotEmpty(towerControls);
         Assert.Contains(signs, Shows);
 
+        var others = MapManager.instance.buildings.buildings.Index().Where(it => it.Index != index)
+            .Select(it => (it.Index, Tower: it.Item.lowPolyBuilding.Require<FadeBuilding>())).ToList();
+        List<bool[]> standing = [];
+        List<string> stray = [];
         List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward, float Controls, int StraySigns, float[] Names)> drawn = [];
         List<(VIEW_MODE Mode, float Signs, float Names, float Title, bool SignsOn, float LeastName)> going = [];
         visit.Renderer = new FrameWatch(() =>
         {
             drawn.Add((visit.Mode, eye.Position, eye.Forward, towerControls.Max(Opacity), signs.Count(Strays),
                 [.. names.Select(Seen)]));
+            standing.Add([.. others.Select(it => it.Tower.isEnable)]);
+            stray.AddRange(others.Where(it => !it.Tower.isEnable && Seen(names[it.Index]) > 0)
+                .Select(it => $"drawn frame {drawn.Count - 1}: the name of tower {it.Index} over no tower"));
             var shown = signs.Where(Shows).ToList();
             // Each name that the overview showed, as the frame shows it: hidden or left out, it counts as gone.
             var leavingNames = names.Where((_, at) => named[at] > 0).Select(Seen).ToList();
@@ -96,6 +105,14 @@ public sealed class MovesJourney : IDisposable
         var stays = names.Select(Seen).ToList();
         Assert.All(drawn, frame => Assert.All(frame.Names.Index(), name => Assert.InRange(
             name.Item, 0, MathF.Max(named[name.Index] > 0 ? 1 - Come(frame.Eye) : 0, stays[name.Index] > 0 ? Come(frame.Eye) : 0) + 0.1f)));
+
+        // A tower's name shows only over its tower, and a tower that stands at both ends of the way stands all through it;
+        // one that the view must hide goes once and stays gone.
+        Assert.Empty(stray);
+        standing.Add([.. others.Select(it => it.Tower.isEnable)]);
+        Assert.All(others.Index(), tower => Assert.True(
+            standing.Zip(standing.Skip(1)).Count(pair => pair.First[tower.Index] != pair.Second[tower.Index]) <= 1,
+            $"tower {tower.Item.Index} over the frames: {string.Join("", standing.Select(frame => frame[tower.Index] ? '|' : '.'))}"));
 
         // How far the line of sight passes from the tower's centre.
         float Miss((VIEW_MODE, Vector3 Eye, Vector3 Forward, float, int, float[]) frame)
