@@ -50,6 +50,9 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
     /// <summary>Whether a command is still carrying the camera to where it sent it.</summary>
     public bool IsFlying => DefMove;
 
+    /// <summary>Where the camera is going: the rig's place, which it follows.</summary>
+    public Vector3 FlightEnd => _orbitController.Owner.Position;
+
     private float DistanceToProxy => Vector3.Distance(Owner.Position, _orbitController.Owner.Position);
 
     public void reset()

@@ -1,3 +1,5 @@
+using Showroom.App.World.Fading;
+
 namespace Showroom.App.Tests.Journeys;
 
 /// <summary>
@@ -39,12 +41,19 @@ public sealed class MovesJourney : IDisposable
         Assert.NotEmpty(towerControls);
         Assert.Contains(signs, Shows);
 
+        var others = MapManager.instance.buildings.buildings.Index().Where(it => it.Index != index)
+            .Select(it => (it.Index, Tower: it.Item.lowPolyBuilding.Require<FadeBuilding>())).ToList();
+        List<bool[]> standing = [];
+        List<string> stray = [];
         List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward, float Controls, int StraySigns, float[] Names)> drawn = [];
         List<(VIEW_MODE Mode, float Signs, float Names, float Title, bool SignsOn, float LeastName)> going = [];
         visit.Renderer = new FrameWatch(() =>
         {
             drawn.Add((visit.Mode, eye.Position, eye.Forward, towerControls.Max(Opacity), signs.Count(Strays),
                 [.. names.Select(Seen)]));
+            standing.Add([.. others.Select(it => it.Tower.isEnable)]);
+            stray.AddRange(others.Where(it => !it.Tower.isEnable && Seen(names[it.Index]) > 0)
+                .Select(it => $"drawn frame {drawn.Count - 1}: the name of tower {it.Index} over no tower"));
             var shown = signs.Where(Shows).ToList();
             // Each name that the overview showed, as the frame shows it: hidden or left out, it counts as gone.
             var leavingNames = names.Where((_, at) => named[at] > 0).Select(Seen).ToList();
@@ -97,6 +106,14 @@ public sealed class MovesJourney : IDisposable
         Assert.All(drawn, frame => Assert.All(frame.Names.Index(), name => Assert.InRange(
             name.Item, 0, MathF.Max(named[name.Index] > 0 ? 1 - Come(frame.Eye) : 0, stays[name.Index] > 0 ? Come(frame.Eye) : 0) + 0.1f)));
 
+        // A tower's name shows only over its tower, and a tower that stands at both ends of the way stands all through it;
+        // one that the view must hide goes once and stays gone.
+        Assert.Empty(stray);
+        standing.Add([.. others.Select(it => it.Tower.isEnable)]);
+        Assert.All(others.Index(), tower => Assert.True(
+            standing.Zip(standing.Skip(1)).Count(pair => pair.First[tower.Index] != pair.Second[tower.Index]) <= 1,
+            $"tower {tower.Item.Index} over the frames: {string.Join("", standing.Select(frame => frame[tower.Index] ? '|' : '.'))}"));
+
         // How far the line of sight passes from the tower's centre.
         float Miss((VIEW_MODE, Vector3 Eye, Vector3 Forward, float, int, float[]) frame)
         {
@@ -112,7 +129,57 @@ public sealed class MovesJourney : IDisposable
         bool Strays(Pointer sign) => Shows(sign) && (sign.moveMarker.LocalPosition != Vector3.Zero
             || (visit.Mode != VIEW_MODE.BuildingOverview && WidgetLayer.Current.PointOn(sign.Owner.FindBelow<Control>()!) is not null));
 
-        static float Seen(WorldLabel name) => name is { Owner.IsLive: true, Enabled: true, Obscured: false } ? name.Opacity : 0;
+    }
+
+    [Theory]
+    [InlineData(Languages.Hebrew, 1280, 720, 1, 60)]
+    [InlineData(Languages.English, 1280, 720, 1, 20)]
+    [InlineData(Languages.English, 430, 860, 1, 8)]
+    [InlineData(Languages.Hebrew, 430, 860, 2, 30)]
+    [InlineData(Languages.Hebrew, 1280, 720, 1, 12)]
+    public void From_a_floor_back_to_the_tower_each_tower_and_its_name_change_at_most_once(
+        Languages language, int width, int height, int index, int framesPerSecond)
+    {
+        Open(language, width, height);
+        visit.ToTower(index).Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        visit.Press("FloorPlan");
+        visit.Settle();
+        var towers = MapManager.instance.buildings.buildings;
+        List<(bool[] Towers, float[] Names, Vector3[] Places)> drawn = [];
+        visit.Renderer = new FrameWatch(() => drawn.Add(Sight()));
+
+        visit.FramesPerSecond = framesPerSecond;
+        visit.Frames($"floor-to-tower-{language}-{width}x{height}-{framesPerSecond}", () => visit.Press("WholeBuilding"));
+        (visit.Renderer, visit.FramesPerSecond) = (null, 60);
+        visit.Settle();
+        drawn.Add(Sight());
+
+        Assert.Equal(VIEW_MODE.BuildingNav, visit.Mode);
+        var settled = drawn[^1];
+        List<string> faults = [];
+        foreach (var at in Enumerable.Range(0, towers.Length))
+        {
+            var story = string.Join("", drawn.Select(frame => (frame.Towers[at] ? "|" : ".") + (frame.Names[at] > 0 ? "n" : "_")));
+            if (Changes(frame => frame.Towers[at]) > 1 || Changes(frame => frame.Names[at] > 0) > 1)
+                faults.Add($"tower {at} and its name over the frames: {story}");
+            faults.AddRange(drawn.Index().Where(frame => frame.Item.Names[at] > 0 && !frame.Item.Towers[at])
+                .Select(frame => $"drawn frame {frame.Index}: the name of tower {at} over no tower"));
+
+            // A name on the way stands where the tower's view shows it, not where the overview did.
+            faults.AddRange(drawn.Index().Where(frame => frame.Item.Names[at] > 0
+                    && Vector3.Distance(frame.Item.Places[at], settled.Places[at]) > 0.5f)
+                .Select(frame => $"drawn frame {frame.Index}: the name of tower {at} at {frame.Item.Places[at]}, "
+                    + $"not at {settled.Places[at]}"));
+
+            int Changes(Func<(bool[] Towers, float[] Names, Vector3[] Places), bool> state) =>
+                drawn.Zip(drawn.Skip(1)).Count(pair => state(pair.First) != state(pair.Second));
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        (bool[] Towers, float[] Names, Vector3[] Places) Sight() => (
+            [.. towers.Select(it => it.lowPolyBuilding.Require<FadeBuilding>().isEnable)],
+            [.. towers.Select(it => Seen(it.buildingMarker.Owner.Child("Name")!.Require<WorldLabel>()))],
+            [.. towers.Select(it => it.buildingMarker.Owner.Position)]);
     }
 
     [Theory]
@@ -163,9 +230,18 @@ public sealed class MovesJourney : IDisposable
         }
         var building = visit.Building;
         List<string> faults = [];
-        visit.Renderer = FloorWatch(building, faults);
+
+        // The camera stays, so every tower that stands behind the floor stands all the while.
+        var towers = MapManager.instance.buildings.buildings.Select(it => it.lowPolyBuilding.Require<FadeBuilding>()).ToList();
+        var standing = towers.Select(it => it.isEnable).ToList();
+        visit.Renderer = FloorWatch(building, faults, () => faults.AddRange(towers.Index()
+            .Where(tower => tower.Item.isEnable != standing[tower.Index])
+            .Select(tower => $"{Clock.Frame}: tower {tower.Index} {(standing[tower.Index] ? "gone" : "come")}")));
 
         visit.Frames($"menu-over-floor-{language}-{width}x{height}", () => visit.Press("Menu"));
+        visit.Frames($"menu-closes-over-floor-{language}-{width}x{height}", () => visit.Press("Close menu"));
+        visit.Press("Menu");
+        visit.Settle();
         visit.Frames($"panel-over-floor-{entry}-{language}-{width}x{height}", () => visit.Press(entry));
         visit.Pass(1);
         visit.Renderer = null;
@@ -178,12 +254,13 @@ public sealed class MovesJourney : IDisposable
     /// Finds fault with each drawn frame of a floor view that shows another floor's labels, or leaves an apartment of the
     /// floor on top unpainted.
     /// </summary>
-    private static FrameWatch FloorWatch(BuildingManager building, List<string> faults)
+    private static FrameWatch FloorWatch(BuildingManager building, List<string> faults, Action? alsoCheck = null)
     {
         var floors = building.Owner.Require<FloorsAnimator>().FlorsObjects;
         var apartments = building.GetList().Where(apt => apt.aptVO is not null).ToList();
         return new(() =>
         {
+            alsoCheck?.Invoke();
             var top = floors.FindLastIndex(floor => floor.isShow);
             var labelled = apartments.Where(apt => apt.onAptText?.Owner.Active == true).Select(apt => apt.aptVO!.floorNum);
             var onTop = apartments.Where(apt => apt.aptVO!.floorNum == floors[top].FloorNum).ToList();
@@ -391,6 +468,9 @@ public sealed class MovesJourney : IDisposable
         Assert.True(visit.Shows(UnitTexts.Title(apt)));
         Assert.Empty(cut);
     }
+
+    /// <summary>How much of a building's name shows: hidden, left out or behind a control, it shows nothing.</summary>
+    private static float Seen(WorldLabel name) => name is { Owner.IsLive: true, Enabled: true, Obscured: false } ? name.Opacity : 0;
 
     /// <summary>How much of an object shows on the screen: nothing if it is off, else what the fades above it leave.</summary>
     private static float Opacity(SceneObject item)

@@ -6,6 +6,7 @@ public sealed class FadeBuilding : Component
     private Disguise? disguise;
     private SceneObject? target;
     private SceneObject facing = null!;
+    private TouchCameraControllerImpl? flight;
 
     public event Action? OnEnableObj;
     public event Action? OnDisableObj;
@@ -96,10 +97,31 @@ public sealed class FadeBuilding : Component
         }
 
         countAngle = Facing.Forward.DegreesTo((target.Position - Facing.Position).Level);
-        if (countAngle > minAngle && Clearance?.Contains(target.Position) != true)
+        var shows = StandsFor(target.Position, countAngle);
+        if (shows != isEnable && Holds(shows))
+            return;
+
+        if (shows)
             EnableObject();
         else
             DisableObject();
+    }
+
+    private bool StandsFor(Vector3 eye, float angle) => angle > minAngle && Clearance?.Contains(eye) != true;
+
+    /// <summary>
+    /// Whether a flight keeps the building as it is. On the way a building only takes the state it has where the camera is
+    /// going, and only once what belongs to the view being left has gone: a building that stands at both ends stands all
+    /// the way, and one that the end hides goes once, with its name.
+    /// </summary>
+    private bool Holds(bool shows)
+    {
+        if ((flight ??= Stage.Current.Find<TouchCameraControllerImpl>()) is not { IsFlying: true } camera)
+            return false;
+
+        var end = camera.FlightEnd;
+        var atEnd = StandsFor(end, Facing.Forward.DegreesTo((end - Facing.Position).Level));
+        return shows != atEnd || camera.ShareOfFlight < TouchCameraControllerImpl.LeftBy;
     }
 
     private void ShowIfMain()
