@@ -170,7 +170,15 @@ public sealed class DemoDeployment : IDisposable
 
             // The token store's first use takes longer than all the rest of the start, so the services answer meanwhile
             // and hold each request until the store is ready.
-            var registered = Task.Run(() => TokenServer.RegisterAsync(server.Services, folder, clients, new ClientRegistration(database)));
+            var tables = Task.Run(() => TokenServer.EnsureTables(server.Services));
+            var registered = Task.Run(async () =>
+            {
+                await tables;
+                await TokenServer.RegisterAsync(server.Services, folder, clients, new ClientRegistration(database));
+            });
+
+            // Beside the registration, what the first grant would have the store do for the first time is done meanwhile.
+            upkeep = warmUp ? PrepareStoreAsync(tables, server.Services) : Task.CompletedTask;
             server.Use((http, next) => AfterStoreIsReady(registered, http, next));
             server.Use(TellOfFullDisk);
             if (middleware is not null)
@@ -186,7 +194,8 @@ public sealed class DemoDeployment : IDisposable
             await server.StartAsync();
 
             // Sent at once, the warm-up's own request is read while the store gets ready, and goes first once it is.
-            upkeep = warmUp ? TokenServer.WarmUpAsync(socket.LocalEndPoint!, clients) : Task.CompletedTask;
+            if (warmUp)
+                upkeep = Task.WhenAll(upkeep, TokenServer.WarmUpAsync(socket.LocalEndPoint!, clients));
             await registered;
         }
         catch
@@ -203,6 +212,13 @@ public sealed class DemoDeployment : IDisposable
             await warming;
             await TokenServer.PruneAsync(server.Services, folder);
         });
+    }
+
+    private static async Task PrepareStoreAsync(Task tables, IServiceProvider services)
+    {
+        await tables.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (tables.IsCompletedSuccessfully)
+            await TokenServer.PrepareStoreAsync(services);
     }
 
     /// <summary>A request that came before the store was ready fails, if it cannot be, as against a server that is down.</summary>

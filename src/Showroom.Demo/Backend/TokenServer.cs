@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Claims;
@@ -99,12 +100,21 @@ internal sealed class TokenServer(Accounts accounts) : IDisposable
             });
     }
 
-    /// <summary>Stores the clients as they now are, so that a new secret replaces the old one; unchanged ones are left be.</summary>
+    /// <summary>Adds the store's tables to a file that lacks them.</summary>
+    public static void EnsureTables(IServiceProvider services)
+    {
+        using var scope = services.CreateScope();
+        scope.ServiceProvider.GetRequiredService<TokenStore>().EnsureTables();
+    }
+
+    /// <summary>
+    /// Stores the clients as they now are, so that a new secret replaces the old one; unchanged ones are left be. The
+    /// store's tables are there already.
+    /// </summary>
     public static async Task RegisterAsync(
         IServiceProvider services, DataFolder folder, OAuthClients clients, ClientRegistration registration)
     {
         using var scope = services.CreateScope();
-        scope.ServiceProvider.GetRequiredService<TokenStore>().EnsureTables();
         var manager = scope.ServiceProvider.GetRequiredService<IOpenIddictApplicationManager>();
         using var exclusive = folder.Lock("clients");
         if (registration.IsCurrent(clients))
@@ -120,6 +130,41 @@ internal sealed class TokenServer(Accounts accounts) : IDisposable
         }
 
         registration.Remember(clients);
+    }
+
+    /// <summary>
+    /// Has the store do, each on a thread of its own, the two things that every grant has it do: find the client, and write
+    /// the token's entry. The first time, translating the query and preparing the write take about a quarter of a second
+    /// each, and a grant does them one after the other; done while the rest starts, the first grant finds them ready. The
+    /// write is undone, so nothing is kept. Whatever goes wrong is left for the first grant to meet.
+    /// </summary>
+    public static Task PrepareStoreAsync(IServiceProvider services) => Task.WhenAll(
+        Task.Run(() => InStore(services, async scope =>
+            await scope.GetRequiredService<IOpenIddictApplicationManager>().FindByClientIdAsync(OAuthClients.AppId))),
+        Task.Run(() => InStore(services, async scope =>
+        {
+            await using var undone = await scope.GetRequiredService<TokenStore>().Database.BeginTransactionAsync();
+            var now = TimeProvider.System.GetUtcNow();
+            await scope.GetRequiredService<IOpenIddictTokenManager>().CreateAsync(new OpenIddictTokenDescriptor
+            {
+                Type = TokenTypeHints.AccessToken,
+                Status = Statuses.Valid,
+                Subject = OAuthClients.AppId,
+                CreationDate = now,
+                ExpirationDate = now,
+            });
+        })));
+
+    private static async Task InStore(IServiceProvider services, Func<IServiceProvider, Task> use)
+    {
+        try
+        {
+            using var scope = services.CreateScope();
+            await use(scope.ServiceProvider);
+        }
+        catch (Exception failure) when (failure is DbException or DbUpdateException or ObjectDisposedException)
+        {
+        }
     }
 
     /// <summary>
