@@ -34,7 +34,7 @@ public sealed class PlanScreenTests : IDisposable
             (strip.UnitNum.Text, strip.AptInfoLine1.Text, strip.AptInfoLine2.Text));
         apt.roomNum = 3;
         strip.SetUpAptPlan3D(apt);
-        Assert.EndsWith(" 3 Rooms", strip.AptInfoLine2.Text);
+        Assert.EndsWith(" 3 rooms", strip.AptInfoLine2.Text);
         apt.roomNum = 0;
 
         Show(new() { propNum = "S1", modelName = "SPA" });

@@ -50,13 +50,16 @@ public sealed class AptInfo360UI : Component
                 $"{Prices(apt)}{Rooms(apt)}");
     }
 
-    // A studio has no room count to give: "0 rooms" would read as a home without rooms.
+    // A studio has no room count to give: "0 rooms" would read as a home without rooms. The dictionary gives the word as a
+    // heading; after a count English reads "5 rooms", as the unit card does.
     private static string Rooms(AptEntity apt)
     {
         var texts = LanguageManager.fields;
         if (apt.roomNum == 0)
             return texts["studio"];
-        return LanguageManager.IsHebrew ? $"{texts["bedrooms"]} {apt.roomNum}" : $"{apt.roomNum} {texts["bedrooms"]}";
+        return LanguageManager.IsHebrew
+            ? $"{texts["bedrooms"]} {apt.roomNum}"
+            : $"{apt.roomNum} {texts["bedrooms"].ToLower(CultureInfo.InvariantCulture)}";
     }
 
     /// <summary>What precedes the bedroom count, with its separator.</summary>
