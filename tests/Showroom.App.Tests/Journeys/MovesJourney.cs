@@ -19,6 +19,9 @@ public sealed class MovesJourney : IDisposable
     [InlineData(Languages.English, 430, 860, 1, 60, false)]
     [InlineData(Languages.English, 1280, 720, 0, 60, true)]
     [InlineData(Languages.Hebrew, 430, 860, 0, 8, true)]
+    [InlineData(Languages.English, 1920, 1080, 2, 7, false)]
+    [InlineData(Languages.Hebrew, 1920, 1080, 2, 5, false)]
+    [InlineData(Languages.Hebrew, 1920, 1080, 2, 4, true)]
     public void Entering_a_tower_looks_only_from_the_overview_or_at_the_tower(
         Languages language, int width, int height, int index, int framesPerSecond, bool byName)
     {
@@ -47,8 +50,10 @@ public sealed class MovesJourney : IDisposable
         List<string> stray = [];
         List<(VIEW_MODE Mode, Vector3 Eye, Vector3 Forward, float Controls, int StraySigns, float[] Names)> drawn = [];
         List<(VIEW_MODE Mode, float Signs, float Names, float Title, bool SignsOn, float LeastName)> going = [];
+        List<float[]> signsDrawn = [];
         visit.Renderer = new FrameWatch(() =>
         {
+            signsDrawn.Add([.. signs.Select(sign => Shows(sign) ? Opacity(sign.Owner) : 0)]);
             drawn.Add((visit.Mode, eye.Position, eye.Forward, towerControls.Max(Opacity), signs.Count(Strays),
                 [.. names.Select(Seen)]));
             standing.Add([.. others.Select(it => it.Tower.isEnable)]);
@@ -75,6 +80,16 @@ public sealed class MovesJourney : IDisposable
         Assert.Equal(VIEW_MODE.BuildingNav, drawn[^1].Mode);
         Assert.InRange(Miss(drawn[^1]), 0, 3);
         Assert.All(drawn, frame => Assert.InRange(Miss(frame), 0, overview + 1));
+
+        // A sign that has started to leave only grows fainter, whatever hid it on the way, and none shows over the camera
+        // that has come to the tower.
+        var left = drawn.FindIndex(frame => frame.Mode != VIEW_MODE.BuildingOverview);
+        Assert.All(signs.Index(), sign => Assert.True(
+            signsDrawn.Skip(left).Zip(signsDrawn.Skip(left + 1)).All(pair => pair.Second[sign.Index] <= pair.First[sign.Index] + 0.001f)
+                && drawn.Zip(signsDrawn).All(frame => Come(frame.First.Eye) < 0.95f || frame.Second[sign.Index] == 0),
+            $"{sign.Item.pointerText.Text} over the frames from the overview: "
+                + string.Join(" ", drawn.Zip(signsDrawn).Skip(left)
+                    .Select(frame => $"{frame.Second[sign.Index]:0.00} with the camera {Come(frame.First.Eye):0.00} of the way"))));
 
         // The tower's controls come in no faster than the camera comes to the tower; the signs of the overview stay on
         // their places until they have gone, and open no card over the tower.

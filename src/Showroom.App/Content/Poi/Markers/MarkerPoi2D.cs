@@ -6,6 +6,9 @@ public sealed class MarkerPoi2D : MarkerPoi
     /// <summary>Seconds in which a sign fades where it stands when its view goes.</summary>
     private const float FadeSeconds = 0.3f;
 
+    /// <summary>How far the camera goes before a flight is under way, in scene units.</summary>
+    private const float Moved = 1;
+
     private Pointer pointer = null!;
     private TouchCameraControllerImpl? flight;
     private Vector3 _flyPos;
@@ -13,6 +16,11 @@ public sealed class MarkerPoi2D : MarkerPoi
     private bool isInView = true;
     private bool leaving;
     private float presence = 1;
+
+    /// <summary>Where the camera last stood over the overview, and what it has done since the sign began to leave.</summary>
+    private Vector3 leftFrom;
+
+    private bool flown, underWay;
 
     public required IReadOnlyList<CategoryObj> _categoriesList { get; init; }
 
@@ -73,7 +81,10 @@ public sealed class MarkerPoi2D : MarkerPoi
     public void FadeOut()
     {
         _isFly = true;
-        leaving = !IsAway;
+        if (leaving || IsAway)
+            return;
+
+        (leaving, flown, underWay) = (true, false, false);
     }
 
     public override void OnLabelClick() => AnnounceClick();
@@ -109,34 +120,65 @@ public sealed class MarkerPoi2D : MarkerPoi
     /// <summary>
     /// While the camera flies off, a leaving sign goes by its share of the flight, as the buildings' names of the view do:
     /// on its own clock it would stay on over a camera that is already half way there, or go before them on a slow one.
-    /// Read again as the frame is drawn, since the camera moves after the fixed steps.
+    /// Once the camera has come any way, or a flight has ended, the sign is gone: a slow frame can carry the camera all the
+    /// way at once, and the view it arrives at is not the sign's. It only ever grows fainter, since the share of a flight
+    /// starts again with each new command. Read again as the frame is drawn, since the camera moves after the fixed steps.
     /// </summary>
-    private float Departing(float timed) => (flight ??= Stage.Current.Find<TouchCameraControllerImpl>()) is { IsFlying: true } eye
-        ? MathF.Min(presence, TouchCameraControllerImpl.StillShowing(eye.ShareOfFlight))
-        : timed;
+    private float Departing(float timed)
+    {
+        float left;
+        if ((flight ??= Stage.Current.Find<TouchCameraControllerImpl>()) is { IsFlying: true } eye)
+        {
+            var share = eye.ShareOfFlight;
+            (flown, underWay) = (true, underWay || share < 1);
+            left = share < 1 ? TouchCameraControllerImpl.StillShowing(share) : underWay || HasMoved() ? 0 : presence;
+        }
+        else
+        {
+            left = flown || HasMoved() ? 0 : timed;
+        }
+
+        return presence = MathF.Min(presence, left);
+    }
+
+    /// <summary>
+    /// Whether the camera has left where it last showed the overview from. Told before the camera moves off, a flight seems
+    /// to have arrived already, as it does once a slow frame has carried the camera all the way.
+    /// </summary>
+    private bool HasMoved() => Camera.Main is { } camera && Vector3.Distance(camera.Owner.Position, leftFrom) > Moved;
 
     /// <summary>Placed every frame, after the camera has moved; on fixed steps alone the sign would judder.</summary>
     protected override void OnLateFrame()
     {
         _movableMarker.LocalPosition = _flyPos;
-        // A sign belongs to the overview: going with it, it no longer opens its card, which would come up over the next view.
-        if (pointer.Fade is { } fade)
-        {
-            // The view may have changed after this frame's gate: a sign outside the overview is leaving, told or not.
-            var shown = leaving || !KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview) ? Departing(presence) : presence;
-            (fade.Alpha, fade.Interactable) = (shown, !leaving && KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview));
-        }
+
+        // The view may have changed after this frame's gate: a sign outside the overview is leaving, told or not.
+        var overview = KavoContext.isCurrentMode(VIEW_MODE.BuildingOverview);
+        if (!overview)
+            FadeOut();
 
         if (Camera.Main is { } camera)
         {
+            if (overview)
+                leftFrom = camera.Owner.Position;
+
             var seen = camera.ToScreen(Owner.Position);
             isInView = seen.Z > 0 && new Area(default, Screen.Size).Contains(seen.AsVector2());
             if (seen.Z > 0)
                 _install2dMarker.Position = seen with { Z = 0 };
         }
 
-        // A crowded sign only stops being drawn: its shape has to stay, to learn when there is room again.
+        // A crowded sign only stops being drawn: its shape has to stay, to learn when there is room again. A leaving sign
+        // that stops being drawn, behind another or over a building on the way, has gone: it does not come back.
         var checker = pointer.CollisionChecker;
-        pointer._canvas.Enabled = checker.TakesRoom = isInView && !IsAway && !checker.InCollision;
+        var drawn = isInView && !IsAway && !checker.InCollision;
+        pointer._canvas.Enabled = checker.TakesRoom = drawn;
+        if (leaving && !drawn)
+            presence = 0;
+        var shown = leaving ? Departing(presence) : overview ? presence : 0;
+
+        // A sign belongs to the overview: going with it, it no longer opens its card, which would come up over the next view.
+        if (pointer.Fade is { } fade)
+            (fade.Alpha, fade.Interactable) = (shown, !leaving && overview);
     }
 }
