@@ -44,6 +44,41 @@ public sealed class KeyboardTests : IDisposable
             Assert.Equal(VIEW_MODE.Apt, visit.Mode);
     }
 
+    /// <summary>The gallery page with a picture shown large, which is the page's own to close, and maybe a message over both.</summary>
+    [Theory]
+    [InlineData(Languages.English, 1280, 720, false)]
+    [InlineData(Languages.Hebrew, 430, 860, false)]
+    [InlineData(Languages.Hebrew, 1280, 720, true)]
+    public void Escape_closes_only_what_is_on_top_of_a_page_and_of_what_the_page_has_open(
+        Languages language, int width, int height, bool message)
+    {
+        visit.Resize(width, height);
+        visit.ToOverview();
+        LanguageManager.ChangeLanguage(language);
+        visit.Choose("Menu gallery");
+        visit.Until(() => visit.Browser.Page is { IsClosed: false });
+        var page = visit.Browser.Page!;
+        (page.HasDrawn, page.OpenOnTop) = (true, 1);
+        if (message)
+            UIManagerMobile.Instance.popUpMessageManager.ShowPopUp(PopUpMessageManager.IconType.Error, "Oops");
+        visit.Pass(2.5f);
+
+        visit.Strike(Key.Escape);
+        visit.Pass(2.5f);
+        Assert.Equal((1, message ? 1 : 0, false), (PageCount(), page.OpenOnTop, visit.CanPress("Close message")));
+        Assert.Equal(message ? 0 : 1, page.Input.Count(input => input.Detail is KeyStroke { Key: Key.Escape }));
+
+        for (var left = page.OpenOnTop; left >= 0; left--)
+        {
+            visit.Strike(Key.Escape);
+            visit.Pass(2.5f);
+        }
+        Assert.Equal((0, true), (PageCount(), page.IsClosed));
+        Assert.True(visit.CanPress("Menu"));
+
+        int PageCount() => visit.CanPress("Close page") ? 1 : 0;
+    }
+
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Hebrew)]
