@@ -44,6 +44,33 @@ public sealed class KeyboardTests : IDisposable
             Assert.Equal(VIEW_MODE.Apt, visit.Mode);
     }
 
+    public static TheoryData<string, string, string, string> Stacked => new()
+    {
+        { "account", "pop-up", "Close account", "Close message" },
+        { "message form", "pop-up", "Close form", "Close message" },
+        { "place card", "pop-up", "Close place", "Close message" },
+        { "gallery viewer", "", "Close gallery", "Close picture" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stacked))]
+    public void Each_escape_closes_one_thing_the_one_on_top(string under, string over, string underClose, string overClose)
+    {
+        visit.ToPlaces();
+        Reach(under);
+        if (over.Length > 0)
+            Reach(over);
+        var pressed = new Dictionary<string, int> { [underClose] = 0, [overClose] = 0 };
+        foreach (var name in pressed.Keys)
+            visit.Stage.FindAll<Button>().Single(button => button.Owner is { Name: var named, IsLive: true } && named == name)
+                .Clicked += () => pressed[name]++;
+
+        visit.Strike(Key.Escape);
+        visit.Pass(2.5f);
+        Assert.Equal((0, 1), (pressed[underClose], pressed[overClose]));
+        Assert.True(visit.CanPress(underClose));
+    }
+
     /// <summary>The gallery page with a picture shown large, which is the page's own to close, and maybe a message over both.</summary>
     [Theory]
     [InlineData(Languages.English, 1280, 720, false)]
