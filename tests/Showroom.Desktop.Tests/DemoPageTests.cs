@@ -5,6 +5,7 @@ using Showroom.Demo.Estate;
 using Showroom.Demo.Panoramas;
 using Showroom.Demo.Project;
 using Showroom.Desktop.Browsing;
+using Showroom.Platform.Input;
 using Showroom.Platform.Web;
 
 namespace Showroom.Desktop.Tests;
@@ -45,6 +46,26 @@ public sealed class DemoPageTests
         page.GoBack();
         Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(20, 20)) > 200, Patience), "Back did not close the viewer");
         Assert.True(SpinWait.SpinUntil(() => !page.CanGoBack, Patience));
+    }
+
+    [Fact]
+    public void Escape_closes_the_gallery_s_viewer_and_is_handed_back_only_once_nothing_is_open()
+    {
+        using var opened = new LandscapePage(DemoPaths.Gallery + "en");
+        var page = opened.Page;
+        Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(640, 20)) > 200, Patience));
+        page.Type(new(Key.Escape));
+        Assert.True(SpinWait.SpinUntil(() => opened.UnusedKeys.Contains("Escape"), Patience), "Escape was kept by a bare page");
+
+        opened.UnusedKeys.Clear();
+        page.PressPointer(new(400, 300), isFinger: false);
+        page.ReleasePointer(new(400, 300));
+        Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(20, 20)) < 80, Patience), "The viewer did not open");
+        Settle(page);
+        page.Type(new(Key.Escape));
+        Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(20, 20)) > 200, Patience), "Escape did not close the viewer");
+        Settle(page);
+        Assert.Empty(opened.UnusedKeys);
     }
 
     public static TheoryData<string> Pages => new()
@@ -134,13 +155,22 @@ public sealed class DemoPageTests
 
         public LandscapePage(string link)
         {
+            // The picture of an earlier page is not this one's.
+            lastPicture?.Dispose();
+            lastPicture = null;
             demo = DemoDeployment.Start(data.Path);
-            Page = browser.Open(PageView.MayLoad, (_, _) => { });
+            Page = browser.Open(PageView.MayLoad, (what, text) =>
+            {
+                if (what == PageEvent.KeyUnused)
+                    UnusedKeys.Enqueue(text);
+            });
             Page.Resize(new(1280, 656), 1);
             Page.Load(demo.Address + link);
         }
 
         public IWebPage Page { get; }
+
+        public ConcurrentQueue<string> UnusedKeys { get; } = [];
 
         public void Dispose()
         {

@@ -9,6 +9,9 @@ internal sealed partial class ChromiumPage
     /// <summary>The function through which embed.js hands over the links it will not follow itself.</summary>
     private const string FollowBinding = "showroomFollow";
 
+    /// <summary>The function through which embed.js hands back a key that the page had no use for.</summary>
+    private const string UnusedKeyBinding = "showroomUnusedKey";
+
     private static readonly string PaintedScript = Resource("painted.js");
 
     private volatile object? previousEntry;
@@ -39,6 +42,7 @@ internal sealed partial class ChromiumPage
         return Task.WhenAll(
             session.SendAsync("Runtime.enable"),
             session.SendAsync("Runtime.addBinding", new { name = FollowBinding }),
+            session.SendAsync("Runtime.addBinding", new { name = UnusedKeyBinding }),
             session.SendAsync("Page.addScriptToEvaluateOnNewDocument", new { source = Resource("embed.js") }),
             session.SendAsync("Fetch.enable", new { patterns = new[] { Documents("Request"), Documents("Response") } }));
 
@@ -59,6 +63,9 @@ internal sealed partial class ChromiumPage
                 break;
             case "Runtime.bindingCalled" when Text(details, "name") == FollowBinding:
                 Follow(Text(details, "payload")!);
+                break;
+            case "Runtime.bindingCalled" when Text(details, "name") == UnusedKeyBinding:
+                report(PageEvent.KeyUnused, Text(details, "payload")!);
                 break;
             case "Page.windowOpen":
                 Follow(Text(details, "url")!);

@@ -1,6 +1,7 @@
 // Runs before every document's own scripts, and fits it to a browser that has one tab and draws nothing but the page.
 (() => {
   const follow = globalThis.showroomFollow;
+  const unusedKey = globalThis.showroomUnusedKey;
   const isWeb = url => /^https?:/.test(url);
 
   // Links of other kinds make no request that could be refused later: some would start another program.
@@ -48,6 +49,19 @@
   counted(globalThis, 'fetch');
   counted(globalThis, 'createImageBitmap');
   for (const read of ['arrayBuffer', 'blob', 'bytes', 'formData', 'json', 'text']) counted(globalThis.Response?.prototype, read);
+
+  // Escape closes what the page has open over itself, a dialog or a pop-over, or what one of its scripts takes it for.
+  // With nothing of the kind, it is handed back, and closes what the app has open: the frame of this page, for one.
+  addEventListener(
+    'keydown',
+    event => {
+      if (event.key !== 'Escape' || !event.isTrusted) return;
+      const open = 'dialog:modal, [popover]:popover-open:not([popover=manual])';
+      const closes = document.querySelector(open) ?? document.fullscreenElement;
+      setTimeout(() => closes || event.defaultPrevented || unusedKey('Escape'));
+    },
+    true,
+  );
 
   // The frame around the page has its own back and close buttons, which a page may leave to it.
   addEventListener('DOMContentLoaded', () => (document.documentElement.dataset.framed = ''), { once: true });

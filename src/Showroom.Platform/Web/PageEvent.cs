@@ -13,4 +13,10 @@ public enum PageEvent
 
     /// <summary>No browser is installed, or it would not start or has died. Nothing more will come.</summary>
     Unavailable,
+
+    /// <summary>
+    /// A key, by its name, that the page had nothing open to close with and no script of it wanted: what it does among the
+    /// widgets is still to be done.
+    /// </summary>
+    KeyUnused,
 }

@@ -27,6 +27,13 @@ public sealed class PageView : Control
 
     public bool HasPicture => picture is not null;
 
+    /// <summary>
+    /// Escape is the page's while the page is shown and nothing covers it: it may have a picture or a dialog of its own open
+    /// over itself, which Escape closes first.
+    /// </summary>
+    internal bool TakesEscape => page is not null && HasPicture && !IsUnavailable && !IsUnreachable && IsLive
+        && WidgetLayer.Current.PointOn(this) is not null;
+
     public bool CanGoBack => !IsUnavailable && page is { CanGoBack: true };
 
     public bool Visible
@@ -67,6 +74,9 @@ public sealed class PageView : Control
         FitPage();
         page?.Load(url);
     }
+
+    /// <summary>Hands the page an Escape that it may close something of its own with, or else hand back.</summary>
+    internal void TakeEscape(KeyStroke stroke) => page?.Type(stroke);
 
     public void GoBack()
     {
@@ -117,6 +127,13 @@ public sealed class PageView : Control
     {
         if (IsGone)
             return;
+        if (what == PageEvent.KeyUnused)
+        {
+            if (text == nameof(Key.Escape))
+                WidgetLayer.Current.Press(new(Key.Escape));
+            return;
+        }
+
         if (what == PageEvent.Unavailable)
         {
             (IsUnavailable, CatchesPointer) = (true, false);
@@ -158,6 +175,10 @@ public sealed class PageView : Control
             target.TurnWheel(pointer, Mouse.Wheel);
         foreach (var stroke in HasKeys ? Keyboard.Strokes : [])
         {
+            // The widgets decide whose Escape is, once for each press (TakeEscape).
+            if (stroke.Key == Key.Escape)
+                continue;
+
             // The browser has a clipboard of its own, which the system's never reaches.
             var isPaste = stroke is { Key: Key.V, Modifiers: KeyModifiers.Control };
             target.Type(isPaste ? new(Key.None, Text: Clipboard.Current.Text) : stroke);

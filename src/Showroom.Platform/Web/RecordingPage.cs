@@ -19,6 +19,15 @@ public sealed class RecordingPage(Predicate<string> mayLoad, Action<PageEvent, s
 
     public bool CanGoBack => History.Count > 1;
 
+    /// <summary>
+    /// How many things the page has open over itself, such as a picture shown large. Escape closes the last of them, and is
+    /// handed back when there is none.
+    /// </summary>
+    public int OpenOnTop { get; set; }
+
+    /// <summary>The page has drawn itself, and its next picture is to be taken.</summary>
+    public bool HasDrawn { get; set; }
+
     /// <summary>Acts as if a link on the page was clicked.</summary>
     public void Follow(string url)
     {
@@ -26,7 +35,13 @@ public sealed class RecordingPage(Predicate<string> mayLoad, Action<PageEvent, s
             Load(url);
     }
 
-    public Texture? TakePicture() => null;
+    public Texture? TakePicture()
+    {
+        if (!HasDrawn || Size.X < 1 || Size.Y < 1)
+            return null;
+        HasDrawn = false;
+        return Texture.Plain(Colour.White, (int)Size.X, (int)Size.Y);
+    }
 
     public void Resize(Vector2 size, float scale) => Size = size;
 
@@ -54,7 +69,16 @@ public sealed class RecordingPage(Predicate<string> mayLoad, Action<PageEvent, s
 
     public void TurnWheel(Vector2 position, Vector2 notches) => Input.Add((nameof(TurnWheel), notches));
 
-    public void Type(KeyStroke stroke) => Input.Add((nameof(Type), stroke));
+    public void Type(KeyStroke stroke)
+    {
+        Input.Add((nameof(Type), stroke));
+        if (stroke.Key != Key.Escape)
+            return;
+        if (OpenOnTop > 0)
+            OpenOnTop--;
+        else
+            report(PageEvent.KeyUnused, nameof(Key.Escape));
+    }
 
     public void Dispose() => IsClosed = true;
 }

@@ -61,12 +61,28 @@ public sealed partial class WidgetLayer : IUiLayer, IDisposable
         pointers.Route();
         foreach (var stroke in Keyboard.Strokes)
         {
+            // A page on top closes what it has open over itself first, and hands back an Escape it has no use for.
+            if (stroke.Key == Key.Escape && PageWithKeys is { TakesEscape: true } page)
+            {
+                page.TakeEscape(stroke);
+                continue;
+            }
+
             // A field keeps the keys it edits with; the way out of the screen it is on stays open.
-            if ((Focus is null || stroke.Key == Key.Escape) && ShortcutFor(stroke) is { } control)
-                Guard.Call(this, control, static (layer, it) => it.OnClick(layer.PointOn(it) ?? default));
-            else if (Focus is { } field)
+            if ((Focus is null || stroke.Key == Key.Escape) && Press(stroke))
+                continue;
+            if (Focus is { } field)
                 Guard.Call(field, stroke, static (it, key) => it.Take(key));
         }
+    }
+
+    /// <summary>Presses the foremost reachable control that a key is the shortcut of, and says whether there was one.</summary>
+    internal bool Press(KeyStroke stroke)
+    {
+        if (ShortcutFor(stroke) is not { } control)
+            return false;
+        Guard.Call(this, control, static (layer, it) => it.OnClick(layer.PointOn(it) ?? default));
+        return true;
     }
 
     /// <summary>Takes the last layout as the picture to <see cref="Draw"/>, and says whether that changed anything.</summary>

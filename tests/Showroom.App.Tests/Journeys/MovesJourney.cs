@@ -265,6 +265,48 @@ public sealed class MovesJourney : IDisposable
         Assert.Equal(BBsstate.SELCETED, lit.aptBehavior!.currentState);
     }
 
+    [Theory]
+    [InlineData(Languages.Hebrew, 1280, 720, "floor")]
+    [InlineData(Languages.English, 430, 860, "floor")]
+    [InlineData(Languages.English, 1280, 720, "overview")]
+    [InlineData(Languages.Hebrew, 430, 860, "tower")]
+    public void The_dimming_behind_the_side_menu_comes_and_goes_with_the_menu(
+        Languages language, int width, int height, string view)
+    {
+        Open(language, width, height);
+        if (view != "overview")
+            visit.ToTower(1);
+        if (view == "floor")
+        {
+            visit.Select(apt => apt is { floorNum: 5, IsAvailable: true });
+            visit.Press("FloorPlan");
+        }
+        visit.Settle();
+
+        var screens = CanvasManagerMobile.instance;
+        var scrim = screens.Freespace.Require<Picture>();
+        var (full, faults) = (scrim.Colour.A, new List<string>());
+        visit.Renderer = new FrameWatch(() =>
+        {
+            var drawer = screens.SideBar.SideBarCurrent;
+            var (closed, open) = (drawer.BarClosedTrandform.Offset.X, drawer.BarOpenTrandform.Offset.X);
+            var shown = (drawer.BarRectTransform.Offset.X - closed) / (open - closed);
+            var dimmed = screens.Freespace.IsLive ? scrim.Colour.A / full : 0;
+            if (MathF.Abs(shown - dimmed) > 0.1f)
+                faults.Add($"{Clock.Frame}: menu {shown:0.00} of the way out, screen {dimmed:0.00} dimmed");
+        });
+
+        var name = $"{view}-{language}-{width}x{height}";
+        visit.Frames($"menu-dims-{name}", () => visit.Press("Menu"));
+        visit.Pass(1);
+        visit.Frames($"menu-clears-{name}", () => visit.Press("Close menu"));
+        visit.Pass(1);
+        visit.Renderer = null;
+
+        Assert.Empty(faults);
+        Assert.False(screens.Freespace.IsLive);
+    }
+
     /// <summary>
     /// Finds fault with each drawn frame of a floor view that shows another floor's labels, or leaves an apartment of the
     /// floor on top unpainted.

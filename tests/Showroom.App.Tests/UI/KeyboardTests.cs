@@ -44,6 +44,68 @@ public sealed class KeyboardTests : IDisposable
             Assert.Equal(VIEW_MODE.Apt, visit.Mode);
     }
 
+    public static TheoryData<string, string, string, string> Stacked => new()
+    {
+        { "account", "pop-up", "Close account", "Close message" },
+        { "message form", "pop-up", "Close form", "Close message" },
+        { "place card", "pop-up", "Close place", "Close message" },
+        { "gallery viewer", "", "Close gallery", "Close picture" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stacked))]
+    public void Each_escape_closes_one_thing_the_one_on_top(string under, string over, string underClose, string overClose)
+    {
+        visit.ToPlaces();
+        Reach(under);
+        if (over.Length > 0)
+            Reach(over);
+        var pressed = new Dictionary<string, int> { [underClose] = 0, [overClose] = 0 };
+        foreach (var name in pressed.Keys)
+            visit.Stage.FindAll<Button>().Single(button => button.Owner is { Name: var named, IsLive: true } && named == name)
+                .Clicked += () => pressed[name]++;
+
+        visit.Strike(Key.Escape);
+        visit.Pass(2.5f);
+        Assert.Equal((0, 1), (pressed[underClose], pressed[overClose]));
+        Assert.True(visit.CanPress(underClose));
+    }
+
+    /// <summary>The gallery page with a picture shown large, which is the page's own to close, and maybe a message over both.</summary>
+    [Theory]
+    [InlineData(Languages.English, 1280, 720, false)]
+    [InlineData(Languages.Hebrew, 430, 860, false)]
+    [InlineData(Languages.Hebrew, 1280, 720, true)]
+    public void Escape_closes_only_what_is_on_top_of_a_page_and_of_what_the_page_has_open(
+        Languages language, int width, int height, bool message)
+    {
+        visit.Resize(width, height);
+        visit.ToOverview();
+        LanguageManager.ChangeLanguage(language);
+        visit.Choose("Menu gallery");
+        visit.Until(() => visit.Browser.Page is { IsClosed: false });
+        var page = visit.Browser.Page!;
+        (page.HasDrawn, page.OpenOnTop) = (true, 1);
+        if (message)
+            UIManagerMobile.Instance.popUpMessageManager.ShowPopUp(PopUpMessageManager.IconType.Error, "Oops");
+        visit.Pass(2.5f);
+
+        visit.Strike(Key.Escape);
+        visit.Pass(2.5f);
+        Assert.Equal((1, message ? 1 : 0, false), (PageCount(), page.OpenOnTop, visit.CanPress("Close message")));
+        Assert.Equal(message ? 0 : 1, page.Input.Count(input => input.Detail is KeyStroke { Key: Key.Escape }));
+
+        for (var left = page.OpenOnTop; left >= 0; left--)
+        {
+            visit.Strike(Key.Escape);
+            visit.Pass(2.5f);
+        }
+        Assert.Equal((0, true), (PageCount(), page.IsClosed));
+        Assert.True(visit.CanPress("Menu"));
+
+        int PageCount() => visit.CanPress("Close page") ? 1 : 0;
+    }
+
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Hebrew)]

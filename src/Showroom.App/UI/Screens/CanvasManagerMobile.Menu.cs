@@ -12,6 +12,14 @@ public sealed partial class CanvasManagerMobile
     /// <summary>The backdrop of the open menu.</summary>
     public SceneObject Freespace { get; set; } = null!;
 
+    /// <summary>That of the menu's slide.</summary>
+    private const float MenuTravelSeconds = 1;
+
+    private Routine? menuBackdropFade;
+
+    /// <summary>How deep the backdrop dims once the menu is out: its colour as it was laid out.</summary>
+    private float? menuDimmed;
+
     public SceneObject? LogoLandscape { get; set; }
 
     /// <summary>Contact details offered only in Hebrew.</summary>
@@ -89,9 +97,35 @@ public sealed partial class CanvasManagerMobile
 
     private void ShowHamburger() => menuButtonsManager.UpdateMenuButtonsState(MenuButtonsStatus.Show_Hamburger);
 
+    /// <summary>
+    /// The backdrop dims the screen as the menu comes out, and clears as it slides away, over the same second and by the
+    /// same easing, so that the screen is never dimmed with the menu out of sight, nor bright with it still out. A menu on
+    /// its way out lets taps through at once.
+    /// </summary>
     private void ShowMenuBackdrop(bool shown)
     {
-        Freespace.Active = shown;
         LogoLandscape?.Active = shown;
+        if (!shown && !Freespace.Active)
+            return;
+
+        var scrim = Freespace.Require<Picture>();
+        if (menuDimmed is not { } dimmed)
+            menuDimmed = dimmed = scrim.Colour.A;
+        if (!Freespace.Active)
+            scrim.Colour = scrim.Colour.WithAlpha(0);
+
+        menuBackdropFade?.Stop();
+        scrim.CatchesPointer = shown;
+        Freespace.Active = true;
+        menuBackdropFade = Run(Fade());
+
+        IEnumerable<Wait> Fade()
+        {
+            var target = shown ? dimmed : 0;
+            foreach (var wait in Slide.Ease(MenuTravelSeconds, share =>
+                scrim.Colour = scrim.Colour.WithAlpha(Blend.Linear(scrim.Colour.A, target, share))))
+                yield return wait;
+            Freespace.Active = shown;
+        }
     }
 }
