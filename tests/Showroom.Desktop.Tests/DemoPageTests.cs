@@ -35,6 +35,8 @@ public sealed class DemoPageTests
         var page = opened.Page;
         Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(640, 20)) > 200, Patience));
 
+        // Its pictures come in after the page's top: a press before they have would find none to open.
+        Settle(page);
         page.PressPointer(new(400, 300), isFinger: false);
         page.ReleasePointer(new(400, 300));
         Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(20, 20)) < 80, Patience), "The viewer did not open");
@@ -58,6 +60,7 @@ public sealed class DemoPageTests
         Assert.True(SpinWait.SpinUntil(() => opened.UnusedKeys.Contains("Escape"), Patience), "Escape was kept by a bare page");
 
         opened.UnusedKeys.Clear();
+        Settle(page);
         page.PressPointer(new(400, 300), isFinger: false);
         page.ReleasePointer(new(400, 300));
         Assert.True(SpinWait.SpinUntil(() => Brightness(page, new(20, 20)) < 80, Patience), "The viewer did not open");
