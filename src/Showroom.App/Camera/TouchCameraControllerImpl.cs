@@ -35,6 +35,11 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
     {
         get
         {
+            // A command that the rig has not yet taken has all its way to go: read before this frame's late step, the
+            // start and the end would still be the last flight's.
+            if (DefMove && (_refreshController || newFlight))
+                return 0;
+
             // Measured to where the rig stands now, as it may still be moving there itself.
             var way = Vector3.Distance(flightStart, _orbitController.Owner.Position);
             return !DefMove || way <= minDistance ? 1 : Math.Clamp(1 - DistanceToProxy / way, 0, 1);

@@ -37,6 +37,7 @@ internal sealed class ComesWithTheBuilding : Component
             return;
 
         KeepChosenName();
+        PlaceNames();
         var share = Share;
         arriving = share < 1 && KavoContext.isCurrentMode(VIEW_MODE.BuildingNav);
 
@@ -63,6 +64,16 @@ internal sealed class ComesWithTheBuilding : Component
 
         marker.Active = true;
         marker.Get<NameSign>()?.Place();
+    }
+
+    /// <summary>
+    /// Places every tower's name again, now that the camera has moved for this frame: placed before it, in the frame of the
+    /// tap, a name would go by where the camera stood and stay whole over a picture that the flight has already carried on.
+    /// </summary>
+    private static void PlaceNames()
+    {
+        foreach (var building in MapManager.instance?.buildings.buildings ?? [])
+            building.buildingMarker.Owner.Get<NameSign>()?.Place();
     }
 
     /// <summary>Takes the chosen tower's name away once it has gone with the others, unless the user is back in the overview.</summary>

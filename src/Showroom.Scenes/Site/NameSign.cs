@@ -17,6 +17,11 @@ internal sealed class NameSign : LanguageListener
     private ComesWithTheBuilding? arrival;
     private float cameIn = 1;
 
+    /// <summary>Whether the sign stood for a building's view when last placed, and the frame whose time it has come in by.</summary>
+    private bool wasEntered;
+
+    private long grownIn = -1;
+
     public required Bilingual Name { get; init; }
     public required WorldLabel Label { get; init; }
 
@@ -56,7 +61,13 @@ internal sealed class NameSign : LanguageListener
         arrival ??= Stage.Current.Find<ComesWithTheBuilding>();
         var share = arrival?.Share ?? 1;
         var entered = KavoContext.isCurrentMode(VIEW_MODE.BuildingNav, VIEW_MODE.Floor) && share >= ComesWithTheBuilding.From;
-        cameIn = entered && share < 1 ? 0 : MathF.Min(cameIn + Clock.RealDelta / ComeInSeconds, 1);
+        // A slow frame can carry the camera all the way at once: the names still come in from nothing once it is there. A
+        // sign placed twice in a frame comes in by that frame's time once.
+        if (entered && (share < 1 || !wasEntered))
+            cameIn = 0;
+        else if (grownIn != Clock.Frame)
+            cameIn = MathF.Min(cameIn + Clock.RealDelta / ComeInSeconds, 1);
+        (wasEntered, grownIn) = (entered, Clock.Frame);
         Owner.Position = entered ? Anchor : Blend.Linear(Anchor, eye.Position, Advance);
         // Leaving the overview, every name goes by the one rule: a tower that the camera now looks across takes its name
         // with it only once the overview has gone.

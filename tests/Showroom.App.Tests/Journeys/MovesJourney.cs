@@ -22,6 +22,12 @@ public sealed class MovesJourney : IDisposable
     [InlineData(Languages.English, 1920, 1080, 2, 7, false)]
     [InlineData(Languages.Hebrew, 1920, 1080, 2, 5, false)]
     [InlineData(Languages.Hebrew, 1920, 1080, 2, 4, true)]
+    [InlineData(Languages.Hebrew, 1920, 1080, 0, 5, false)]
+    [InlineData(Languages.English, 1920, 1080, 0, 12, false)]
+    [InlineData(Languages.Hebrew, 1920, 1080, 0, 20, true)]
+    [InlineData(Languages.Hebrew, 1280, 720, 1, 5, false)]
+    [InlineData(Languages.Hebrew, 1280, 720, 1, 12, true)]
+    [InlineData(Languages.Hebrew, 1280, 720, 1, 20, false)]
     public void Entering_a_tower_looks_only_from_the_overview_or_at_the_tower(
         Languages language, int width, int height, int index, int framesPerSecond, bool byName)
     {
