@@ -67,6 +67,30 @@ public sealed class UnitCardTests
     }
 
     [Fact]
+    public void The_landscape_card_keeps_its_offer_out_for_the_whole_time_on_a_floor()
+    {
+        using var visit = new Visit().ToOverview();
+        visit.ToTower();
+        visit.Select(apt => apt is { IsAvailable: true, concessions.Count: > 0 });
+        var card = Card;
+        Assert.True(card.Ofers.Active);
+
+        visit.Press("FloorPlan");
+        var shown = new List<bool>();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            visit.Step();
+            shown.Add(card.Ofers.Active);
+        }
+
+        Assert.Same(card, Card);
+        Assert.DoesNotContain(true, shown);
+        visit.Press("BackFloorPlan");
+        visit.Pass(2);
+        Assert.True(Card.Ofers.Active);
+    }
+
+    [Fact]
     public void Choosing_another_apartment_while_the_card_is_big_leaves_its_card_on_screen()
     {
         using var visit = new Visit().ToOverview().ToTower();

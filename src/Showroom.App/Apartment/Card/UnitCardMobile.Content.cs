@@ -47,6 +47,8 @@ public sealed partial class UnitCardMobile
         SetDatInUI();
     }
 
+    private bool IsLandscapeCard => CanvasManagerMobile.instance?.unitCardWrap?.unitCardMobileLandscape == this;
+
     private void SetDatInUI()
     {
         CurrentCardMode = UnitCardMode.Apt;
@@ -60,7 +62,10 @@ public sealed partial class UnitCardMobile
         PriceText?.Text = UnitTexts.Price(aptVO);
         PriceText?.Colour = aptVO.IsAvailable ? priceColorAvailable : priceColorUnavailable;
 
-        GiftImage.Active = Ofers.Active = aptVO.concessions is [_, ..];
+        // On a floor the landscape card leaves its offer out, as entering the floor did: filled again there, for the
+        // floor's own apartment, it would bring the badge back a moment later.
+        GiftImage.Active = aptVO.concessions is [_, ..];
+        Ofers.Active = GiftImage.Active && !(BackFloorPlan.Active && IsLandscapeCard);
         if (aptVO.concessions is [var offer, ..])
             TextOfer.Text = offer.title;
 
