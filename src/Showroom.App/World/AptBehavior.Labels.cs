@@ -103,8 +103,17 @@ public sealed partial class AptBehavior
         else
             DisableFloorText();
 
-        tourAptObject?.Active = mode is VIEW_MODE.BuildingNav or VIEW_MODE.Floor && IsFloorShown;
+        tourAptObject?.Active = mode is VIEW_MODE.BuildingNav or VIEW_MODE.Floor && IsFloorShown && !IsUnderTheEntrancePin;
     }
+
+    /// <summary>
+    /// Whether the pin over the building's entrance stands over the tour marker on the facade, which would read as a stray
+    /// "60°" beside it: the marker gives way, as the labels do to the other controls.
+    /// </summary>
+    private bool IsUnderTheEntrancePin =>
+        tourAptObject?.Get<MeshView>() is { Mesh: { } marker } view
+        && CanvasManagerMobile.instance?.ArrowEntrance?.FindBelow<EntranceArrow>() is { } pin
+        && pin.Covers(marker.Bounds, view.Owner.WorldMatrix);
 
     private void ShowLabel(bool show)
     {

@@ -3,16 +3,19 @@ namespace Showroom.Scenes.Screens;
 /// <summary>The pin that hangs over the entrance of the building the user is in.</summary>
 public static class EntrancePin
 {
-    private const float OffScreen = -100;
+    private const float OffScreen = -100, PointSize = 24;
+
+    // The downward point is drawn between 10 and 15 24ths of its glyph's height.
+    private const float BelowThePoint = PointSize * 9 / 24;
 
     public static SceneObject Build(Widget parent)
     {
         var shown = parent.Holder("Entrance").Fill().Hidden();
         var pin = shown.Column(-9, align: Align.Top).Named("Pin").At(Align.Bottom, 0, OffScreen);
         pin.Emblem(IconKind.DoorOpen, 32, Theme.Paper, Theme.Ink);
-        pin.Icon(IconKind.MenuDown);
+        pin.Icon(IconKind.MenuDown, PointSize);
 
-        var arrow = pin.Owner.Add<EntranceArrow>();
+        var arrow = pin.Owner.Add(new EntranceArrow { BareBelow = BelowThePoint });
         MapManager.OnBuildingEnterIndex += _ => PointAtLobby(arrow);
         return shown.Owner;
     }

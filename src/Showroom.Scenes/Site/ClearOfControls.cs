@@ -51,12 +51,5 @@ internal sealed class ClearOfControls : Component
     private static bool WithinWindow(Area area) =>
         area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= Screen.Width && area.Max.Y <= Screen.Height;
 
-    private static bool Overlap(Box control, Area area)
-    {
-        if (!control.IsLive)
-            return false;
-
-        var other = control.ScreenArea;
-        return area.Min.X < other.Max.X && other.Min.X < area.Max.X && area.Min.Y < other.Max.Y && other.Min.Y < area.Max.Y;
-    }
+    private static bool Overlap(Box control, Area area) => control.IsLive && control.ScreenArea.Overlaps(area);
 }

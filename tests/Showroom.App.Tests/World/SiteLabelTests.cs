@@ -49,4 +49,25 @@ public sealed class SiteLabelTests : IDisposable
             }
         }
     }
+
+    [Theory]
+    [InlineData(430, 860, 0)]
+    [InlineData(430, 860, 2)]
+    [InlineData(1280, 720, 1)]
+    public void A_tour_marker_on_the_facade_gives_way_to_the_entrance_pin_and_only_it(int width, int height, int tower)
+    {
+        visit.Resize(width, height);
+        visit.ToOverview().ToTower(tower);
+        visit.Pass(0.1f);
+
+        var pin = visit.Stage.FindAll<EntranceArrow>().Single(arrow => arrow.Owner.IsLive);
+        var markers = visit.Building.GetList().Where(apt => apt.tourAptObject is not null).Select(apt => apt.tourAptObject!).ToList();
+        var covered = markers.Where(marker => Covers(pin, marker)).ToList();
+        Assert.NotEmpty(covered);
+        Assert.All(covered, marker => Assert.False(marker.IsLive));
+        Assert.Equal(markers.Count - covered.Count, markers.Count(marker => marker.IsLive));
+    }
+
+    private static bool Covers(EntranceArrow pin, SceneObject marker) =>
+        marker.Require<MeshView>() is { Mesh: { } mesh } view && pin.Covers(mesh.Bounds, view.Owner.WorldMatrix);
 }
