@@ -148,6 +148,83 @@ public sealed class DemoPageTests
         }
     }
 
+    /// <summary>
+    /// The ink of every place's pin, place's name and street's name in view of the map: names as drawn, with the white
+    /// edge that keeps them readable, each with the pin it belongs to if it is a place's.
+    /// </summary>
+    private const string MapInk = """
+        async () => {
+          await document.fonts.ready;
+          await new Promise(done => requestAnimationFrame(() => requestAnimationFrame(done)));
+          const view = document.querySelector('main').getBoundingClientRect();
+          const shown = element => getComputedStyle(element).visibility === 'visible';
+          const ink = (element, kind, owner) => {
+            const box = element.getBoundingClientRect();
+            const edge = parseFloat(getComputedStyle(element).webkitTextStrokeWidth) / 2 || 0;
+            return { kind, owner, text: element.textContent, left: box.left - edge, right: box.right + edge, top: box.top - edge, bottom: box.bottom + edge };
+          };
+          const pins = [...document.querySelectorAll('.pin')];
+          return [
+            ...pins.filter(shown).map(pin => ink(pin, 'pin', pins.indexOf(pin))),
+            ...pins.filter(pin => shown(pin.lastChild)).map(pin => ink(pin.lastChild, 'name', pins.indexOf(pin))),
+            ...[...document.querySelectorAll('#town text:not(.name)')].filter(shown).map(text => ink(text, 'street', -1)),
+          ].filter(it => it.right > view.left && it.left < view.right && it.bottom > view.top && it.top < view.bottom);
+        }
+        """;
+
+    /// <summary>What the map is asked to do before its ink is measured again: pressed buttons and keys.</summary>
+    public static TheoryData<string, int, int, string[]> MapViews => new()
+    {
+        { "he", 430, 796, [] },
+        { "he", 430, 796, ["#closer", "#closer", "ArrowLeft", "ArrowDown"] },
+        { "he", 430, 796, ["#further", "#further"] },
+        { "en", 430, 796, ["#closer", "ArrowRight", "ArrowUp", "ArrowUp"] },
+        { "he", 1280, 656, ["#closer", "#closer", "#closer", "ArrowRight"] },
+        { "en", 1280, 656, [] },
+    };
+
+    /// <summary>A place's pin, its name and a street's name each keep a breathing room from every other.</summary>
+    [Theory]
+    [MemberData(nameof(MapViews))]
+    public async Task The_map_s_pins_place_names_and_street_names_keep_clear_of_each_other(
+        string language, int width, int height, string[] steps)
+    {
+        const double room = 4;
+        using var stage = new Stage();
+        using var data = new TemporaryFolder();
+        using var browser = new ChromiumBrowser(() => language);
+        using var demo = DemoDeployment.Start(data.Path);
+        var context = await (await browser.Engine()).CreateBrowserContextAsync();
+        var tab = await context.NewPageAsync();
+        await tab.SetViewportAsync(new() { Width = width, Height = height });
+        await tab.GoToAsync(demo.Address + DemoPaths.Map + language);
+        await tab.WaitForSelectorAsync(".pin");
+        foreach (var step in steps)
+        {
+            if (step.StartsWith('#'))
+                await tab.ClickAsync(step);
+            else
+                await tab.Keyboard.PressAsync(step);
+        }
+
+        var ink = await tab.EvaluateFunctionAsync<Ink[]>(MapInk);
+        Assert.Contains(ink, it => it.Kind == "name");
+
+        // Zoomed out, the places leave the streets' names no room; closer in, some are shown.
+        if (!steps.Contains("#further"))
+            Assert.Contains(ink, it => it.Kind == "street");
+        var crowded =
+            from a in ink
+            from b in ink
+            where string.CompareOrdinal(a.Kind + a.Text, b.Kind + b.Text) < 0 && !(a.Owner == b.Owner && a.Owner >= 0)
+            where a.Left < b.Right + room && b.Left < a.Right + room && a.Top < b.Bottom + room && b.Top < a.Bottom + room
+            select $"{a.Kind} \"{a.Text}\" and {b.Kind} \"{b.Text}\"";
+        Assert.Empty(crowded);
+        await context.CloseAsync();
+    }
+
+    private sealed record Ink(string Kind, int Owner, string Text, double Left, double Right, double Top, double Bottom);
+
     /// <summary>One of the demo's pages in a landscape page view, against a demo of its own.</summary>
     private sealed class LandscapePage : IDisposable
     {

@@ -40,21 +40,29 @@ export function followGestures(element, { move, zoom }) {
 /** In pixels: a name that merely touches an icon still reads as one with it. */
 const breathingRoom = 4;
 
+/** Where an element is drawn: a name's white edge, which keeps it readable over the map, reaches past its box. */
+function inkOf(element) {
+  const box = element.getBoundingClientRect();
+  const edge = parseFloat(getComputedStyle(element).webkitTextStrokeWidth) / 2 || 0;
+  return { left: box.left - edge, right: box.right + edge, top: box.top - edge, bottom: box.bottom + edge };
+}
+
 /**
  * Gives the class "crowded" to each pin that would cover an earlier one, or one of the obstacles, or come close to it. An
- * obstacle that holds the pin, such as the icon a name belongs to, is no obstacle to it.
+ * obstacle that holds the pin, such as the icon a name belongs to, is no obstacle to it. Returns the pins left in view.
  */
 export function thinOut(pins, obstacles = []) {
-  const taken = obstacles.map(obstacle => ({ box: obstacle.getBoundingClientRect(), element: obstacle }));
+  const taken = obstacles.map(obstacle => ({ box: inkOf(obstacle), element: obstacle }));
   const near = (box, it) =>
     box.left < it.right + breathingRoom &&
     box.right + breathingRoom > it.left &&
     box.top < it.bottom + breathingRoom &&
     box.bottom + breathingRoom > it.top;
-  pins.forEach(pin => {
-    const box = pin.getBoundingClientRect();
+  return pins.filter(pin => {
+    const box = inkOf(pin);
     const covers = taken.some(it => !it.element.contains(pin) && near(box, it.box));
     pin.classList.toggle('crowded', covers);
     if (!covers) taken.push({ box, element: pin });
+    return !covers;
   });
 }

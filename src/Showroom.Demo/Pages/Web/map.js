@@ -45,7 +45,7 @@ function drawTown() {
     ...town.grounds.map(plot => rectangle(plot, { class: 'grounds', rx: 2 })),
     ...town.houses.map(plot => rectangle(plot, { class: 'house', rx: 1 })),
     ...estate.towers.flatMap(tower => [rectangle(tower.plot, { class: 'tower', rx: 2.5 }), label(tower, { class: 'name' })]),
-    ...town.streets.map(it => label(it, { transform: `rotate(${it.heading - 90} ${it.east} ${-it.north})` })),
+    ...town.streets.map(it => label(it, { class: 'street', transform: `rotate(${it.heading - 90} ${it.east} ${-it.north})` })),
   );
 }
 
@@ -57,8 +57,18 @@ function look(east, north) {
   estate.places.forEach((place, index) => {
     pins[index].style.translate = `${(place.east - view.east) * scale}px ${(view.north - place.north) * scale}px`;
   });
-  const names = pins.map(pin => pin.lastChild);
-  thinOut(names, pins);
+  keepApart();
+}
+
+/**
+ * Hides whatever would stand on or against something that matters more. Places matter in the order of the list, the chosen
+ * one first; any place more than a place's name; and every place and name more than a street's name.
+ */
+function keepApart() {
+  const chosen = pins.filter(pin => pin.ariaPressed === 'true');
+  const places = thinOut([...chosen, ...pins.filter(pin => !chosen.includes(pin))]);
+  const names = thinOut(places.map(pin => pin.lastChild), places);
+  thinOut([...find('#town').querySelectorAll('.street')], [...places, ...names]);
 }
 
 function select(index) {
@@ -69,6 +79,7 @@ function select(index) {
 
   // At the first scale every place is in view already.
   if (view.zoom !== 1 || view.east !== overview.east) look(place.east, place.north);
+  else keepApart();
 }
 
 function search(query) {
