@@ -210,9 +210,9 @@ public sealed class DemoPageTests
         var ink = await tab.EvaluateFunctionAsync<Ink[]>(MapInk);
         Assert.Contains(ink, it => it.Kind == "name");
 
-        // Zoomed out, the places leave the streets' names no room; closer in, some are shown.
-        if (!steps.Contains("#further"))
-            Assert.Contains(ink, it => it.Kind == "street");
+        // At the first scale each street has room along it for its name beside the places.
+        if (steps.Length == 0)
+            Assert.Equal(EstatePlan.Demo.Streets.Count, ink.Count(it => it.Kind == "street"));
         var crowded =
             from a in ink
             from b in ink

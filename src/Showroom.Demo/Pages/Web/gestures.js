@@ -49,20 +49,33 @@ function inkOf(element) {
 
 /**
  * Gives the class "crowded" to each pin that would cover an earlier one, or one of the obstacles, or come close to it. An
- * obstacle that holds the pin, such as the icon a name belongs to, is no obstacle to it. Returns the pins left in view.
+ * obstacle that holds the pin, such as the icon a name belongs to, is no obstacle to it. A pin that may stand elsewhere is
+ * tried in each place that placings(pin) puts it in, the first being its own, and stays in the first that is clear. Returns
+ * the pins left in view.
  */
-export function thinOut(pins, obstacles = []) {
+export function thinOut(pins, obstacles = [], placings = () => []) {
   const taken = obstacles.map(obstacle => ({ box: inkOf(obstacle), element: obstacle }));
   const near = (box, it) =>
     box.left < it.right + breathingRoom &&
     box.right + breathingRoom > it.left &&
     box.top < it.bottom + breathingRoom &&
     box.bottom + breathingRoom > it.top;
-  return pins.filter(pin => {
+  const clearing = pin => {
     const box = inkOf(pin);
-    const covers = taken.some(it => !it.element.contains(pin) && near(box, it.box));
-    pin.classList.toggle('crowded', covers);
-    if (!covers) taken.push({ box, element: pin });
-    return !covers;
+    return taken.some(it => !it.element.contains(pin) && near(box, it.box)) ? null : box;
+  };
+  return pins.filter(pin => {
+    const [home, ...elsewhere] = placings(pin);
+    home?.();
+    let box = clearing(pin);
+    for (const place of elsewhere) {
+      if (box) break;
+      place();
+      box = clearing(pin);
+    }
+    if (!box) home?.();
+    pin.classList.toggle('crowded', !box);
+    if (box) taken.push({ box, element: pin });
+    return Boolean(box);
   });
 }

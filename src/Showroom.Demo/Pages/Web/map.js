@@ -1,9 +1,13 @@
 import { choose, clamp, estate, find, html, icon, local, pick, read, rectangle, svg, walk } from './page.js';
 import { followGestures, thinOut } from './gestures.js';
 
-/** In metres: what is in view at first, and how far from the estate the view's middle may go. */
+/**
+ * In metres: what is in view at first, how far from the estate the view's middle may go, and how far from a street's middle
+ * line a crossing street's roadway reaches.
+ */
 const overview = { east: -6, north: -14, width: 310, height: 290 },
-  reach = 200;
+  reach = 200,
+  halfRoad = 5.5;
 
 const town = await read('/pages/town.json');
 const map = find('#map');
@@ -33,6 +37,14 @@ const rows = estate.places.map((place, index) =>
   ),
 );
 
+const streets = town.streets.map(it =>
+  svg(
+    'text',
+    { x: it.east, y: -it.north, class: 'street', transform: `rotate(${it.heading - 90} ${it.east} ${-it.north})` },
+    local(it.name),
+  ),
+);
+
 function drawTown() {
   const points = line => line.map(([east, north]) => `${east},${-north}`).join(' ');
   const label = (it, attributes) => svg('text', { x: it.east, y: -it.north, ...attributes }, local(it.name));
@@ -45,8 +57,33 @@ function drawTown() {
     ...town.grounds.map(plot => rectangle(plot, { class: 'grounds', rx: 2 })),
     ...town.houses.map(plot => rectangle(plot, { class: 'house', rx: 1 })),
     ...estate.towers.flatMap(tower => [rectangle(tower.plot, { class: 'tower', rx: 2.5 }), label(tower, { class: 'name' })]),
-    ...town.streets.map(it => label(it, { class: 'street', transform: `rotate(${it.heading - 90} ${it.east} ${-it.north})` })),
+    ...streets,
   );
+}
+
+/**
+ * Where along its street a street's name may stand: where it is first, then further either way in small steps, as far as
+ * the crossings at the ends of the block it runs beside.
+ */
+function placingsOf(name) {
+  const street = town.streets[streets.indexOf(name)];
+  const isNorthward = street.heading % 180 === 0;
+  const [along, across] = isNorthward ? [street.north, street.east] : [street.east, street.north];
+  const beside = town.blocks
+    .map(({ plot: [west, south, east, north] }) =>
+      isNorthward ? { sides: [west, east], ends: [south, north] } : { sides: [south, north], ends: [west, east] },
+    )
+    .find(({ sides, ends }) => sides.some(it => Math.abs(it - across) < 0.5) && ends[0] <= along && along <= ends[1]);
+
+  // Along the name's own line: its x runs with the street, whichever way that turns it.
+  const put = offset => () => name.setAttribute('x', street.east + offset);
+  if (!beside) return [put(0)];
+  const half = name.getBBox().width / 2;
+  const [least, most] = [beside.ends[0] + halfRoad + half - along, beside.ends[1] - halfRoad - half - along];
+  const offsets = [0];
+  for (let distance = half / 2; distance <= Math.max(-least, most); distance += half / 2)
+    offsets.push(...[distance, -distance].filter(it => least <= it && it <= most));
+  return offsets.map(put);
 }
 
 function look(east, north) {
@@ -62,13 +99,14 @@ function look(east, north) {
 
 /**
  * Hides whatever would stand on or against something that matters more. Places matter in the order of the list, the chosen
- * one first; any place more than a place's name; and every place and name more than a street's name.
+ * one first; any place more than a place's name; and every place and name more than a street's name, which first looks
+ * for room further along its street.
  */
 function keepApart() {
   const chosen = pins.filter(pin => pin.ariaPressed === 'true');
   const places = thinOut([...chosen, ...pins.filter(pin => !chosen.includes(pin))]);
   const names = thinOut(places.map(pin => pin.lastChild), places);
-  thinOut([...find('#town').querySelectorAll('.street')], [...places, ...names]);
+  thinOut(streets, [...places, ...names], placingsOf);
 }
 
 function select(index) {
