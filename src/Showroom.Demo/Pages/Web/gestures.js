@@ -60,18 +60,18 @@ export function thinOut(pins, obstacles = [], placings = () => []) {
     box.right + breathingRoom > it.left &&
     box.top < it.bottom + breathingRoom &&
     box.bottom + breathingRoom > it.top;
-  const clearing = pin => {
+  const boxIfClear = pin => {
     const box = inkOf(pin);
     return taken.some(it => !it.element.contains(pin) && near(box, it.box)) ? null : box;
   };
   return pins.filter(pin => {
     const [home, ...elsewhere] = placings(pin);
     home?.();
-    let box = clearing(pin);
+    let box = boxIfClear(pin);
     for (const place of elsewhere) {
       if (box) break;
       place();
-      box = clearing(pin);
+      box = boxIfClear(pin);
     }
     if (!box) home?.();
     pin.classList.toggle('crowded', !box);
