@@ -8,6 +8,8 @@ public sealed class HubNavigationTests
 {
     private static CanvasManagerMobile Screens => CanvasManagerMobile.instance;
 
+    private static bool PinShown => Screens.ArrowEntrance.FindBelow<EntranceArrow>() is { Owner.IsLive: true };
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -50,6 +52,27 @@ public sealed class HubNavigationTests
         Assert.False(Screens.IsSearchOn);
         Assert.True(visit.CanPress("Back to overview"));
         Assert.All(visit.Building.GetList(), apt => Assert.Equal(BBsstate.REGULAR, apt.currentState));
+    }
+
+    [Fact]
+    public void In_a_tower_the_entrance_pin_comes_back_when_the_card_or_the_menu_closes()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        Assert.True(PinShown);
+        visit.Select();
+        Assert.False(PinShown);
+        visit.Press("CloseCard");
+        Assert.True(PinShown);
+
+        visit.Press("Menu");
+        Assert.False(PinShown);
+        visit.Press("Close menu");
+        Assert.True(PinShown);
+
+        // The next tower is entered as the last was left.
+        visit.Press("Next building");
+        visit.Settle();
+        Assert.True(PinShown);
     }
 
     [Fact]

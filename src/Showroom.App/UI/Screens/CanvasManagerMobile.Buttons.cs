@@ -96,9 +96,15 @@ public sealed partial class CanvasManagerMobile
     private void ResumeSearchOrShowTools()
     {
         if (IsSearchOn)
+        {
             ToOpenSearch();
-        else
-            ShowBuildingTools(true);
+            return;
+        }
+
+        // The card put the entrance pin away as it came in. Closed, it has let go of its apartment, as a tap on open
+        // ground does, and leaves the tower as that tap would: with its pin, which nothing else would bring back.
+        ShowBuildingTools(true);
+        ArrowEntrance.Active = true;
     }
 
     private void ShowBuildingTools(bool shown) => searchButton.Active = favoriteButton.Active = CompassArrow.Active = shown;

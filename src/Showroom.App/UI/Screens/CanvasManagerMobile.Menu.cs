@@ -66,7 +66,9 @@ public sealed partial class CanvasManagerMobile
         switch (KavoContext.getCurrentMode())
         {
             case VIEW_MODE.BuildingNav:
-                Hub.showUI(menuButton: true, floorScroller: true, searchButton: true, closeOpenCard: true);
+                // The menu let go of the apartment as it opened, so the tower is left as a tap on open ground leaves it,
+                // with the entrance pin, unless the search panel comes back over it.
+                Hub.showUI(menuButton: true, floorScroller: true, toursButton: !IsSearchOn, searchButton: true, closeOpenCard: true);
                 ShowHideBackToOverviewButton(true);
                 break;
             case VIEW_MODE.Floor:
