@@ -112,7 +112,7 @@ public sealed partial class AptBehavior
     /// </summary>
     private bool IsUnderTheEntrancePin =>
         tourAptObject?.Get<MeshView>() is { Mesh: { } marker } view
-        && CanvasManagerMobile.instance?.ArrowEntrance?.FindBelow<EntranceArrow>() is { } pin
+        && CanvasManagerMobile.instance?.EntrancePointer is { } pin
         && pin.Covers(marker.Bounds, view.Owner.WorldMatrix);
 
     private void ShowLabel(bool show)

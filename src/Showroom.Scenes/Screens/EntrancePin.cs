@@ -8,7 +8,8 @@ public static class EntrancePin
     // The downward point is drawn between 10 and 15 24ths of its glyph's height.
     private const float BelowThePoint = PointSize * 9 / 24;
 
-    public static SceneObject Build(Widget parent)
+    /// <returns>What shows and hides the pin, and what keeps it over the entrance.</returns>
+    public static (SceneObject Shown, EntranceArrow Pointer) Build(Widget parent)
     {
         var shown = parent.Holder("Entrance").Fill().Hidden();
         var pin = shown.Column(-9, align: Align.Top).Named("Pin").At(Align.Bottom, 0, OffScreen);
@@ -17,7 +18,7 @@ public static class EntrancePin
 
         var arrow = pin.Owner.Add(new EntranceArrow { BareBelow = BelowThePoint });
         MapManager.OnBuildingEnterIndex += _ => PointAtLobby(arrow);
-        return shown.Owner;
+        return (shown.Owner, arrow);
     }
 
     /// <summary>A building with no lobby has no pin.</summary>

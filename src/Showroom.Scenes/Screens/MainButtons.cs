@@ -11,7 +11,7 @@ public static class MainButtons
     {
         var surface = parent.Surface("Main buttons", Depth.Buttons);
         screens.allProjectsMobileScreen = AllProjects(surface);
-        screens.ArrowEntrance = EntrancePin.Build(surface);
+        (screens.ArrowEntrance, screens.EntrancePointer) = EntrancePin.Build(surface);
 
         var frame = surface.Holder("Frame").Adapting((it, portrait) => it.Fill(portrait ? Theme.PortraitMargin : Theme.Margin));
         screens.infoButton = OverviewControls.Build(frame, project, screens);

@@ -8,7 +8,7 @@ public sealed class HubNavigationTests
 {
     private static CanvasManagerMobile Screens => CanvasManagerMobile.instance;
 
-    private static bool PinShown => Screens.ArrowEntrance.FindBelow<EntranceArrow>() is { Owner.IsLive: true };
+    private static bool PinShown => Screens.EntrancePointer is { Owner.IsLive: true };
 
     [Theory]
     [InlineData(true)]

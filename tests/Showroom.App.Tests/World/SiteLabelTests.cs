@@ -60,7 +60,7 @@ public sealed class SiteLabelTests : IDisposable
         visit.ToOverview().ToTower(tower);
         visit.Pass(0.1f);
 
-        var pin = visit.Stage.FindAll<EntranceArrow>().Single(arrow => arrow.Owner.IsLive);
+        var pin = CanvasManagerMobile.instance.EntrancePointer!;
         var markers = visit.Building.GetList().Where(apt => apt.tourAptObject is not null).Select(apt => apt.tourAptObject!).ToList();
         var covered = markers.Where(marker => Covers(pin, marker)).ToList();
         Assert.NotEmpty(covered);

@@ -27,6 +27,9 @@ public sealed partial class CanvasManagerMobile
     public SceneObject? streetsNameObj { get; set; }
     public SceneObject CompassArrow { get; set; } = null!;
     public SceneObject ArrowEntrance { get; set; } = null!;
+
+    /// <summary>What keeps the entrance arrow over the building's lobby, and knows where it stands on the screen.</summary>
+    public EntranceArrow? EntrancePointer { get; set; }
     public FadingButton backToOverview { get; set; } = null!;
     public FadingButton backToFloor { get; set; } = null!;
 
