@@ -4,6 +4,7 @@ namespace Showroom.Scenes.Screens;
 public static class EntrancePin
 {
     private const float OffScreen = -100, PointSize = 24;
+    private const string FootName = "Entrance";
 
     // The downward point is drawn between 10 and 15 24ths of its glyph's height.
     private const float BelowThePoint = PointSize * 9 / 24;
@@ -25,7 +26,19 @@ public static class EntrancePin
     private static void PointAtLobby(EntranceArrow arrow)
     {
         var building = WorldGlobals.instance.currentBuildingManager.Owner;
-        arrow.target = building.Get<InitRoofAndLobby>()?.Lobby?.Owner;
+        arrow.target = building.Get<InitRoofAndLobby>()?.Lobby is { } lobby ? FootOf(lobby.Owner) : null;
         arrow.Owner.Active = arrow.target is not null;
+    }
+
+    /// <summary>
+    /// A point at the middle of the lobby's floor. The lobby's own object stands where the building's does, at its middle,
+    /// which lies behind the entrance only from the side the tower is first seen from: turned, the pin stayed put.
+    /// </summary>
+    private static SceneObject FootOf(SceneObject lobby)
+    {
+        var foot = lobby.Child(FootName) ?? new SceneObject(FootName, lobby);
+        if (lobby.Get<HitShape>() is { Bounds: var bounds })
+            foot.Position = bounds.Centre with { Y = bounds.Min.Y };
+        return foot;
     }
 }

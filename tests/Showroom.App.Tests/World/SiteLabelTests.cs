@@ -70,4 +70,28 @@ public sealed class SiteLabelTests : IDisposable
 
     private static bool Covers(EntranceArrow pin, SceneObject marker) =>
         marker.Require<MeshView>() is { Mesh: { } mesh } view && pin.Covers(mesh.Bounds, view.Owner.WorldMatrix);
+
+    [Fact]
+    public void The_entrance_pin_stays_over_the_lobby_as_the_camera_goes_round_the_tower()
+    {
+        visit.Resize(1280, 720);
+        visit.ToOverview().ToTower(0);
+        var pin = CanvasManagerMobile.instance.EntrancePointer!;
+        var lobby = visit.Building.Owner.Require<InitRoofAndLobby>().Lobby!.Owner.Require<HitShape>().Bounds;
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            // The lobby's floor as the screen shows it, corner by corner round it: the pin's point lies within it.
+            var (camera, point) = (Camera.Main!, pin.Owner.Position.AsVector2());
+            Vector3[] floor = [new(lobby.Min.X, lobby.Min.Y, lobby.Min.Z), new(lobby.Max.X, lobby.Min.Y, lobby.Min.Z),
+                new(lobby.Max.X, lobby.Min.Y, lobby.Max.Z), new(lobby.Min.X, lobby.Min.Y, lobby.Max.Z)];
+            var corners = floor.Select(corner => camera.ToScreen(corner).AsVector2()).ToArray();
+            var sides = corners.Select((corner, i) => Cross(corners[(i + 1) % 4] - corner, point - corner)).ToArray();
+            Assert.True(sides.All(side => side > 0) || sides.All(side => side < 0), $"pin at {point}, lobby at {string.Join(", ", corners)}, turn {quarter}");
+
+            visit.Drag(new(640, 400), new(940, 400));
+            visit.Settle();
+        }
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }
