@@ -76,6 +76,34 @@ public sealed class HubNavigationTests
     }
 
     [Fact]
+    public void Back_from_another_floor_the_tower_shows_none_of_the_buttons_that_the_returning_card_puts_away()
+    {
+        using var visit = new Visit().ToOverview().ToTower();
+        var apartment = visit.Select(apt => apt is { floorNum: 5, IsAvailable: true });
+        visit.Press("FloorPlan");
+        visit.Settle();
+        visit.TurnWheel(visit.Locate("Floors"), 1);
+        visit.Until(() => visit.Building.CurrentFloorNumber == 6 && !visit.Building.AnimInProgress);
+        visit.Pass(1);
+
+        var card = Screens.unitCardWrap.UnitCardMobileCurrent;
+        var flashes = new List<string>();
+        visit.Renderer = new FrameWatch(() =>
+        {
+            if (visit.Mode == VIEW_MODE.BuildingNav && !card.isCardShown && (Screens.searchButton.IsLive || PinShown))
+                flashes.Add($"frame {Clock.Frame}: the search button or the pin, with no card yet");
+        });
+        visit.Press("Back to building");
+        visit.Until(() => card.isCardShown);
+        visit.Pass(1);
+        visit.Renderer = null;
+
+        Assert.Equal(apartment.propNum, card.AptEntity.propNum);
+        Assert.Empty(flashes);
+        Assert.False(Screens.searchButton.IsLive || PinShown);
+    }
+
+    [Fact]
     public void The_opening_screen_hands_over_with_the_finger_event_once()
     {
         using var visit = new Visit();

@@ -51,7 +51,8 @@ public sealed partial class UIManagerMobile
                 Screens.EnableDisableStreets(true);
                 break;
             case VIEW_MODE.BuildingNav:
-                ShowNavigationButtons(keepCard: previewsMode == VIEW_MODE.Floor && CardShowsSelection);
+                var fromFloor = previewsMode == VIEW_MODE.Floor;
+                ShowNavigationButtons(fromFloor && CardShowsSelection, fromFloor && World.curAptVO is not null);
                 break;
             case VIEW_MODE.Floor:
                 showUI(menuButton: true, floorScroller: true, backToFloor: true);
@@ -103,16 +104,19 @@ public sealed partial class UIManagerMobile
 
     /// <param name="keepCard">
     /// Back from a floor the apartment stays selected, and the building opens its card again once the floors have settled.
-    /// Taking the card out meanwhile would only blink it away for that moment, so it stays, and the buttons it covers are
-    /// put away again as opening a card does.
+    /// Taking the card out meanwhile would only blink it away for that moment, so it stays.
     /// </param>
-    private void ShowNavigationButtons(bool keepCard = false)
+    /// <param name="cardReturns">
+    /// The card comes back, so the buttons it covers are put away again as opening a card does, or they would show for
+    /// the frames until it does, also when another floor had taken the card away.
+    /// </param>
+    private void ShowNavigationButtons(bool keepCard = false, bool cardReturns = false)
     {
         HideOverviewAids();
         Screens.allProjectsMobileScreen.SetActiveMyself(true);
         Screens.searchButton.Active = true;
         showUI(menuButton: true, toursButton: true, searchButton: true, closeOpenCard: !keepCard, backToOverview: true);
-        if (!keepCard)
+        if (!keepCard && !cardReturns)
             return;
 
         Screens.ShowHideSearchButton(false);
