@@ -23,6 +23,9 @@ internal sealed class ComesWithTheBuilding : Component
     /// <summary>How much of its way into the building the camera has come; 1 once it is there, or when it is not going.</summary>
     public float Share => arriving && (camera ??= Stage.Current.Find<TouchCameraControllerImpl>()) is { } eye ? eye.ShareOfFlight : 1;
 
+    /// <summary>How much of its way the camera has come on any flight, from tower to tower too; 1 when it is not flying.</summary>
+    public float Flight => (camera ??= Stage.Current.Find<TouchCameraControllerImpl>()) is { } eye ? eye.ShareOfFlight : 1;
+
     /// <summary>How much of what belongs to the overview still shows: it has gone by half way, and is whole at rest.</summary>
     public static float Going(float share) => TouchCameraControllerImpl.StillShowing(share);
 

@@ -62,8 +62,10 @@ internal sealed class NameSign : LanguageListener
         var share = arrival?.Share ?? 1;
         var entered = KavoContext.isCurrentMode(VIEW_MODE.BuildingNav, VIEW_MODE.Floor) && share >= ComesWithTheBuilding.From;
         // A slow frame can carry the camera all the way at once: the names still come in from nothing once it is there. A
-        // sign placed twice in a frame comes in by that frame's time once.
-        if (entered && (share < 1 || !wasEntered))
+        // sign placed twice in a frame comes in by that frame's time once. Going from tower to tower, the flight is not an
+        // arrival from the overview, but the names wait for its end all the same: the tower left behind stands in view
+        // until half way, and its name would come in over it and go again.
+        if (entered && ((arrival?.Flight ?? 1) < 1 || !wasEntered))
             cameIn = 0;
         else if (grownIn != Clock.Frame)
             cameIn = MathF.Min(cameIn + Clock.RealDelta / ComeInSeconds, 1);

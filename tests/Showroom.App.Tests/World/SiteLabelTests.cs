@@ -93,5 +93,27 @@ public sealed class SiteLabelTests : IDisposable
         }
     }
 
+
+    [Theory]
+    [InlineData(1280, 720, "Next building")]
+    [InlineData(430, 860, "Previous building")]
+    public void Going_from_tower_to_tower_shows_none_of_the_overviews_names_on_the_way(int width, int height, string arrow)
+    {
+        visit.Resize(width, height);
+        visit.ToOverview().ToTower(1);
+        var names = MapManager.instance.buildings.buildings.Select(it => it.buildingMarker.Owner.Child("Name")!.Require<WorldLabel>())
+            .ToList();
+        var stray = new List<string>();
+        visit.Renderer = new FrameWatch(() => stray.AddRange(names
+            .Where(name => name is { Owner.IsLive: true, Enabled: true, Obscured: false, Opacity: > 0 })
+            .Select(name => $"frame {Clock.Frame}: \"{name.Text}\" at {name.Opacity:0.00}")));
+        visit.Press(arrow);
+        visit.Settle();
+        visit.Pass(1);
+        visit.Renderer = null;
+
+        Assert.Empty(stray);
+    }
+
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }
