@@ -10,6 +10,9 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
     private const float minDistInTargetingWaiter = 0.7f;
     private const float BlendSpeed = 60;
 
+    /// <summary>In metres: how far from a building's corners the camera keeps when it goes round the building.</summary>
+    private const float Clearance = 6;
+
     private OrbitTransformController _orbitController = null!;
     private CameraStateVO mCamState = MouseCameraController.RESET_STATE;
     private Vector3 mTarget = new(-24.65589f, 65.21925f, 158.0137f);
@@ -172,8 +175,40 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
 
         WorldGlobals.instance.disableInput = DefMove;
         var share = Clock.Delta * (DefMove ? 0.12f * BlendSpeed : mCamState.smoothFactor * 60);
-        Owner.Position = Blend.Linear(Owner.Position, _orbitController.Owner.Position, share);
+        var goal = _orbitController.Owner.Position;
+        Owner.Position = BuildingInTheWay(Owner.Position, goal) is { } building
+            ? GlideRound(Owner.Position, goal, building, share)
+            : Blend.Linear(Owner.Position, goal, share);
         Owner.Rotation = Blend.Linear(Owner.Rotation, _orbitController.Owner.Rotation, share);
+    }
+
+    /// <summary>
+    /// The building the camera is at, when the straight way to where the rig has gone runs through it: the rig circles the
+    /// building, but from behind it a floor is looked at from the front, and the camera would fly through the walls.
+    /// </summary>
+    private static Box3? BuildingInTheWay(Vector3 from, Vector3 to)
+    {
+        if (!KavoContext.isCurrentMode(VIEW_MODE.BuildingNav, VIEW_MODE.Floor)
+            || WorldGlobals.instance.currentBuildingManager?.lowPolyBuilding.Get<HitBox>() is not { } shell)
+            return null;
+
+        var bounds = shell.Bounds;
+        return bounds.Entry(from, to - from) is < 1 ? bounds : null;
+    }
+
+    /// <summary>
+    /// Moves a share of the way round the building's upright axis: the angle, the distance from the axis and the height each
+    /// by that share, and never nearer the axis than the building's corners, where the rig's own swing may pass.
+    /// </summary>
+    private static Vector3 GlideRound(Vector3 from, Vector3 to, Box3 building, float share)
+    {
+        var axis = building.Centre;
+        var (start, end) = (from - axis, to - axis);
+        var (startAngle, endAngle) = (MathF.Atan2(start.Z, start.X), MathF.Atan2(end.Z, end.X));
+        float angle = startAngle + MathF.IEEERemainder(endAngle - startAngle, MathF.Tau) * Math.Clamp(share, 0, 1);
+        float clear = new Vector2(building.Size.X, building.Size.Z).Length() / 2 + Clearance;
+        float reach = MathF.Max(Blend.Linear(new Vector2(start.X, start.Z).Length(), new Vector2(end.X, end.Z).Length(), share), clear);
+        return axis + new Vector3(MathF.Cos(angle) * reach, Blend.Linear(start.Y, end.Y, share), MathF.Sin(angle) * reach);
     }
 
     private void Refresh()

@@ -187,6 +187,28 @@ public sealed class SiteCameraTests : IDisposable
     }
 
     [Fact]
+    public void From_behind_a_tower_the_camera_goes_round_it_to_a_floor_and_never_through_it()
+    {
+        visit.ToOverview().ToTower(0);
+        visit.Select();
+        Drag(300, 0);
+        Drag(300, 0);
+        var tower = visit.Building.lowPolyBuilding.Require<HitBox>().Bounds;
+        var inside = new List<string>();
+        visit.Renderer = new FrameWatch(() =>
+        {
+            if (tower.Contains(Eye.Position))
+                inside.Add($"frame {Clock.Frame}: the camera at {Eye.Position}, in the tower from {tower.Min} to {tower.Max}");
+        });
+        visit.Press("FloorPlan");
+        visit.Settle();
+        visit.Renderer = null;
+
+        Assert.Equal(VIEW_MODE.Floor, visit.Mode);
+        Assert.Empty(inside);
+    }
+
+    [Fact]
     public void Moving_the_camera_allocates_next_to_nothing_in_any_view()
     {
         visit.ToOverview();
