@@ -36,7 +36,9 @@ public sealed class EntranceArrow : Component
         return drawn.Overlaps(new Area(min, max - min));
     }
 
-    protected override void OnFrame()
+    // After the camera's own late step: placed before it, the pin stood where the lobby was in the last picture, and in
+    // the first frame of a flight from tower to tower, on the tower being left.
+    protected override void OnLateFrame()
     {
         if (target is not null && Camera.Main is { } camera)
             arrow.Position = camera.ToScreen(target.Position);

@@ -115,5 +115,32 @@ public sealed class SiteLabelTests : IDisposable
         Assert.Empty(stray);
     }
 
+    [Theory]
+    [InlineData(430, 860, 0, "Next building")]
+    [InlineData(1280, 720, 2, "Previous building")]
+    public void Going_from_tower_to_tower_the_pin_is_drawn_over_the_lobby_in_every_frame(int width, int height, int tower, string arrow)
+    {
+        visit.Resize(width, height);
+        visit.ToOverview().ToTower(tower);
+        var pin = CanvasManagerMobile.instance.EntrancePointer!;
+        var stray = new List<string>();
+        visit.Renderer = new FrameWatch(() =>
+        {
+            if (!pin.Owner.IsLive || pin.target is not { } foot)
+                return;
+
+            // Where the pin's point is drawn against where the lobby is in the picture this frame draws.
+            var (drawn, lobby) = (pin.Owner.Position.AsVector2(), Camera.Main!.ToScreen(foot.Position).AsVector2());
+            if (Vector2.Distance(drawn, lobby) > 2)
+                stray.Add($"frame {Clock.Frame}: the pin at {drawn}, the lobby at {lobby}");
+        });
+        visit.FramesPerSecond = 5;
+        visit.Press(arrow);
+        visit.Settle();
+        (visit.Renderer, visit.FramesPerSecond) = (null, 60);
+
+        Assert.Empty(stray);
+    }
+
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }
