@@ -10,10 +10,19 @@ public sealed class EntranceArrow : Component
     /// <summary>The height at the foot of the arrow's box that it leaves empty, in points: where its point ends above it.</summary>
     public float BareBelow { get; set; }
 
+    /// <summary>
+    /// Which way the target looks out, level, if it can be seen from one side only; the arrow fades as the camera goes round
+    /// to its back, where it would stand over a wall that hides what it points at.
+    /// </summary>
+    public Vector2? Facing { get; set; }
+
+    /// <summary>How much of the arrow shows: less as the camera goes round behind what it points at.</summary>
+    public float Shown { get; private set; } = 1;
+
     /// <summary>Whether the arrow, as shown, stands over part of a box, given in its own axes and placed in the world.</summary>
     public bool Covers(Box3 bounds, in Matrix4x4 toWorld)
     {
-        if (!Owner.IsLive || Owner.Get<Box>() is not { } shown || Camera.Main is not { } camera)
+        if (!Owner.IsLive || Shown <= 0 || Owner.Get<Box>() is not { } shown || Camera.Main is not { } camera)
             return false;
 
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
@@ -40,7 +49,14 @@ public sealed class EntranceArrow : Component
     // the first frame of a flight from tower to tower, on the tower being left.
     protected override void OnLateFrame()
     {
-        if (target is not null && Camera.Main is { } camera)
-            arrow.Position = camera.ToScreen(target.Position);
+        if (target is null || Camera.Main is not { } camera)
+            return;
+
+        arrow.Position = camera.ToScreen(target.Position);
+        var towards = camera.Owner.Position - target.Position;
+        Shown = Facing is { } facing && new Vector2(towards.X, towards.Z) is { } level && level != Vector2.Zero
+            ? Math.Clamp(Vector2.Dot(Vector2.Normalize(level), facing) * 3 + 1, 0, 1)
+            : 1;
+        Owner.Get<Group>()?.Alpha = Shown;
     }
 }

@@ -17,6 +17,7 @@ public static class EntrancePin
         pin.Emblem(IconKind.DoorOpen, 32, Theme.Paper, Theme.Ink);
         pin.Icon(IconKind.MenuDown, PointSize);
 
+        pin.Owner.Add(new Group { BlocksInput = false });
         var arrow = pin.Owner.Add(new EntranceArrow { BareBelow = BelowThePoint });
         MapManager.OnBuildingEnterIndex += _ => PointAtLobby(arrow);
         return (shown.Owner, arrow);
@@ -28,6 +29,13 @@ public static class EntrancePin
         var building = WorldGlobals.instance.currentBuildingManager.Owner;
         arrow.target = building.Get<InitRoofAndLobby>()?.Lobby is { } lobby ? FootOf(lobby.Owner) : null;
         arrow.Owner.Active = arrow.target is not null;
+
+        // The lobby lies on the side its door opens to.
+        var middle = WorldGlobals.instance.currentBuildingManager.lowPolyBuilding.Get<HitBox>()?.Bounds.Centre;
+        var outward = arrow.target?.Position - middle;
+        arrow.Facing = outward is { X: var east, Z: var north } && new Vector2(east, north) is { } level && level != Vector2.Zero
+            ? Vector2.Normalize(level)
+            : null;
     }
 
     /// <summary>

@@ -72,12 +72,13 @@ public sealed class SiteLabelTests : IDisposable
         marker.Require<MeshView>() is { Mesh: { } mesh } view && pin.Covers(mesh.Bounds, view.Owner.WorldMatrix);
 
     [Fact]
-    public void The_entrance_pin_stays_over_the_lobby_as_the_camera_goes_round_the_tower()
+    public void The_entrance_pin_stays_over_the_lobby_as_the_camera_goes_round_the_tower_and_fades_behind_it()
     {
         visit.Resize(1280, 720);
         visit.ToOverview().ToTower(0);
         var pin = CanvasManagerMobile.instance.EntrancePointer!;
         var lobby = visit.Building.Owner.Require<InitRoofAndLobby>().Lobby!.Owner.Require<HitShape>().Bounds;
+        var shown = new List<float>();
         for (var quarter = 0; quarter < 4; quarter++)
         {
             // The lobby's floor as the screen shows it, corner by corner round it: the pin's point lies within it.
@@ -88,9 +89,14 @@ public sealed class SiteLabelTests : IDisposable
             var sides = corners.Select((corner, i) => Cross(corners[(i + 1) % 4] - corner, point - corner)).ToArray();
             Assert.True(sides.All(side => side > 0) || sides.All(side => side < 0), $"pin at {point}, lobby at {string.Join(", ", corners)}, turn {quarter}");
 
+            shown.Add(pin.Owner.Require<Group>().Alpha);
             visit.Drag(new(640, 400), new(940, 400));
             visit.Settle();
         }
+
+        // From the front the pin shows whole; from right behind the tower, over the wall that hides the lobby, not at all.
+        Assert.Equal(1, shown[0]);
+        Assert.Equal(0, shown[2]);
     }
 
 
