@@ -5,13 +5,22 @@ public static class FloorPicker
 {
     private const int FloorsInView = 5;
 
+    /// <summary>
+    /// In portrait the floor view puts the plan about the middle of the tall screen, as wide as the screen allows, so a
+    /// strip in the middle of the edge would stand over the plan's side corner: it hangs from below the top row of
+    /// buttons instead. Counted to the strip's middle, which the wrap then lifts by 90.
+    /// </summary>
+    private const float PortraitFromTop = Theme.PortraitMargin + Theme.Floating + Theme.PortraitMargin + StripHeight / 2 + 90;
+
+    private const float StripHeight = 4 + FloorsInView * Theme.Target + 4 + 1 + 4 + Theme.Target + 4;
+
     public static FloorsScrollerWrap Build(SceneObject parent)
     {
         var canvas = parent.Surface("FloorPicker", Depth.Buttons);
 
         // The wrap moves the strip by fixed offsets, so this is the point they are counted from.
         var origin = canvas.Holder("Origin").Sized(1)
-            .Adapting((box, portrait) => box.At(Align.End, portrait ? 42 : -20, portrait ? 36 : 60));
+            .Adapting((box, portrait) => box.At(portrait ? Align.TopEnd : Align.End, portrait ? 42 : -20, portrait ? PortraitFromTop : 60));
         var strip = origin.Panel("Strip", Theme.Paper, Theme.Round).Raised().Wide(52).AsColumn(4, 4).Hidden();
 
         var window = strip.Holder("Window").Tall(FloorsInView * Theme.Target);

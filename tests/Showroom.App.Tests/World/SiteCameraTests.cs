@@ -208,6 +208,45 @@ public sealed class SiteCameraTests : IDisposable
         Assert.Empty(inside);
     }
 
+    [Theory]
+    [InlineData(Languages.English, 0)]
+    [InlineData(Languages.Hebrew, 0)]
+    [InlineData(Languages.Hebrew, 1)]
+    [InlineData(Languages.English, 2)]
+    public void In_portrait_the_floor_strip_stands_clear_of_the_floor_plan_low_and_high(Languages language, int tower)
+    {
+        visit.Resize(430, 860);
+        LanguageManager.ChangeLanguage(language);
+        visit.ToOverview().ToTower(tower);
+        var strip = CanvasManagerMobile.instance.floorScrollerWrap.FloorsScrollerVertical.Owner.Require<Box>();
+        var floors = visit.Building.GetList().Select(apt => apt.aptVO!.floorNum).Distinct().Order().ToList();
+        var covered = new List<string>();
+        foreach (var floor in new[] { floors[0], floors[^1] })
+        {
+            visit.Select(apt => apt.floorNum == floor);
+            visit.Press("FloorPlan");
+            visit.Settle();
+            foreach (var apt in visit.Building.GetList().Where(apt => apt.aptVO!.floorNum == floor))
+            {
+                var (view, area) = (apt.Owner.Require<MeshView>(), strip.ScreenArea);
+                var corners = Corners(view.Mesh!.Bounds).Select(corner => Camera.Main!.ToScreen(Vector3.Transform(corner, view.Owner.WorldMatrix)).AsVector2());
+                covered.AddRange(corners.Where(corner => corner.X > area.Min.X && corner.X < area.Max.X && corner.Y > area.Min.Y && corner.Y < area.Max.Y)
+                    .Select(corner => $"floor {floor}: apartment {apt.Owner.Name}'s corner at {corner} under the strip from {area.Min} to {area.Max}"));
+            }
+
+            visit.Press("Back to building");
+            visit.Settle();
+        }
+
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
+
+        static IEnumerable<Vector3> Corners(Box3 box) =>
+            from x in new[] { box.Min.X, box.Max.X }
+            from y in new[] { box.Min.Y, box.Max.Y }
+            from z in new[] { box.Min.Z, box.Max.Z }
+            select new Vector3(x, y, z);
+    }
+
     [Fact]
     public void Moving_the_camera_allocates_next_to_nothing_in_any_view()
     {
