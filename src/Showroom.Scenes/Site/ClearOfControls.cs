@@ -24,8 +24,10 @@ internal sealed class ClearOfControls : Component
     [
         .. screens.infoButton?.Children ?? [], screens.menuButtonsManager.Owner, screens.CompassArrow,
         screens.backToOverview.Owner, screens.backToFloor.Owner, screens._navButton, screens.favoriteButton,
-        screens.searchButton, screens.floorScrollerWrap.floorsScrollerVertical.Owner,
+        screens.searchButton, screens.floorScrollerWrap.floorsScrollerVertical.Owner, .. OnItsOwn(screens.locationButton),
     ];
+
+    private static SceneObject[] OnItsOwn(SceneObject? control) => control is null ? [] : [control];
 
     protected override void OnLateFrame()
     {

@@ -51,6 +51,50 @@ public sealed class SiteLabelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(430, 860, Languages.Hebrew)]
+    [InlineData(430, 860, Languages.English)]
+    [InlineData(1280, 720, Languages.Hebrew)]
+    public void In_a_towers_view_no_other_towers_name_is_shown_under_a_button(int width, int height, Languages language)
+    {
+        visit.Resize(width, height);
+        LanguageManager.ChangeLanguage(language);
+        visit.ToOverview().ToTower(0);
+        var names = MapManager.instance.buildings.buildings.Select(it => it.buildingMarker.Owner.Child("Name")!.Require<WorldLabel>())
+            .ToList();
+        var under = new List<string>();
+
+        // Round each tower in turn, going on to the next with the title's arrow, as a visitor would.
+        for (var tower = 0; tower < 3; tower++)
+        {
+            for (var step = 0; step < 10; step++)
+            {
+                Check($"tower {tower}, step {step}");
+                visit.Drag(new(width / 2f, height / 2f), new(width / 2f + width / 8f, height / 2f));
+                visit.Settle();
+            }
+
+            visit.Press("Next building");
+            visit.Settle();
+            Check($"tower {tower + 1}, arrived");
+        }
+
+        Assert.True(under.Count == 0, string.Join('\n', under));
+
+        void Check(string when)
+        {
+            visit.Pass(0.1f);
+            var camera = Camera.Main!;
+            foreach (var name in names.Where(name => name is { Owner.IsLive: true, Enabled: true, Obscured: false, Opacity: > 0 }))
+            {
+                var ends = new[] { -1, 1 }.Select(side => camera.ToScreen(name.Owner.ToWorld(new(side * name.Size / 2, 0))).AsVector2()).ToList();
+                var area = new Area(Vector2.Min(ends[0], ends[1]), Vector2.Abs(ends[1] - ends[0]));
+                under.AddRange(WidgetLayer.Current.ReachableControls.Where(control => control.Box.ScreenArea.Overlaps(area))
+                    .Select(control => $"{when}: \"{name.Text}\" at {area.Min} under {control.Owner.Name}"));
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(430, 860, 0)]
     [InlineData(430, 860, 2)]
     [InlineData(1280, 720, 1)]
