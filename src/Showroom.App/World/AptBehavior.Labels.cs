@@ -12,6 +12,8 @@ public sealed partial class AptBehavior
 
     public SceneObject? tourAptObject { get; private set; }
 
+    private bool markerFaceOn = true;
+
     private bool HasTour => !string.IsNullOrEmpty(aptVO?.tours360);
 
     /// <summary>
@@ -103,7 +105,30 @@ public sealed partial class AptBehavior
         else
             DisableFloorText();
 
-        tourAptObject?.Active = mode is VIEW_MODE.BuildingNav or VIEW_MODE.Floor && IsFloorShown && !IsUnderTheEntrancePin;
+        markerFaceOn = IsMarkerFaceOn();
+        tourAptObject?.Active = mode is VIEW_MODE.BuildingNav or VIEW_MODE.Floor && IsFloorShown && markerFaceOn && !IsUnderTheEntrancePin;
+    }
+
+    /// <summary>
+    /// Whether the tour marker is seen near enough face on to read. Across a side facade it is squeezed to a sliver of teal
+    /// with a smudge for its digits, so it goes below a slant, and comes back a little above it, so that a camera at rest
+    /// right at the slant does not make it flicker.
+    /// </summary>
+    private bool IsMarkerFaceOn()
+    {
+        const float Goes = 0.4f, Comes = 0.5f;
+        if (tourAptObject?.Get<MeshView>() is not { Mesh: { } badge } view || Camera.Main?.Owner is not { } eye)
+            return true;
+
+        // A badge is flat: its thinnest side is the way it faces.
+        var size = badge.Bounds.Size;
+        var across = size.X <= size.Y && size.X <= size.Z ? Vector3.UnitX : size.Y <= size.Z ? Vector3.UnitY : Vector3.UnitZ;
+        var world = view.Owner.WorldMatrix;
+        var (facing, centre) = (Vector3.Normalize(Vector3.TransformNormal(across, world)), Vector3.Transform(badge.Bounds.Centre, world));
+        // Round the tower, not from above: seen from high up, a badge low on the facade is shorter but still whole.
+        var toEye = (eye.Position - centre) with { Y = 0 };
+        var face = MathF.Abs(Vector3.Dot(facing with { Y = 0 }, Vector3.Normalize(toEye)));
+        return face >= (markerFaceOn ? Goes : Comes);
     }
 
     /// <summary>

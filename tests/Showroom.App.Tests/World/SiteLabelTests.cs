@@ -109,7 +109,46 @@ public sealed class SiteLabelTests : IDisposable
         var covered = markers.Where(marker => Covers(pin, marker)).ToList();
         Assert.NotEmpty(covered);
         Assert.All(covered, marker => Assert.False(marker.IsLive));
-        Assert.Equal(markers.Count - covered.Count, markers.Count(marker => marker.IsLive));
+        // Every other marker seen near enough face on stays; one seen across a side facade may go (below).
+        Assert.All(markers.Except(covered).Where(marker => Squeeze(marker) >= 0.6f), marker => Assert.True(marker.IsLive));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(430, 860, 1)]
+    public void A_tour_marker_seen_edge_on_across_a_side_facade_is_put_away(int width, int height, int tower)
+    {
+        visit.Resize(width, height);
+        visit.ToOverview().ToTower(tower);
+        var markers = visit.Building.GetList().Where(apt => apt.tourAptObject is not null).Select(apt => apt.tourAptObject!).ToList();
+        var (squeezed, shown) = (new List<string>(), new List<int>());
+        for (var step = 0; step < 12; step++)
+        {
+            visit.Pass(0.1f);
+            var live = markers.Where(marker => marker.IsLive).ToList();
+            shown.Add(live.Count);
+            squeezed.AddRange(live.Select(marker => (marker, squeeze: Squeeze(marker))).Where(it => it.squeeze < 0.35f)
+                .Select(it => $"step {step}: {it.marker.Parent!.Name}'s marker drawn at {it.squeeze:0.00} of its width"));
+            visit.Drag(new(width / 2f, height / 2f), new(width / 2f + width / 8f, height / 2f));
+            visit.Settle();
+        }
+
+        Assert.True(squeezed.Count == 0, string.Join('\n', squeezed));
+        Assert.All(shown, count => Assert.True(count > 0, "no marker shown at some step"));
+
+    }
+
+    /// <summary>How wide a tour marker looks on the screen for its height, against how wide it is.</summary>
+    private static float Squeeze(SceneObject marker)
+    {
+        var (view, camera) = (marker.Require<MeshView>(), Camera.Main!);
+        var (box, world) = (view.Mesh!.Bounds, view.Owner.WorldMatrix);
+        var axes = new[] { Vector3.UnitX * box.Size.X, Vector3.UnitY * box.Size.Y, Vector3.UnitZ * box.Size.Z }
+            .OrderByDescending(axis => axis.Length()).ToArray();
+        return Across(axes[0]) / Across(axes[1]) / (axes[0].Length() / axes[1].Length());
+
+        float Across(Vector3 axis) => Vector2.Distance(Seen(box.Centre + axis / 2), Seen(box.Centre - axis / 2));
+        Vector2 Seen(Vector3 point) => camera.ToScreen(Vector3.Transform(point, world)).AsVector2();
     }
 
     private static bool Covers(EntranceArrow pin, SceneObject marker) =>
