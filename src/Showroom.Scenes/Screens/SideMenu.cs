@@ -21,6 +21,7 @@ public static class SideMenu
             buttonXPrtrail = screens.menuButtonsManager.MenuButtonX,
             buttonXLandscape = screens.menuButtonsManager.MenuButtonX,
         });
+        screens.menuButtonsManager.MenuButtonX.Add(new RidesWithTheMenu { Menu = screens.SideBar });
 
         ClickFeedback(parent);
     }

@@ -300,6 +300,12 @@ public sealed class MovesJourney : IDisposable
             var dimmed = screens.Freespace.IsLive ? scrim.Colour.A / full : 0;
             if (MathF.Abs(shown - dimmed) > 0.1f)
                 faults.Add($"{Clock.Frame}: menu {shown:0.00} of the way out, screen {dimmed:0.00} dimmed");
+
+            // The X belongs to the menu's heading: the project's name there never slides under it.
+            var (close, title) = (screens.menuButtonsManager.MenuButtonX.Require<Box>(),
+                drawer.Owner.Child("Heading")!.FindAllBelow<Label>().First().Owner.Require<Box>());
+            if (close.IsLive && title.IsLive && close.ScreenArea.Overlaps(title.ScreenArea))
+                faults.Add($"{Clock.Frame}: the menu's X at {close.ScreenArea} over its heading at {title.ScreenArea}");
         });
 
         var name = $"{view}-{language}-{width}x{height}";
@@ -309,7 +315,7 @@ public sealed class MovesJourney : IDisposable
         visit.Pass(1);
         visit.Renderer = null;
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.False(screens.Freespace.IsLive);
     }
 
