@@ -58,6 +58,9 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
     /// <summary>Whether a command is still carrying the camera to where it sent it.</summary>
     public bool IsFlying => DefMove;
 
+    /// <summary>Raised once the camera has moved for the frame, for what must agree with the picture that the frame draws.</summary>
+    public event Action? Moved;
+
     /// <summary>Where the camera is going: the rig's place, which it follows.</summary>
     public Vector3 FlightEnd => _orbitController.Owner.Position;
 
@@ -180,6 +183,7 @@ public sealed class TouchCameraControllerImpl : Component, ICameraController
             ? GlideRound(Owner.Position, goal, building, share)
             : Blend.Linear(Owner.Position, goal, share);
         Owner.Rotation = Blend.Linear(Owner.Rotation, _orbitController.Owner.Rotation, share);
+        Moved?.Invoke();
     }
 
     /// <summary>

@@ -28,6 +28,7 @@ public sealed class MovesJourney : IDisposable
     [InlineData(Languages.Hebrew, 1280, 720, 1, 5, false)]
     [InlineData(Languages.Hebrew, 1280, 720, 1, 12, true)]
     [InlineData(Languages.Hebrew, 1280, 720, 1, 20, false)]
+    [InlineData(Languages.English, 1280, 720, 1, 3, false)]
     public void Entering_a_tower_looks_only_from_the_overview_or_at_the_tower(
         Languages language, int width, int height, int index, int framesPerSecond, bool byName)
     {
@@ -134,6 +135,13 @@ public sealed class MovesJourney : IDisposable
         Assert.All(others.Index(), tower => Assert.True(
             standing.Zip(standing.Skip(1)).Count(pair => pair.First[tower.Index] != pair.Second[tower.Index]) <= 1,
             $"tower {tower.Item.Index} over the frames: {string.Join("", standing.Select(frame => frame[tower.Index] ? '|' : '.'))}"));
+
+        // Once the camera has come to the tower, its neighbours stand as the tower's view has them, even after a frame slow
+        // enough to carry it there at once.
+        Assert.All(drawn.Index().Where(frame => Come(frame.Item.Eye) >= 0.95f), frame => Assert.True(
+            standing[frame.Index].SequenceEqual(standing[^1]),
+            $"drawn frame {frame.Index}, the camera {Come(frame.Item.Eye):0.00} of the way: towers standing "
+                + $"{string.Join(",", standing[frame.Index])} against {string.Join(",", standing[^1])} at the tower"));
 
         // How far the line of sight passes from the tower's centre.
         float Miss((VIEW_MODE, Vector3 Eye, Vector3 Forward, float, int, float[]) frame)

@@ -75,6 +75,7 @@ public sealed class FadeBuilding : Component
         transparrentMat ??= WorldGlobals.instance.transparrentMat;
         target = Camera.Main?.Owner;
         disguise = new(Owner);
+        Flight?.Moved += Judge;
     }
 
     protected override void OnEnabled()
@@ -85,9 +86,17 @@ public sealed class FadeBuilding : Component
 
     protected override void OnDisabled() => CanvasManagerMobile.OnClickedBackToOverview -= ShowIfMain;
 
-    protected override void OnFrame()
+    protected override void OnDestroyed() => flight?.Moved -= Judge;
+
+    // Judged again once the camera has moved for the frame: a frame slow enough to carry the camera to a tower would
+    // otherwise draw the tower's view with the neighbours that stood for the view it left.
+    protected override void OnFrame() => Judge();
+
+    private TouchCameraControllerImpl? Flight => flight ??= Stage.Current.Find<TouchCameraControllerImpl>();
+
+    private void Judge()
     {
-        if (target is null)
+        if (target is null || !IsLive)
             return;
 
         if (customModes && !KavoContext.isCurrentMode(_modes))
@@ -116,7 +125,7 @@ public sealed class FadeBuilding : Component
     /// </summary>
     private bool Holds(bool shows)
     {
-        if ((flight ??= Stage.Current.Find<TouchCameraControllerImpl>()) is not { IsFlying: true } camera)
+        if (Flight is not { IsFlying: true } camera)
             return false;
 
         var end = camera.FlightEnd;
