@@ -65,6 +65,9 @@ public sealed partial class AptBehavior
         // have settled and been painted.
         var (label, bounds) = (onAptText.Owner, _collider.Bounds);
         ShowLabel(true);
+        var shown = world.currentBuildingManager?.LabelsShown ?? 1;
+        onAptText.Opacity = shown;
+        TourLink?.Get<WorldLabel>()?.Opacity = shown;
         label.Position = (bounds.Centre with { Y = bounds.Max.Y + onAptText.Size.Y * label.WorldScale.Y / 1.25f })
             + (world.currentBuildingManager?.LabelOffsetOf(aptVO?.propNum) ?? Vector3.Zero);
         label.Rotation = world._camera.Owner.Rotation;

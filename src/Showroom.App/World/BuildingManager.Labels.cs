@@ -7,6 +7,30 @@ public sealed partial class BuildingManager
 
     public List<WorldLabel> FloorNumbers { get; } = [];
 
+    private (long Frame, float Share) labelsCome = (-1, 1);
+
+    /// <summary>The share of the flight to a floor by which the camera looks down on it, and its labels stand apart.</summary>
+    private const float LabelsFrom = 0.85f;
+
+    /// <summary>
+    /// How much of the floor's labels shows. From the tower the camera sets off level with the floor, where its labels would
+    /// stand edge on over the roof line, stacked over each other and cut by it: they come in over the end of the flight,
+    /// and are whole at rest.
+    /// </summary>
+    public float LabelsShown
+    {
+        get
+        {
+            if (labelsCome.Frame != Clock.Frame)
+            {
+                var share = WorldGlobals.instance._camera.Owner.Get<TouchCameraControllerImpl>()?.ShareOfFlight ?? 1;
+                labelsCome = (Clock.Frame, Math.Clamp((share - LabelsFrom) / (1 - LabelsFrom), 0, 1));
+            }
+
+            return labelsCome.Share;
+        }
+    }
+
     /// <summary>Shifts of the unit labels, by unit number.</summary>
     public List<OffsetText> OffsetAptText { get; init; } = [];
 
@@ -68,7 +92,7 @@ public sealed partial class BuildingManager
         var shown = KavoContext.isCurrentMode(VIEW_MODE.Floor) && IsIsolated(CurrentFloorTo) ? CurrentFloorTo : NoFloor;
         ShowFloorLabel(shown);
         if (shown != NoFloor && shown < FloorNumbers.Count)
-            FloorNumbers[shown].Owner.Rotation = WorldGlobals.instance._camera.Owner.Rotation;
+            (FloorNumbers[shown].Owner.Rotation, FloorNumbers[shown].Opacity) = (WorldGlobals.instance._camera.Owner.Rotation, LabelsShown);
     }
 
     private void Relabel()

@@ -138,6 +138,43 @@ public sealed class SiteLabelTests : IDisposable
 
     }
 
+    [Theory]
+    [InlineData(430, 860, Languages.Hebrew, 1, 11)]
+    [InlineData(1280, 720, Languages.English, 0, 6)]
+    [InlineData(1920, 1080, Languages.Hebrew, 2, 1)]
+    public void Flying_to_a_floor_its_labels_never_stand_over_each_other(int width, int height, Languages language, int tower, int floor)
+    {
+        visit.Resize(width, height);
+        LanguageManager.ChangeLanguage(language);
+        visit.ToOverview().ToTower(tower);
+        visit.Select(apt => apt.floorNum == floor);
+        var building = visit.Building;
+        var stacked = new List<string>();
+        visit.Renderer = new FrameWatch(() =>
+        {
+            var camera = Camera.Main!;
+            var shown = building.GetList().Select(apt => apt.onAptText).OfType<WorldLabel>()
+                .Concat(building.FloorNumbers).Where(label => label is { Owner.IsLive: true, Opacity: > 0.05f })
+                .Select(label => (label.Text, Area: ScreenAreaOf(label, camera))).ToList();
+            stacked.AddRange(shown.SelectMany((one, i) => shown.Skip(i + 1).Where(other => one.Area.Overlaps(other.Area))
+                .Select(other => $"frame {Clock.Frame}: \"{one.Text}\" at {one.Area.Min} over \"{other.Text}\" at {other.Area.Min}")));
+        });
+        visit.Press("FloorPlan");
+        visit.Settle();
+        visit.Renderer = null;
+
+        Assert.Equal(VIEW_MODE.Floor, visit.Mode);
+        Assert.True(stacked.Count == 0, string.Join('\n', stacked));
+        Assert.All(building.GetList().Where(apt => apt.aptVO?.floorNum == floor && apt.onAptText is not null),
+            apt => Assert.Equal(1, apt.onAptText!.Opacity));
+
+        static Area ScreenAreaOf(WorldLabel label, Camera camera)
+        {
+            var ends = new[] { -1, 1 }.Select(side => camera.ToScreen(label.Owner.ToWorld(new(side * label.Size / 2, 0))).AsVector2()).ToList();
+            return new(Vector2.Min(ends[0], ends[1]), Vector2.Abs(ends[1] - ends[0]));
+        }
+    }
+
     /// <summary>How wide a tour marker looks on the screen for its height, against how wide it is.</summary>
     private static float Squeeze(SceneObject marker)
     {
