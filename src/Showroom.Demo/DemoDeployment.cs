@@ -27,10 +27,24 @@ public sealed class DemoDeployment : IDisposable
     {
         (home, this.estate) = (folder, estate);
         var project = Task.Run(() => ProjectGenerator.Ensure(folder, estate));
-        var clients = OAuthClients.Of(folder, notices.Add);
-        var database = Database.Open(folder, DatabaseName, notices.Add);
-        DatabasePath = folder.PathOf(DatabaseName);
-        socket = StablePort.Listen(folder, notices.Add);
+        OAuthClients clients;
+        Database database;
+        try
+        {
+            clients = OAuthClients.Of(folder, notices.Add);
+            database = Database.Open(folder, DatabaseName, notices.Add);
+            DatabasePath = folder.PathOf(DatabaseName);
+            socket = StablePort.Listen(folder, notices.Add);
+        }
+        catch (Exception failure)
+        {
+            // The project, written meanwhile, tidies its own draft away when it fails too: the caller may look at once.
+            Task.WaitAny(project);
+            if (IsDiskFull(failure) && failure is not IOException)
+                throw DiskFull.Failure("The demo's services could not be written: the disk is full", failure);
+            throw;
+        }
+
         Address = $"http://{socket.LocalEndPoint}";
         Variables = DemoProject.Variables(Address, clients);
 
@@ -83,9 +97,11 @@ public sealed class DemoDeployment : IDisposable
             demo.Started.GetAwaiter().GetResult();
             return demo;
         }
-        catch
+        catch (Exception failure)
         {
             demo.Dispose();
+            if (IsDiskFull(failure) && failure is not IOException)
+                throw DiskFull.Failure("The demo's services could not start: the disk is full", failure);
             throw;
         }
     }

@@ -32,6 +32,13 @@ public static class DiskFull
         _ => IsCause(failure.InnerException),
     };
 
+    /// <summary>
+    /// A file fault that says the disk is full, for a write that another layer than the file system saw fail for want of
+    /// room, such as a database's: those who tell a full disk from other file faults then tell this one too.
+    /// </summary>
+    public static IOException Failure(string message, Exception cause) =>
+        new(message, cause) { HResult = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : NoSpace };
+
     /// <summary>The failure's own words, or plainly that the disk is full.</summary>
     public static string Describe(Exception failure) => IsCause(failure) ? "the disk is full" : failure.Message;
 }

@@ -173,6 +173,20 @@ public sealed class ServicesTests : IDisposable
         Assert.Single(Directory.GetDirectories(drafts, "project-*"));
     }
 
+    [RootFact]
+    public void A_start_whose_database_the_disk_cannot_hold_says_the_disk_is_full()
+    {
+        using var disk = new SmallDisk(megabytes: 64);
+        DemoDeployment.Start(disk.Path, estate: RunningDemo.Estate).Dispose();
+        foreach (var store in Directory.GetFiles(Path.Combine(disk.Path, "demo"), "services.db*"))
+            File.Delete(store);
+        disk.Fill();
+
+        // The project is there already: only the services' database is written, and the database says the disk is full.
+        var failure = Assert.ThrowsAny<IOException>(() => DemoDeployment.Start(disk.Path, estate: RunningDemo.Estate));
+        Assert.True(Showroom.Platform.Storage.DiskFull.IsCause(failure), failure.ToString());
+    }
+
     [Fact]
     public async Task A_sign_in_outlasts_a_run_on_another_port()
     {
