@@ -21,7 +21,7 @@ public static class SideMenu
             buttonXPrtrail = screens.menuButtonsManager.MenuButtonX,
             buttonXLandscape = screens.menuButtonsManager.MenuButtonX,
         });
-        screens.menuButtonsManager.MenuButtonX.Add(new RidesWithTheMenu { Menu = screens.SideBar });
+        screens.menuButtonsManager.Owner.Add(new RidesWithTheMenu { Menu = screens.SideBar, Buttons = screens.menuButtonsManager });
 
         ClickFeedback(parent);
     }

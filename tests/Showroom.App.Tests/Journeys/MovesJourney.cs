@@ -314,6 +314,9 @@ public sealed class MovesJourney : IDisposable
                 drawer.Owner.Child("Heading")!.FindAllBelow<Label>().First().Owner.Require<Box>());
             if (close.IsLive && title.IsLive && close.ScreenArea.Overlaps(title.ScreenArea))
                 faults.Add($"{Clock.Frame}: the menu's X at {close.ScreenArea} over its heading at {title.ScreenArea}");
+            var onScreen = drawer.BarRectTransform.ScreenArea.Overlaps(new(Vector2.Zero, Screen.Size));
+            if (onScreen && !close.IsLive)
+                faults.Add($"{Clock.Frame}: the menu {shown:0.00} of the way out without its X");
         });
 
         var name = $"{view}-{language}-{width}x{height}";

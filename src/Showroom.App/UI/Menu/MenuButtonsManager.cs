@@ -9,6 +9,9 @@ public sealed class MenuButtonsManager : Component
 
     public required SceneObject MenuButtonHamburger { get; init; }
 
+    /// <summary>What the buttons were last told to show.</summary>
+    public MenuButtonsStatus Shown { get; private set; } = MenuButtonsStatus.Show_Hamburger;
+
     public void UpdateMenuButtonsState(MenuButtonsStatus status)
     {
         switch (status)
@@ -19,9 +22,11 @@ public sealed class MenuButtonsManager : Component
                 Owner.Active = true;
                 MenuButtonX.Active = status == MenuButtonsStatus.Show_X;
                 MenuButtonHamburger.Active = !MenuButtonX.Active;
+                Shown = status;
                 break;
             case MenuButtonsStatus.Hide:
                 Owner.Active = false;
+                Shown = status;
                 break;
             default:
                 Log.Info("something went wrong with MenuButtonsStatus");

@@ -2,20 +2,42 @@ namespace Showroom.App.UI.Menu;
 
 /// <summary>
 /// Carries the menu's X in the heading of the menu as it slides in and out, in the room the heading keeps for it. Left
-/// where the hamburger was, it stood over the project's name as the name slid beneath it.
+/// where the hamburger was, it stood over the project's name as the name slid beneath it; and taken away at the press
+/// that closes the menu, it left the heading to slide out without it.
 /// </summary>
 public sealed class RidesWithTheMenu : Component
 {
     private Vector2 home;
+    private Control[] buttons = [];
+    private bool wasLeaving;
 
     public required SideBarMobileWrap Menu { get; init; }
+    public required MenuButtonsManager Buttons { get; init; }
 
-    protected override void OnWake() => home = Owner.Require<Box>().Offset;
+    protected override void OnWake()
+    {
+        home = Buttons.MenuButtonX.Require<Box>().Offset;
+        buttons = [.. Buttons.MenuButtonX.FindAllBelow<Control>(includeInactive: true)];
+    }
 
     protected override void OnLateFrame()
     {
-        var drawer = Menu.SideBarCurrent;
-        var behind = drawer.BarRectTransform.Offset.X - drawer.BarOpenTrandform.Offset.X;
-        Owner.Require<Box>().Offset = home with { X = home.X + MathF.Min(behind, 0) };
+        var (drawer, close) = (Menu.SideBarCurrent, Buttons.MenuButtonX);
+        var place = drawer.BarRectTransform.Offset.X;
+        var behind = MathF.Min(place - drawer.BarOpenTrandform.Offset.X, 0);
+
+        // On its way out the X goes with the heading, for the eye only: the hamburger under the menu takes the next press.
+        var leaving = Buttons.Shown == MenuButtonsManager.MenuButtonsStatus.Show_Hamburger && !drawer.IsMeantToBeOpen
+            && drawer.BarRectTransform.IsLive && drawer.BarRectTransform.ScreenArea.Overlaps(new(Vector2.Zero, Screen.Size));
+        if (Buttons.Shown != MenuButtonsManager.MenuButtonsStatus.Hide)
+            close.Active = Buttons.Shown == MenuButtonsManager.MenuButtonsStatus.Show_X || leaving;
+        if (leaving != wasLeaving)
+        {
+            wasLeaving = leaving;
+            foreach (var button in buttons)
+                (button.Interactable, button.CatchesPointer) = (!leaving, !leaving);
+        }
+
+        close.Require<Box>().Offset = home with { X = home.X + behind };
     }
 }
