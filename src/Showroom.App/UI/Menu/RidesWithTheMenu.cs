@@ -29,8 +29,9 @@ public sealed class RidesWithTheMenu : Component
         // On its way out the X goes with the heading, for the eye only: the hamburger under the menu takes the next press.
         var leaving = Buttons.Shown == MenuButtonsManager.MenuButtonsStatus.Show_Hamburger && !drawer.IsMeantToBeOpen
             && drawer.BarRectTransform.IsLive && drawer.BarRectTransform.ScreenArea.Overlaps(new(Vector2.Zero, Screen.Size));
-        if (Buttons.Shown != MenuButtonsManager.MenuButtonsStatus.Hide)
-            close.Active = Buttons.Shown == MenuButtonsManager.MenuButtonsStatus.Show_X || leaving;
+        var shown = Buttons.Shown == MenuButtonsManager.MenuButtonsStatus.Show_X || leaving;
+        if (Buttons.Shown != MenuButtonsManager.MenuButtonsStatus.Hide && close.Active != shown)
+            close.Active = shown;
         if (leaving != wasLeaving)
         {
             wasLeaving = leaving;
@@ -38,6 +39,10 @@ public sealed class RidesWithTheMenu : Component
                 (button.Interactable, button.CatchesPointer) = (!leaving, !leaving);
         }
 
-        close.Require<Box>().Offset = home with { X = home.X + behind };
+        // Moved only when it has to be: a box that moves is laid out again.
+        var box = close.Require<Box>();
+        var wanted = home with { X = home.X + behind };
+        if (box.Offset != wanted)
+            box.Offset = wanted;
     }
 }
