@@ -86,8 +86,7 @@ public sealed class SiteLabelTests : IDisposable
             var camera = Camera.Main!;
             foreach (var name in names.Where(name => name is { Owner.IsLive: true, Enabled: true, Obscured: false, Opacity: > 0 }))
             {
-                var ends = new[] { -1, 1 }.Select(side => camera.ToScreen(name.Owner.ToWorld(new(side * name.Size / 2, 0))).AsVector2()).ToList();
-                var area = new Area(Vector2.Min(ends[0], ends[1]), Vector2.Abs(ends[1] - ends[0]));
+                var area = ScreenAreaOf(name, camera);
                 under.AddRange(WidgetLayer.Current.ReachableControls.Where(control => control.Box.ScreenArea.Overlaps(area))
                     .Select(control => $"{when}: \"{name.Text}\" at {area.Min} under {control.Owner.Name}"));
             }
@@ -167,12 +166,13 @@ public sealed class SiteLabelTests : IDisposable
         Assert.True(stacked.Count == 0, string.Join('\n', stacked));
         Assert.All(building.GetList().Where(apt => apt.aptVO?.floorNum == floor && apt.onAptText is not null),
             apt => Assert.Equal(1, apt.onAptText!.Opacity));
+    }
 
-        static Area ScreenAreaOf(WorldLabel label, Camera camera)
-        {
-            var ends = new[] { -1, 1 }.Select(side => camera.ToScreen(label.Owner.ToWorld(new(side * label.Size / 2, 0))).AsVector2()).ToList();
-            return new(Vector2.Min(ends[0], ends[1]), Vector2.Abs(ends[1] - ends[0]));
-        }
+    /// <summary>The rectangle that a label takes on the screen, from corner to corner.</summary>
+    private static Area ScreenAreaOf(WorldLabel label, Camera camera)
+    {
+        var ends = new[] { -1, 1 }.Select(side => camera.ToScreen(label.Owner.ToWorld(new(side * label.Size / 2, 0))).AsVector2()).ToList();
+        return new(Vector2.Min(ends[0], ends[1]), Vector2.Abs(ends[1] - ends[0]));
     }
 
     /// <summary>How wide a tour marker looks on the screen for its height, against how wide it is.</summary>
