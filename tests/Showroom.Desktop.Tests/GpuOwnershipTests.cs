@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Showroom.Desktop.Windowing;
 using Showroom.Platform.Widgets;
 using GL = Silk.NET.OpenGL.GL;
@@ -53,7 +54,7 @@ public sealed class GpuOwnershipTests : IDisposable
         stage.SceneChanged();
         Draw();
 
-        // The site's shadows are let go at the cut, and the apartment's take their place.
+        // The site's shadow map casts the apartment's shadows after the cut.
         Assert.Equal(shownSite, Live());
         renderer.Dispose();
         target.Dispose();
@@ -67,11 +68,76 @@ public sealed class GpuOwnershipTests : IDisposable
         }
     }
 
-    private SceneObject Place(string name, int layer, Texture texture)
+    [Fact]
+    public void A_cut_from_a_heavy_multisampled_site_to_an_apartment_holds_one_shadow_map_and_no_more()
+    {
+        using var context = window.Borrow();
+        using var bitmap = new SKBitmap(8, 8);
+        using var texture = new Texture(SKImage.FromBitmap(bitmap));
+        var target = new RenderTarget(Gl, multisampled: false);
+        using var renderer = new FrameRenderer(Gl, target.Framebuffer);
+        target.Bind(320, 240);
+        new SceneObject("Sun", scene.Root) { Euler = new(45, 90, 0) }.Add<Light>();
+        var site = Place("Site", Layers.Default, texture, isMain: true);
+
+        // Enough triangles that the rasteriser takes them in many batches, as it does the real site's.
+        new SceneObject("Field", site) { Position = new(-10, 0, 8), Layer = Layers.Default }
+            .Add(new MeshView { Mesh = Field(200), Material = new() });
+        var apartment = Place("Apartment", Layers.ApartmentModel, texture);
+        apartment.Active = false;
+        Draw();
+        long atTheSite = MappedBytes();
+
+        // A shadow map is 16 MB; the pictures at this size are too small to count here.
+        foreach (bool toApartment in (bool[])[true, false, true])
+        {
+            (site.Active, apartment.Active) = (!toApartment, toApartment);
+            stage.SceneChanged();
+            Draw();
+            Assert.InRange(MappedBytes() - atTheSite, -2L << 20, 2L << 20);
+        }
+
+        target.Dispose();
+
+        void Draw()
+        {
+            stage.Step(0);
+            renderer.Draw(stage);
+            Gl.Finish();
+        }
+    }
+
+    /// <summary>A wavy square of 2 × <paramref name="across"/>² triangles, 20 m wide.</summary>
+    private static Mesh Field(int across)
+    {
+        var corners = new Vertex[(across + 1) * (across + 1)];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (x, z) = (i % (across + 1) * 20f / across, i / (across + 1) * 20f / across);
+            corners[i] = new(new(x, MathF.Sin(x * 3) * 0.3f, z), Vector3.UnitY, default, Colour.White);
+        }
+
+        var indices = new List<int>();
+        for (int row = 0; row < across; row++)
+        {
+            for (int column = 0; column < across; column++)
+            {
+                int corner = row * (across + 1) + column;
+                indices.AddRange([corner, corner + across + 1, corner + 1, corner + 1, corner + across + 1, corner + across + 2]);
+            }
+        }
+
+        return new(corners, [.. indices]);
+    }
+
+    /// <summary>What the C library holds in blocks of their own, as it does every block of 2 MB or more.</summary>
+    private static long MappedBytes() => (long)HeapFigures.Now().MappedBytes;
+
+    private SceneObject Place(string name, int layer, Texture texture, bool isMain = false)
     {
         var place = scene.Add(name);
         place.Layer = layer;
-        place.Add(new Camera { LayerSet = Layers.Mask(layer) });
+        place.Add(new Camera { LayerSet = Layers.Mask(layer), IsMain = isMain });
         new SceneObject("Ground", place) { Position = new(0, -1, 8), LocalScale = new(20, 1, 20), Layer = layer }
             .Add(new MeshView { Mesh = Shapes.Cube, Material = new() });
         new SceneObject("Box", place) { Position = new(0, 1, 8), Layer = layer }
@@ -94,5 +160,17 @@ public sealed class GpuOwnershipTests : IDisposable
         }
 
         return live;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapFigures
+    {
+        private readonly nuint arena, ordinaryBlocks, smallBlocks, mappedBlocks;
+        private readonly nuint mappedBytes, unused, fastBlocks, allocated, free, releasable;
+
+        public ulong MappedBytes => mappedBytes;
+
+        [DllImport("libc", EntryPoint = "mallinfo2")]
+        public static extern HeapFigures Now();
     }
 }

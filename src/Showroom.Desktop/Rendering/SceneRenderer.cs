@@ -122,9 +122,9 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// After a cut to another place: frees the shadow maps that the last drawing did not use, which the place left behind
-    /// needed, 16 MB each; they are made again if it comes back. The pictures stay: freeing and making them again at each
-    /// cut left the heap more scattered, and larger, than keeping them.
+    /// After a cut to another place: frees the shadow maps that the last drawing did not use, 16 MB each, which only a place
+    /// of more than one set of layers leaves behind: a place with one takes over the map of the place before. The pictures
+    /// stay: freeing and making them again at each cut left the heap more scattered, and larger, than keeping them.
     /// </summary>
     public void LetGo()
     {
@@ -204,12 +204,42 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (!AnyCaster(camera.LayerSet))
                 return null;
-            shadowMaps[camera.LayerSet] = map = new(gl, camera.LayerSet, shadowProgram);
-            geometry.CasterChanged += map.Invalidate;
+            if (Unused() is { } spare)
+            {
+                spare.Serve(camera.LayerSet);
+                map = spare;
+            }
+            else
+            {
+                map = new(gl, camera.LayerSet, shadowProgram);
+                geometry.CasterChanged += map.Invalidate;
+            }
+
+            shadowMaps[camera.LayerSet] = map;
         }
 
         map.Refresh(sun, geometry.Shown, stream);
         return map;
+    }
+
+    /// <summary>
+    /// A map that no camera of this drawing needs, for another to take over. A software rasteriser keeps a freed map's
+    /// memory for as long as one of its queued work lists still names it, and the lists that a heavy site frame filled wait
+    /// for the next heavy frame: a frame as light as an apartment's never takes them up, so a map freed at the cut into an
+    /// apartment stayed until the buyer came out. Taken over instead, one map serves each place in turn.
+    /// </summary>
+    private ShadowMap? Unused()
+    {
+        foreach (var (layers, map) in shadowMaps)
+        {
+            if (!cameras.Exists(camera => camera.LayerSet == layers))
+            {
+                shadowMaps.Remove(layers);
+                return map;
+            }
+        }
+
+        return null;
     }
 
     private bool AnyCaster(int layers)

@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Showroom.Desktop.Rendering;
 
 /// <summary>
-/// The sun's shadows for one set of layers: a sharp tile for the middle of the scene and a wide one around it. Neither follows
-/// the camera, so shadows never shimmer, and only the patch where a caster changed is ever drawn again.
+/// The sun's shadows for one set of layers at a time: a sharp tile for the middle of the scene and a wide one around it.
+/// Neither follows the camera, so shadows never shimmer, and only the patch where a caster changed is ever drawn again.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
@@ -21,9 +21,9 @@ internal sealed class ShadowMap : IDisposable
     private static readonly Vector3 Focus = new(0, 12, 0);
 
     private readonly GL gl;
-    private readonly int layers;
     private readonly uint texture, framebuffer, program;
     private readonly int worldToClipLocation;
+    private int layers;
     private Vector3 sunDirection;
     private Matrix4x4 worldToLight;
     private Box3 covered;
@@ -57,6 +57,13 @@ internal sealed class ShadowMap : IDisposable
 
     /// <summary>The shadowDetail of surface.frag, by which it chooses a tile and how much to blur.</summary>
     public float DetailFor(in Viewpoint viewpoint) => Texel * viewpoint.PixelsPerMetre * (HasWideTile ? 1 : -1);
+
+    /// <summary>Casts the shadows of other layers from now on, drawn afresh on the next refresh.</summary>
+    public void Serve(int otherLayers)
+    {
+        layers = otherLayers;
+        sunDirection = default;
+    }
 
     public void Invalidate(Caster caster)
     {
