@@ -6,6 +6,8 @@ using GL = Silk.NET.OpenGL.GL;
 namespace Showroom.Desktop.Tests;
 
 /// <summary>The renderer's OpenGL objects: each has one owner, which frees it.</summary>
+/// <remarks>Alone, because it counts the process's memory, which the other tests' drawing would change meanwhile.</remarks>
+[Collection(Alone.Name)]
 public sealed class GpuOwnershipTests : IDisposable
 {
     private const uint Names = 2048;
