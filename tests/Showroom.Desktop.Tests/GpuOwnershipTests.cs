@@ -93,8 +93,14 @@ public sealed class GpuOwnershipTests : IDisposable
         // A shadow map is 16 MB; the pictures at this size are too small to count here.
         foreach (bool toApartment in (bool[])[true, false, true])
         {
-            (site.Active, apartment.Active) = (!toApartment, toApartment);
+            var (left, reached) = toApartment ? (site, apartment) : (apartment, site);
+            (left.Active, reached.Active) = (false, true);
+
+            // As an apartment's model does, what the place shows comes some frames after the cut.
+            Show(reached, false);
             stage.SceneChanged();
+            Draw();
+            Show(reached, true);
             Draw();
             Assert.InRange(MappedBytes() - atTheSite, -2L << 20, 2L << 20);
         }
@@ -106,6 +112,12 @@ public sealed class GpuOwnershipTests : IDisposable
             stage.Step(0);
             renderer.Draw(stage);
             Gl.Finish();
+        }
+
+        static void Show(SceneObject place, bool shown)
+        {
+            foreach (var thing in place.Children)
+                thing.Active = shown;
         }
     }
 

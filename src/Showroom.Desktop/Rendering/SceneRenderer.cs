@@ -122,16 +122,24 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// After a cut to another place: frees the shadow maps that the last drawing did not use, 16 MB each, which only a place
-    /// of more than one set of layers leaves behind: a place with one takes over the map of the place before. The pictures
-    /// stay: freeing and making them again at each cut left the heap more scattered, and larger, than keeping them.
+    /// After a cut to another place: frees the shadow maps that the last drawing did not use, 16 MB each, but for one, which
+    /// the next place to cast shadows takes over (see <see cref="Unused"/>): an apartment's first frames, while its model
+    /// loads, cast none. The pictures stay: freeing and making them again at each cut left the heap more scattered, and
+    /// larger, than keeping them.
     /// </summary>
     public void LetGo()
     {
+        bool keptSpare = false;
         foreach (var (layers, map) in shadowMaps)
         {
             if (cameras.Exists(camera => camera.LayerSet == layers))
                 continue;
+            if (!keptSpare)
+            {
+                keptSpare = true;
+                continue;
+            }
+
             geometry.CasterChanged -= map.Invalidate;
             map.Dispose();
             shadowMaps.Remove(layers);
