@@ -39,6 +39,21 @@ public sealed class Texture(SKImage image, string name = "") : IDisposable
         return new(SKImage.FromBitmap(bitmap), name);
     }
 
+    /// <summary>
+    /// Checks a whole PNG, JPEG or WebP file as <see cref="Decode"/> does, but keeps it as it came: its pixels are made
+    /// each time it is drawn after the drawing library's cache has let them go. For pictures that are seldom on show,
+    /// which would otherwise hold four bytes a pixel for as long as the app runs.
+    /// </summary>
+    public static Texture? Compressed(ReadOnlySpan<byte> file, string name = "")
+    {
+        using var decoded = Decode(file, name);
+        if (decoded is null)
+            return null;
+
+        using var data = SKData.CreateCopy(file);
+        return new(SKImage.FromEncodedData(data), name);
+    }
+
     /// <summary>A copy with pixels of its own, at eight bits each of red, green, blue and alpha.</summary>
     public Texture ReadBack()
     {

@@ -23,7 +23,8 @@ public sealed class InterestPointsStarter : Component
             if (key is { Length: > 0 } && Uri.TryCreate(PicturesLink, UriKind.Absolute, out var folder)
                 && Uri.TryCreate(folder, key, out var link))
             {
-                yield return Wait.For(PictureDownload.From(link.AbsoluteUri, picture => Keep(key, picture)));
+                // A card shows one picture at a time, and most runs never open one: the rest need not hold their pixels.
+                yield return Wait.For(PictureDownload.From(link.AbsoluteUri, picture => Keep(key, picture), compressed: true));
             }
         }
     }

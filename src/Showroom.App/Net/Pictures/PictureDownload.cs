@@ -5,7 +5,9 @@ public static class PictureDownload
 {
     /// <summary>A routine that hands over the picture; or logs why there is none, and hands over nothing.</summary>
     /// <param name="progress">Hears on every frame how much has arrived, from 0 to 1.</param>
-    public static IEnumerable<Wait> From(string? link, Action<Texture?> done, Action<float>? progress = null)
+    /// <param name="compressed">The picture is kept as the file came, for one that is seldom on show (see <see cref="Texture.Compressed"/>).</param>
+    public static IEnumerable<Wait> From(string? link, Action<Texture?> done, Action<float>? progress = null,
+        bool compressed = false)
     {
         if (PictureSize.Refusal(link ??= "") is { } refusal)
         {
@@ -15,7 +17,7 @@ public static class PictureDownload
         }
 
         var call = PictureSize.Request(link);
-        var decoding = Fetch(call, link);
+        var decoding = Fetch(call, link, compressed);
         while (!decoding.IsCompleted)
         {
             progress?.Invoke(call.Progress);
@@ -32,11 +34,13 @@ public static class PictureDownload
     public static IEnumerable<Wait> Into(Picture widget, string? link, Action<float>? progress = null) =>
         From(link, picture => widget.Source = picture ?? widget.Source, progress);
 
-    private static Task<Texture?> Fetch(HttpCall call, string link) => call.Send().ContinueWith(
+    private static Task<Texture?> Fetch(HttpCall call, string link, bool compressed) => call.Send().ContinueWith(
         _ =>
         {
             PictureSize.Note(call);
-            return call.Failed ? null : Texture.Decode(call.Bytes, link);
+            if (call.Failed)
+                return null;
+            return compressed ? Texture.Compressed(call.Bytes, link) : Texture.Decode(call.Bytes, link);
         },
         TaskScheduler.Default);
 }
