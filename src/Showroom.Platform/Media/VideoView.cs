@@ -36,14 +36,14 @@ public sealed class VideoView : Widget
         IsPlaying = true;
         Open();
 
-        // A frame made ready while the view was out of sight is its first picture, with no frame drawn empty before it.
-        if (opening is { IsCompletedSuccessfully: true })
-            ShowFrameOf(opening.Result);
+        // A frame made ready while the view was out of sight is its first picture, with no frame drawn empty before it;
+        // it stays on show while the clip is read again.
+        TakeDecoded();
     }
 
     /// <summary>
     /// Reads the clip and makes its first frame ready in the background, so that the first <see cref="Play"/> shows a
-    /// picture at once.
+    /// picture at once. Until then the view keeps that picture alone, not the clip.
     /// </summary>
     public void Prepare()
     {
@@ -51,7 +51,7 @@ public sealed class VideoView : Widget
         Rewind();
     }
 
-    /// <summary>Rewinds, and leaves the last frame on show; the first is made ready for the next play.</summary>
+    /// <summary>Rewinds, and leaves the last frame on show; the first is made ready for the next play, and the clip let go.</summary>
     public void Stop()
     {
         (IsPlaying, Time) = (false, 0);
@@ -102,15 +102,19 @@ public sealed class VideoView : Widget
 
     private void ShowFrameOf(WebPClip clip)
     {
-        if (decoding is { IsCompletedSuccessfully: true })
-        {
-            picture?.Dispose();
-            (picture, decoding) = (decoding.Result, null);
-            Repaint();
-        }
-
+        TakeDecoded();
         if (decoding is null && clip.FrameAt(Time) != requested)
             decoding = Decode(clip, requested = clip.FrameAt(Time));
+    }
+
+    private void TakeDecoded()
+    {
+        if (decoding is not { IsCompletedSuccessfully: true })
+            return;
+
+        picture?.Dispose();
+        (picture, decoding) = (decoding.Result, null);
+        Repaint();
     }
 
     private static Task<SKImage> Decode(WebPClip clip, int frame) => Task.Run(() => clip.Decode(frame));
@@ -121,19 +125,36 @@ public sealed class VideoView : Widget
             opening ??= Task.Run(() => new WebPClip(File.ReadAllBytes(path)));
     }
 
-    /// <summary>Decodes the first frame after the clip opens, in place of a frame still on its way, which is let go.</summary>
+    /// <summary>
+    /// Decodes the first frame after the clip opens, in place of a frame still on its way, which is let go; then lets the
+    /// clip go, as the next play reads it again. A clip's file is a few megabytes, and a view out of sight needs only the
+    /// one picture.
+    /// </summary>
     private void Rewind()
     {
-        if (opening is not { } clip || requested == 0)
+        if (opening is not { } clip)
             return;
 
         var before = decoding;
+        opening = null;
+        if (requested == 0)
+        {
+            // The first frame is on show, or on its way out of this clip.
+            Task.WhenAll(clip, before ?? Task.CompletedTask).ContinueWith(_ =>
+            {
+                if (clip.IsCompletedSuccessfully)
+                    clip.Result.Dispose();
+            });
+            return;
+        }
+
         requested = 0;
         decoding = Task.Run(async () =>
         {
             if (before is not null)
                 await before.ContinueWith(done => { if (done.IsCompletedSuccessfully) done.Result.Dispose(); });
-            return (await clip).Decode(0);
+            using var read = await clip;
+            return read.Decode(0);
         });
     }
 }

@@ -31,6 +31,28 @@ public sealed class VideoTests : WidgetBench
     }
 
     [Fact]
+    public void A_clip_out_of_sight_keeps_only_its_first_picture_and_reads_its_file_again_to_play()
+    {
+        Write(SKColors.Red);
+        var video = Put(Root, new VideoView { Path = path }, 1280, 720);
+        video.Prepare();
+        Thread.Sleep(1000);
+
+        // A view that held the clip would go on playing the red one.
+        Write(SKColors.Blue);
+        video.Play();
+        Assert.True(Near(SKColors.Red, Shown()));
+        Assert.True(Reaches(SKColors.Blue));
+
+        video.Stop();
+        Thread.Sleep(1000);
+        Write(SKColors.Lime);
+        video.Play();
+        Assert.True(Near(SKColors.Blue, Shown()));
+        Assert.True(Reaches(SKColors.Lime));
+    }
+
+    [Fact]
     public void A_damaged_clip_ends_at_once_so_that_nobody_waits_for_it()
     {
         File.WriteAllText(path, "RIFF, and then nonsense");
@@ -49,10 +71,40 @@ public sealed class VideoTests : WidgetBench
         base.Dispose();
     }
 
-    /// <summary>Runs a frame in which no time passes.</summary>
-    private SKColor Shown()
+    /// <summary>A clip of three frames of a colour, a quarter of a second each.</summary>
+    private void Write(SKColor colour)
     {
-        Stage.Step(0);
+        var writer = new WebPClipWriter(16, 16, 250);
+        for (int i = 0; i < 3; i++)
+        {
+            using var frame = SKSurface.Create(new SKImageInfo(16, 16));
+            frame.Canvas.Clear(colour);
+            writer.Add(WebPClipWriter.Encode(frame.Snapshot()));
+        }
+
+        File.WriteAllBytes(path, writer.ToArray());
+    }
+
+    /// <summary>Plays on in step with the real clock, for up to two seconds, until the colour shows.</summary>
+    private bool Reaches(SKColor colour)
+    {
+        const float Step = 0.02f;
+        for (int frame = 0; frame < 100; frame++, Thread.Sleep(TimeSpan.FromSeconds(Step)))
+        {
+            if (Near(colour, Shown(Step)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Near(SKColor expected, SKColor shown) =>
+        Math.Abs(expected.Red - shown.Red) + Math.Abs(expected.Green - shown.Green) + Math.Abs(expected.Blue - shown.Blue) < 40;
+
+    /// <summary>Runs a frame, in which no time passes unless told.</summary>
+    private SKColor Shown(float seconds = 0)
+    {
+        Stage.Step(seconds);
         Layer.Refresh();
         using var pixel = new SKBitmap(1, 1);
         using var canvas = new SKCanvas(pixel);
