@@ -121,6 +121,35 @@ public sealed class GpuOwnershipTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_cut_gives_the_memory_that_the_place_before_left_back_to_the_system_at_once()
+    {
+        using var context = window.Borrow();
+        var target = new RenderTarget(Gl, multisampled: false);
+        using var renderer = new FrameRenderer(Gl, target.Framebuffer);
+        target.Bind(320, 240);
+        using var bitmap = new SKBitmap(8, 8);
+        using var texture = new Texture(SKImage.FromBitmap(bitmap));
+        Place("Site", Layers.Default, texture);
+        renderer.Draw(stage);
+
+        // What a place loads: large arrays of vertices and many small objects, old enough to be collected only in full.
+        var loaded = new List<object>();
+        for (int i = 0; i < 400; i++)
+            loaded.Add(new float[25_000]);
+        for (int i = 0; i < 200_000; i++)
+            loaded.Add(new byte[80]);
+        GC.Collect();
+        GC.Collect();
+        loaded.Clear();
+
+        stage.SceneChanged();
+        renderer.Draw(stage);
+        var collector = GC.GetGCMemoryInfo();
+        Assert.InRange(collector.TotalCommittedBytes - collector.HeapSizeBytes, 0, 8L << 20);
+        target.Dispose();
+    }
+
     /// <summary>A wavy square of 2 × <paramref name="across"/>² triangles, 20 m wide.</summary>
     private static Mesh Field(int across)
     {

@@ -47,10 +47,14 @@ internal sealed class FrameRenderer(GL gl, uint framebuffer = 0) : IFrameRendere
             // The app's one blocking, compacting collection, at the one moment a slow frame goes unseen. The gallery asks for
             // one more on being left (CanvasManagerMobile.ReleaseAssets), which does not block. The large objects, a place's
             // vertex and index arrays among them, are compacted too: left where they lay, the gaps between them kept some
-            // 6 to 12 MB committed that no later place filled.
+            // 6 to 12 MB committed that no later place filled. After a place has been shown, what it frees goes back to the
+            // system at once, not over the next seconds as the collector otherwise lets it go: some 10 to 20 MB, which a
+            // settled place allocates too little to want again, for no longer a pause. Not before the first place has been
+            // drawn: the site is still being read then, and committing its memory again made the first picture later.
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            var mode = hasDrawnScene ? GCCollectionMode.Aggressive : GCCollectionMode.Forced;
 #pragma warning disable RS0030
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, mode, blocking: true, compacting: true);
 #pragma warning restore RS0030
             NativeHeap.ReleaseFreedMemory();
         }
