@@ -36,20 +36,16 @@ public sealed class VideoTests : WidgetBench
         Write(SKColors.Red);
         var video = Put(Root, new VideoView { Path = path }, 1280, 720);
         video.Prepare();
-        Thread.Sleep(1000);
-
-        // A view that held the clip would go on playing the red one.
-        Write(SKColors.Blue);
-        video.Play();
-        Assert.True(Near(SKColors.Red, Shown()));
-        Assert.True(Reaches(SKColors.Blue));
-
-        video.Stop();
-        Thread.Sleep(1000);
-        Write(SKColors.Lime);
-        video.Play();
-        Assert.True(Near(SKColors.Blue, Shown()));
-        Assert.True(Reaches(SKColors.Lime));
+        foreach (var (first, next) in new[] { (SKColors.Red, SKColors.Blue), (SKColors.Blue, SKColors.Lime) })
+        {
+            // Out of sight, once prepared and once stopped: a view that held the clip would go on playing the one before.
+            Thread.Sleep(1000);
+            Write(next);
+            video.Play();
+            Assert.True(Near(first, Shown()));
+            Assert.True(Reaches(next));
+            video.Stop();
+        }
     }
 
     [Fact]
