@@ -47,6 +47,10 @@ public sealed class VideoView : Widget
     /// </summary>
     public void Prepare()
     {
+        // A view already playing has its picture, and the clip it plays from.
+        if (IsPlaying)
+            return;
+
         Open();
         Rewind();
     }

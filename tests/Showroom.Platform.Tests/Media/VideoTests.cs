@@ -49,6 +49,21 @@ public sealed class VideoTests : WidgetBench
     }
 
     [Fact]
+    public void A_clip_made_ready_again_while_it_plays_plays_on_to_its_end()
+    {
+        Write(SKColors.Red);
+        var video = Put(Root, new VideoView { Path = path }, 1280, 720);
+        var ends = 0;
+        video.Ended += _ => ends++;
+        video.Play();
+        Assert.True(Reaches(SKColors.Red));
+        video.Prepare();
+
+        Assert.True(SpinWait.SpinUntil(() => Shown(0.05f) is var _ && ends > 0, TimeSpan.FromSeconds(20)));
+        Assert.Equal((1, 0.75), (ends, Math.Round(video.Time, 2)));
+    }
+
+    [Fact]
     public void A_damaged_clip_ends_at_once_so_that_nobody_waits_for_it()
     {
         File.WriteAllText(path, "RIFF, and then nonsense");
